@@ -1,0 +1,14 @@
+namespace Corvantis.Engine.Physics;
+
+/// <summary>The world axes along and about which a rigid body may not move.</summary>
+[Flags]
+public enum Constraints
+{
+    None = 0,
+    FreezePositionX = 1,
+    FreezePositionY = 2,
+    FreezePositionZ = 4,
+    FreezeRotationX = 8,
+    FreezeRotationY = 16,
+    FreezeRotationZ = 32,
+}
