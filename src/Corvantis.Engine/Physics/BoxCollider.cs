@@ -24,5 +24,5 @@ public sealed class BoxCollider : Collider
     } = Vector3.One;
 
     private protected override OrientedBox Measure() =>
-        new(Transform.TransformPoint(Center), Vector3.Abs(Size * Transform.LossyScale) / 2, Transform.Rotation);
+        new(Transform.TransformPoint(Center), Vector3.Abs(Size * Transform.WorldScale) / 2, Transform.Rotation);
 }

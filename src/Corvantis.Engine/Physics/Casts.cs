@@ -3,30 +3,30 @@ namespace Corvantis.Engine.Physics;
 /// <summary>Asks where colliders are. A cast does not see a collider that it starts inside.</summary>
 public static class Casts
 {
-    public const int AllLayers = ~0;
-
     /// <summary>Further than anything in a scene, yet finite.</summary>
-    const float Farthest = 100_000;
+    private const float Farthest = 100_000;
 
     public static bool Ray(
         Vector3 origin, Vector3 direction, out CastHit hit,
-        float distance = Farthest, int layers = AllLayers, Triggers triggers = Triggers.Include) =>
+        float distance = Farthest, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
         Box(origin, Vector3.Zero, direction, Quaternion.Identity, out hit, distance, layers, triggers);
 
     public static bool Box(
         Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion rotation, out CastHit hit,
-        float distance = Farthest, int layers = AllLayers, Triggers triggers = Triggers.Include) =>
+        float distance = Farthest, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
         Nearest(new OrientedBox(center, halfExtents, rotation), direction, distance, layers, triggers, null, out hit);
 
     /// <summary>Whether any collider overlaps the box.</summary>
     public static bool CheckBox(
-        Vector3 center, Vector3 halfExtents, Quaternion rotation, int layers = AllLayers, Triggers triggers = Triggers.Include)
+        Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask? layers = null, Triggers triggers = Triggers.Include)
     {
         var box = new OrientedBox(center, halfExtents, rotation);
         foreach (var collider in PhysicsSystem.Current.Colliders(triggers))
         {
             if (IsOn(collider, layers) && box.Overlaps(collider.Box))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -35,16 +35,19 @@ public static class Casts
     /// <summary>A ray that finds what a wheel can stand on: solid, on a layer it collides with, and not its own vehicle.</summary>
     public static bool Ground(Vector3 origin, Vector3 down, float distance, Component wheel, RigidBody? vehicle, out CastHit hit)
     {
-        var layers = PhysicsSystem.Current.LayersTouching(wheel.SceneObject.Layer);
-        return Nearest(new OrientedBox(origin, Vector3.Zero, Quaternion.Identity), down, distance, layers, Triggers.Ignore, vehicle, out hit);
+        var layers = PhysicsSystem.Current.LayersTouching(wheel.Object.Layer);
+        var point = new OrientedBox(origin, Vector3.Zero, Quaternion.Identity);
+        return Nearest(point, down, distance, layers, Triggers.Ignore, vehicle, out hit);
     }
 
-    static bool Nearest(
-        in OrientedBox box, Vector3 direction, float distance, int layers, Triggers triggers, RigidBody? skipped, out CastHit hit)
+    private static bool Nearest(
+        in OrientedBox box, Vector3 direction, float distance, LayerMask? layers, Triggers triggers, RigidBody? skipped, out CastHit hit)
     {
         hit = default;
         if (direction == Vector3.Zero)
+        {
             return false;
+        }
 
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Farthest);
@@ -52,9 +55,14 @@ public static class Casts
         foreach (var collider in PhysicsSystem.Current.Colliders(triggers))
         {
             if (!IsOn(collider, layers) || (skipped is not null && collider.Body == skipped))
+            {
                 continue;
+            }
+
             if (!box.Sweep(direction, distance, collider.Box, out var reached, out var normal) || reached < 0)
+            {
                 continue;
+            }
 
             hit = new CastHit(collider, collider.Box.ClosestPoint(box.Center + direction * reached), normal, reached);
             (distance, found) = (reached, true);
@@ -63,5 +71,5 @@ public static class Casts
         return found;
     }
 
-    static bool IsOn(Collider collider, int layers) => (layers & (1 << collider.SceneObject.Layer)) != 0;
+    private static bool IsOn(Collider collider, LayerMask? layers) => layers?.Contains(collider.Object.Layer) ?? true;
 }

@@ -3,10 +3,10 @@ namespace Corvantis.Engine.Physics;
 /// <summary>A volume that bodies bump into and casts find; as a trigger it only reports what passes through it.</summary>
 public abstract class Collider : Component
 {
-    PhysicsSystem physics = null!;
-    Matrix4x4 placedAt;
-    OrientedBox box;
-    bool boxIsStale = true;
+    private PhysicsSystem physics = null!;
+    private int measuredVersion;
+    private OrientedBox box;
+    private bool boxIsStale = true;
 
     public bool IsTrigger { get; init; }
 
@@ -16,12 +16,9 @@ public abstract class Collider : Component
     public RigidBody? Body { get; internal set; }
 
     /// <summary>The upright box around the collider, in the world.</summary>
-    public Bounds Bounds => new(Box.Center, Box.Reach * 2);
+    public Bounds Bounds => new(Box.Center - Box.Reach, Box.Center + Box.Reach);
 
     internal ColliderShape? Shape { get; set; }
-
-    /// <summary>Whether the collider takes part in the simulation.</summary>
-    internal bool IsLive { get; private set; }
 
     internal bool WasResized { get; set; }
 
@@ -29,9 +26,11 @@ public abstract class Collider : Component
     {
         get
         {
-            var matrix = Transform.LocalToWorld;
-            if (boxIsStale || matrix != placedAt)
-                (box, placedAt, boxIsStale) = (Measure(), matrix, false);
+            if (boxIsStale || Transform.Version != measuredVersion)
+            {
+                (box, measuredVersion, boxIsStale) = (Measure(), Transform.Version, false);
+            }
+
             return ref box;
         }
     }
@@ -39,15 +38,10 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         physics = PhysicsSystem.Current;
-        IsLive = true;
         physics.Add(this);
     }
 
-    protected override void OnDisable()
-    {
-        IsLive = false;
-        physics.Remove(this);
-    }
+    protected override void OnDisable() => physics.Remove(this);
 
     protected override void OnDestroy() => Shape?.Release();
 

@@ -8,10 +8,10 @@ namespace Corvantis.Engine.Physics;
 /// <summary>A solid collider as the contact solver sees it: part of its rigid body, or of a fixed anchor of its own.</summary>
 internal sealed class ColliderShape(Collider collider, Jitter2.World solver) : TransformedShape(new BoxShape(1), JVector.Zero)
 {
-    static readonly Vector3 Thinnest = new(0.005f);
+    private static readonly Vector3 Thinnest = new(0.005f);
 
-    SolverBody? anchor;
-    SolverBody? owner;
+    private SolverBody? anchor;
+    private SolverBody? owner;
 
     public Collider Collider => collider;
 
@@ -19,9 +19,14 @@ internal sealed class ColliderShape(Collider collider, Jitter2.World solver) : T
     public void Refresh()
     {
         if (collider.Body is null)
+        {
             MoveAnchor();
+        }
+
         if (owner is null || collider.WasResized)
+        {
             Attach();
+        }
     }
 
     public void Detach()
@@ -34,11 +39,14 @@ internal sealed class ColliderShape(Collider collider, Jitter2.World solver) : T
     {
         Detach();
         if (anchor is not null)
+        {
             solver.Remove(anchor);
+        }
+
         anchor = null;
     }
 
-    void MoveAnchor()
+    private void MoveAnchor()
     {
         if (anchor is null)
         {
@@ -49,12 +57,17 @@ internal sealed class ColliderShape(Collider collider, Jitter2.World solver) : T
 
         ref readonly var box = ref collider.Box;
         if (box.Center != (Vector3)anchor.Position)
+        {
             anchor.Position = box.Center;
+        }
+
         if (box.Rotation != (Quaternion)anchor.Orientation)
+        {
             anchor.Orientation = box.Rotation;
+        }
     }
 
-    void Attach()
+    private void Attach()
     {
         Detach();
         ref readonly var box = ref collider.Box;

@@ -10,5 +10,5 @@ public readonly record struct Collision(Collider Collider, Vector3 Point, Vector
     public RigidBody? Body => Collider.Body;
 
     /// <summary>The object that was hit: the one with the rigid body, or else the collider's.</summary>
-    public SceneObject Other => Collider.Body?.SceneObject ?? Collider.SceneObject;
+    public SceneObject Other => Collider.Body?.Object ?? Collider.Object;
 }

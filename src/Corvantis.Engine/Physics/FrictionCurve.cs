@@ -14,7 +14,9 @@ public readonly record struct FrictionCurve(
         }
 
         if (slip >= AsymptoteSlip)
+        {
             return Stiffness * AsymptoteValue;
+        }
 
         var fall = (slip - ExtremumSlip) / (AsymptoteSlip - ExtremumSlip);
         return Stiffness * float.Lerp(ExtremumValue, AsymptoteValue, fall * fall * (3 - 2 * fall));

@@ -3,7 +3,7 @@ namespace Corvantis.Engine.Physics;
 /// <summary>A box placed in the world: the one shape that casts, overlaps and triggers work on.</summary>
 internal readonly struct OrientedBox
 {
-    const float Parallel = 1e-6f;
+    private const float Parallel = 1e-6f;
 
     public readonly Vector3 Center, Half, Right, Up, Forward;
     public readonly Quaternion Rotation;
@@ -40,7 +40,9 @@ internal readonly struct OrientedBox
 
         var halfPath = direction * (length / 2);
         if (Vector3.GreaterThanAny(Vector3.Abs(other.Center - Center - halfPath), Reach + other.Reach + Vector3.Abs(halfPath)))
+        {
             return false;
+        }
 
         // Two boxes touch while their shadows overlap on every face normal and every cross product of edges.
         ReadOnlySpan<Vector3> mine = [Right, Up, Forward];
@@ -50,7 +52,9 @@ internal readonly struct OrientedBox
         {
             var axis = i < 3 ? theirs[i] : i < 6 ? mine[i - 3] : Vector3.Cross(mine[i % 3], theirs[i / 3 - 2]);
             if (axis.LengthSquared() < Parallel)
+            {
                 continue;
+            }
 
             var room = Shadow(axis) + other.Shadow(axis);
             var gap = Vector3.Dot(other.Center - Center, axis);
@@ -58,22 +62,30 @@ internal readonly struct OrientedBox
             if (MathF.Abs(pace) < Parallel)
             {
                 if (MathF.Abs(gap) > room)
+                {
                     return false;
+                }
+
                 continue;
             }
 
             var enter = gap / pace - room / MathF.Abs(pace);
             leave = MathF.Min(leave, gap / pace + room / MathF.Abs(pace));
             if (enter > distance)
+            {
                 (distance, normal) = (enter, Vector3.Normalize(axis) * -MathF.Sign(pace));
+            }
+
             if (distance > leave || leave < 0)
+            {
                 return false;
+            }
         }
 
         return true;
     }
 
-    float Shadow(Vector3 axis) =>
+    private float Shadow(Vector3 axis) =>
         MathF.Abs(Vector3.Dot(axis, Right)) * Half.X
         + MathF.Abs(Vector3.Dot(axis, Up)) * Half.Y
         + MathF.Abs(Vector3.Dot(axis, Forward)) * Half.Z;

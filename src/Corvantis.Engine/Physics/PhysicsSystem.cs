@@ -6,19 +6,19 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Corvantis.Engine.Physics;
 
 /// <summary>One game's physics: steps the bodies, shows them smoothly between steps and raises their events.</summary>
-public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
+public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    readonly Jitter2.World solver = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
-    readonly List<RigidBody> bodies = [];
+    private readonly Jitter2.World solver = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
+    private readonly List<RigidBody> bodies = [];
 
     /// <summary>The solid ones come first, so that a cast which ignores triggers never looks at them.</summary>
-    readonly List<Collider> colliders = [];
-    readonly int[] ignoredLayers = new int[32];
-    readonly CollisionEvents collisions = new();
-    readonly TriggerEvents triggers = new();
-    int solidCount;
+    private readonly List<Collider> colliders = [];
+    private readonly int[] ignoredLayers = new int[32];
+    private readonly CollisionEvents collisions = new();
+    private readonly TriggerEvents triggers = new();
+    private int solidCount;
 
     public PhysicsSystem()
     {
@@ -26,7 +26,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
         solver.NarrowPhaseFilter = null;
 
         // The first step compiles the solver: better now, while loading, than in the first frame of a race.
-        solver.Step(0.02f, false);
+        solver.Step(Time.FixedDelta, false);
     }
 
     public static PhysicsSystem Current => PerGame.Get<PhysicsSystem>();
@@ -38,42 +38,57 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
         ignoredLayers[b] |= 1 << a;
     }
 
-    public void Dispose() => solver.Dispose();
+    public override void Shutdown() => solver.Dispose();
 
-    protected override void BeforeFixedStep()
+    public override void BeforeFixedStep()
     {
         foreach (var body in bodies)
+        {
             body.Show(1);
+        }
     }
 
-    protected override void FixedStep()
+    public override void FixedStep()
     {
         foreach (var body in bodies)
+        {
             body.Show(1);
+        }
+
         foreach (var collider in Colliders(Triggers.Ignore))
+        {
             (collider.Shape ??= new ColliderShape(collider, solver)).Refresh();
+        }
+
         foreach (var body in bodies)
+        {
             body.BeforeSolving(Time.FixedDelta);
+        }
 
         solver.Step(Time.FixedDelta, false);
 
         foreach (var body in bodies)
+        {
             body.AfterSolving();
+        }
+
         collisions.Find(bodies);
         triggers.Find(this, Colliders(Triggers.Ignore), Colliders(Triggers.Include)[solidCount..]);
         triggers.Raise();
         collisions.Raise();
     }
 
-    protected override void AfterFixedSteps()
+    public override void BeforeUpdate()
     {
         foreach (var body in bodies)
-            body.Show(Time.FixedProgress);
+        {
+            body.Show(Time.FixedFraction);
+        }
     }
 
-    internal int LayersTouching(int layer) => ~ignoredLayers[layer];
+    internal LayerMask LayersTouching(int layer) => new(~ignoredLayers[layer]);
 
-    internal bool MayTouch(Collider a, Collider b) => (ignoredLayers[a.SceneObject.Layer] & (1 << b.SceneObject.Layer)) == 0;
+    internal bool MayTouch(Collider a, Collider b) => LayersTouching(a.Object.Layer).Contains(b.Object.Layer);
 
     internal ReadOnlySpan<Collider> Colliders(Triggers triggers) =>
         CollectionsMarshal.AsSpan(colliders)[..(triggers == Triggers.Ignore ? solidCount : colliders.Count)];
@@ -87,7 +102,10 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
     internal void Remove(Collider collider)
     {
         if (colliders.Remove(collider) && !collider.IsTrigger)
+        {
             solidCount--;
+        }
+
         Unlink(collider);
     }
 
@@ -96,8 +114,10 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
         bodies.Add(body);
         foreach (var collider in colliders)
         {
-            if (collider.Body is null && collider.Transform.IsChildOf(body.Transform))
+            if (collider.Body is null && collider.Transform.IsWithin(body.Transform))
+            {
                 Link(collider);
+            }
         }
     }
 
@@ -106,7 +126,9 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
     {
         bodies.Remove(body);
         while (body.Colliders.Count > 0)
+        {
             Unlink(body.Colliders[^1]);
+        }
     }
 
     internal SolverBody CreateSolverBody(float friction)
@@ -121,17 +143,17 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter, IDisposable
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         MayTouch(((ColliderShape)a).Collider, ((ColliderShape)b).Collider);
 
-    void Link(Collider collider)
+    private void Link(Collider collider)
     {
         Unlink(collider);
-        if (collider.GetInParents<RigidBody>() is { } body && bodies.Contains(body))
+        if (collider.Object.GetInParents<RigidBody>() is { } body && bodies.Contains(body))
         {
             collider.Body = body;
             body.Colliders.Add(collider);
         }
     }
 
-    static void Unlink(Collider collider)
+    private static void Unlink(Collider collider)
     {
         collider.Shape?.Detach();
         collider.Body?.Colliders.Remove(collider);

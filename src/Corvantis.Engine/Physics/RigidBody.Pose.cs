@@ -3,8 +3,8 @@ namespace Corvantis.Engine.Physics;
 // The simulated pose, and the transform that shows it: exact during fixed steps, interpolated between them.
 public sealed partial class RigidBody
 {
-    Vector3 position, previousPosition, shownPosition;
-    Quaternion rotation = Quaternion.Identity, previousRotation, shownRotation;
+    private Vector3 position, previousPosition, shownPosition;
+    private Quaternion rotation = Quaternion.Identity, previousRotation, shownRotation;
 
     /// <summary>Where the last step left the body; between steps its transform trails a little behind.</summary>
     public Vector3 Position
@@ -27,33 +27,41 @@ public sealed partial class RigidBody
         set => Transform.Rotation = value;
     }
 
-    internal Vector3 WorldCenterOfMass => position + Vector3.Transform(CenterOfMass, rotation);
+    internal Vector3 WorldCenterOfMass => position + rotation.Rotate(CenterOfMass);
 
     /// <summary>Shows the body part of the way from its pose before the last step (0) to its present one (1).</summary>
     internal void Show(float progress)
     {
         PickUpMove();
-        if (progress >= 1)
+        if (progress >= 1 || (previousPosition == position && previousRotation == rotation))
+        {
             Place(position, rotation);
+        }
         else
+        {
             Place(Vector3.Lerp(previousPosition, position, progress), Quaternion.Slerp(previousRotation, rotation, progress));
+        }
     }
 
-    void Place(Vector3 newPosition, Quaternion newRotation)
+    private void Place(Vector3 newPosition, Quaternion newRotation)
     {
-        Transform.Position = newPosition;
-        Transform.Rotation = newRotation;
+        if (newPosition == shownPosition && newRotation == shownRotation)
+        {
+            return;
+        }
+
+        Transform.SetPose(newPosition, newRotation);
         (shownPosition, shownRotation) = (Transform.Position, Transform.Rotation);
     }
 
-    void TakePoseFromTransform()
+    private void TakePoseFromTransform()
     {
         position = previousPosition = shownPosition = Transform.Position;
         rotation = previousRotation = shownRotation = Transform.Rotation;
         wasMoved = true;
     }
 
-    void PickUpMove()
+    private void PickUpMove()
     {
         if (Transform.Position != shownPosition)
         {

@@ -7,9 +7,9 @@ namespace Corvantis.Engine.Physics;
 // What a body does around the contact solver's step: forces and wheels before it, the new pose after it.
 public sealed partial class RigidBody
 {
-    PhysicsSystem physics = null!;
-    Vector3 inverseInertia = Vector3.One;
-    bool wasMoved;
+    private PhysicsSystem physics = null!;
+    private Vector3 inverseInertia = Vector3.One;
+    private bool wasMoved;
 
     internal SolverBody? Solved { get; private set; }
 
@@ -42,7 +42,10 @@ public sealed partial class RigidBody
     protected override void OnDestroy()
     {
         if (Solved is not null)
+        {
             physics.DestroySolverBody(Solved);
+        }
+
         Solved = null;
     }
 
@@ -50,18 +53,29 @@ public sealed partial class RigidBody
     {
         var solved = Solved!;
         if (MassIsStale)
+        {
             MeasureInertia(solved);
+        }
+
         if (wasMoved)
+        {
             (solved.Position, solved.Orientation, wasMoved) = (WorldCenterOfMass, rotation, false);
+        }
 
         var motion = IsKinematic ? MotionType.Static : MotionType.Dynamic;
         if (solved.MotionType != motion)
+        {
             solved.MotionType = motion;
+        }
+
         if (!IsKinematic)
         {
             Accelerate(step);
             if (solved.AllowedMotion != AllowedMotion)
+            {
                 solved.AllowedMotion = AllowedMotion;
+            }
+
             (solved.Velocity, solved.AngularVelocity) = (velocity, angularVelocity);
         }
 
@@ -73,11 +87,13 @@ public sealed partial class RigidBody
     {
         (previousPosition, previousRotation) = (position, rotation);
         if (IsKinematic)
+        {
             return;
+        }
 
         var solved = Solved!;
         (velocity, angularVelocity, rotation) = (solved.Velocity, solved.AngularVelocity, solved.Orientation);
-        position = (Vector3)solved.Position - Vector3.Transform(CenterOfMass, rotation);
+        position = (Vector3)solved.Position - rotation.Rotate(CenterOfMass);
         Place(position, rotation);
     }
 
@@ -91,12 +107,14 @@ public sealed partial class RigidBody
         return 1 / Mass + Vector3.Dot(lever, SpinFrom(lever));
     }
 
-    MotionAxes AllowedMotion => MotionAxes.All & ~(MotionAxes)Constraints;
+    private MotionAxes AllowedMotion => MotionAxes.All & ~(MotionAxes)Constraints;
 
-    void Accelerate(float step)
+    private void Accelerate(float step)
     {
         foreach (var wheel in Wheels)
+        {
             wheel.FindGround(this);
+        }
 
         var slices = Wheels.Count == 0 ? 1 : velocity.Length() < Substeps.Threshold ? Substeps.Below : Substeps.Above;
         var push = (pendingImpulse / Mass + (UseGravity ? PhysicsSystem.Gravity * step : Vector3.Zero)) / slices;
@@ -109,7 +127,10 @@ public sealed partial class RigidBody
             // Every wheel sees the same velocities, or the first one would pull the car to its side.
             Vector3 impulse = default, angularImpulse = default;
             foreach (var wheel in Wheels)
+            {
                 wheel.Roll(this, step / slices, ref impulse, ref angularImpulse);
+            }
+
             velocity += impulse / Mass;
             angularVelocity += SpinFrom(angularImpulse);
         }
@@ -117,20 +138,24 @@ public sealed partial class RigidBody
         velocity *= MathF.Max(0, 1 - Drag * step);
         angularVelocity *= MathF.Max(0, 1 - AngularDrag * step);
         if (angularVelocity.Length() > MaxAngularVelocity)
+        {
             angularVelocity = Vector3.Normalize(angularVelocity) * MaxAngularVelocity;
+        }
     }
 
-    Vector3 SpinFrom(Vector3 angularImpulse) =>
+    private Vector3 SpinFrom(Vector3 angularImpulse) =>
         Vector3.Transform(Vector3.Transform(angularImpulse, Quaternion.Conjugate(rotation)) * inverseInertia, rotation);
 
     /// <summary>The body turns like an even box the size of its largest solid collider.</summary>
-    void MeasureInertia(SolverBody solved)
+    private void MeasureInertia(SolverBody solved)
     {
         var half = Vector3.Zero;
         foreach (var collider in Colliders)
         {
             if (!collider.IsTrigger && collider.Box.Half.LengthSquared() > half.LengthSquared())
+            {
                 half = collider.Box.Half;
+            }
         }
 
         var square = half == Vector3.Zero ? new Vector3(0.25f) : half * half;

@@ -3,10 +3,10 @@ namespace Corvantis.Engine.Physics;
 /// <summary>Lets physics move an object. Game code may still write its transform: the body follows.</summary>
 public sealed partial class RigidBody : Component
 {
-    const float CenterOfMassTolerance = 0.005f;
+    private const float CenterOfMassTolerance = 0.005f;
 
-    Vector3 velocity, angularVelocity;
-    Vector3 pendingImpulse, pendingAngularImpulse, pendingSpin;
+    private Vector3 velocity, angularVelocity;
+    private Vector3 pendingImpulse, pendingAngularImpulse, pendingSpin;
 
     public float Mass
     {
@@ -39,7 +39,9 @@ public sealed partial class RigidBody : Component
         {
             field = value;
             if (value)
+            {
                 velocity = angularVelocity = Vector3.Zero;
+            }
         }
     }
 
@@ -66,10 +68,15 @@ public sealed partial class RigidBody : Component
         {
             // Rounding far from the origin must not rebuild the shapes at every step.
             if (Vector3.Distance(field, value) < CenterOfMassTolerance)
+            {
                 return;
+            }
+
             field = value;
             foreach (var collider in Colliders)
+            {
                 collider.WasResized = true;
+            }
         }
     }
 
@@ -77,7 +84,7 @@ public sealed partial class RigidBody : Component
 
     /// <summary>Adds a force given in the body's own axes.</summary>
     public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
-        AddForce(Vector3.Transform(force, Rotation), mode);
+        AddForce(Rotation.Rotate(force), mode);
 
     public void AddForceAtPosition(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force)
     {
@@ -91,16 +98,20 @@ public sealed partial class RigidBody : Component
     {
         var amount = mode is ForceMode.Force or ForceMode.Acceleration ? torque * Time.FixedDelta : torque;
         if (mode is ForceMode.Force or ForceMode.Impulse)
+        {
             pendingAngularImpulse += amount;
+        }
         else
+        {
             pendingSpin += amount;
+        }
     }
 
     /// <summary>Adds a torque given in the body's own axes.</summary>
     public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        AddTorque(Vector3.Transform(torque, Rotation), mode);
+        AddTorque(Rotation.Rotate(torque), mode);
 
-    Vector3 AsImpulse(Vector3 force, ForceMode mode) => mode switch
+    private Vector3 AsImpulse(Vector3 force, ForceMode mode) => mode switch
     {
         ForceMode.Force => force * Time.FixedDelta,
         ForceMode.Acceleration => force * (Mass * Time.FixedDelta),

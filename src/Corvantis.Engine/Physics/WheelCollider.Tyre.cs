@@ -4,19 +4,19 @@ namespace Corvantis.Engine.Physics;
 public sealed partial class WheelCollider
 {
     /// <summary>Slip is measured against at least this speed, or it would blow up at a standstill.</summary>
-    const float SlowestSlipSpeed = 3;
+    private const float SlowestSlipSpeed = 3;
 
     /// <summary>Radians per second.</summary>
-    float spin;
+    private float spin;
 
     /// <summary>How far the suspension is let out from the top of its travel.</summary>
-    float extension;
+    private float extension;
 
-    Vector3 arm, forward, sideways, groundVelocity;
-    float forwardInverseMass, sidewaysInverseMass;
-    bool isFresh;
+    private Vector3 arm, forward, sideways, groundVelocity;
+    private float forwardInverseMass, sidewaysInverseMass;
+    private bool isFresh;
 
-    float Inertia => Mass * Radius * Radius / 2;
+    private float Inertia => Mass * Radius * Radius / 2;
 
     internal void FindGround(RigidBody vehicle)
     {
@@ -25,15 +25,21 @@ public sealed partial class WheelCollider
 
         // A car that is put on the road at speed has its wheels turning already.
         if (isFresh)
+        {
             (spin, isFresh) = (Vector3.Dot(vehicle.Velocity, heading) / Radius, false);
+        }
 
         contact = null;
         if (!Casts.Ground(origin, -up, SuspensionDistance + Radius, this, vehicle, out var hit))
+        {
             return;
+        }
 
         var across = Vector3.Cross(hit.Normal, heading);
         if (across.LengthSquared() < 0.01f)
+        {
             return;
+        }
 
         contact = new WheelHit(hit.Collider, hit.Point, hit.Normal, 0, 0, 0);
         extension = hit.Distance - Radius;
@@ -71,14 +77,14 @@ public sealed partial class WheelCollider
         contact = ground with { Force = load, ForwardSlip = (spin * Radius - along) / pace, SidewaysSlip = across / pace };
     }
 
-    float Suspend(RigidBody vehicle, float risingSpeed, float slice)
+    private float Suspend(RigidBody vehicle, float risingSpeed, float slice)
     {
         extension += risingSpeed * slice;
         var weight = vehicle.Mass * -PhysicsSystem.Gravity.Y / vehicle.Wheels.Count;
         return MathF.Max(0, weight + Spring * (SuspensionDistance / 2 - extension) - Damper * risingSpeed);
     }
 
-    float Drive(float along, float pace, float loadImpulse, float brake)
+    private float Drive(float along, float pace, float loadImpulse, float brake)
     {
         // If the brake can hold the wheel still against the road, it is locked and only the body gives way.
         var locked = Grip(ForwardFriction, -along, pace, loadImpulse, forwardInverseMass);
@@ -94,13 +100,16 @@ public sealed partial class WheelCollider
         return drive;
     }
 
-    void Brake(float angularImpulse) => spin -= Math.Clamp(spin, -angularImpulse / Inertia, angularImpulse / Inertia);
+    private void Brake(float angularImpulse) => spin -= Math.Clamp(spin, -angularImpulse / Inertia, angularImpulse / Inertia);
 
     /// <summary>The friction impulse, solved implicitly so that it can never overshoot the slip that it opposes.</summary>
-    static float Grip(in FrictionCurve curve, float slipSpeed, float pace, float loadImpulse, float inverseMass)
+    private static float Grip(in FrictionCurve curve, float slipSpeed, float pace, float loadImpulse, float inverseMass)
     {
         if (MathF.Abs(slipSpeed) < 1e-6f)
+        {
             return 0;
+        }
+
         var stiffness = loadImpulse * curve.Evaluate(slipSpeed / pace) / MathF.Abs(slipSpeed);
         return stiffness * slipSpeed / (1 + stiffness * inverseMass);
     }

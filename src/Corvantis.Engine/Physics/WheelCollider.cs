@@ -3,8 +3,8 @@ namespace Corvantis.Engine.Physics;
 /// <summary>A sprung wheel under a rigid body. Its object marks the top of the suspension's travel.</summary>
 public sealed partial class WheelCollider : Component
 {
-    RigidBody? body;
-    WheelHit? contact;
+    private RigidBody? body;
+    private WheelHit? contact;
 
     public float Radius { get; set; } = 0.34f;
 
@@ -47,13 +47,15 @@ public sealed partial class WheelCollider : Component
     /// <summary>Sets into how many slices all the wheels of this vehicle cut a step, below and above a speed.</summary>
     public void ConfigureVehicleSubsteps(float speedThreshold, int stepsBelow, int stepsAbove)
     {
-        if (GetInParents<RigidBody>() is { } vehicle)
+        if (Object.GetInParents<RigidBody>() is { } vehicle)
+        {
             vehicle.Substeps = (speedThreshold, Math.Max(1, stepsBelow), Math.Max(1, stepsAbove));
+        }
     }
 
     protected override void OnEnable()
     {
-        body = GetInParents<RigidBody>();
+        body = Object.GetInParents<RigidBody>();
         body?.Wheels.Add(this);
         isFresh = true;
     }

@@ -9,6 +9,9 @@ public abstract class EngineSystem
     /// <summary>After the input is read and before the fixed steps: pointer events, replies from outside.</summary>
     public virtual void BeginFrame() { }
 
+    /// <summary>In each fixed step, before the components' FixedUpdate.</summary>
+    public virtual void BeforeFixedStep() { }
+
     /// <summary>In each fixed step, after the components' FixedUpdate.</summary>
     public virtual void FixedStep() { }
 

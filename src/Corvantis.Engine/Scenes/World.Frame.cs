@@ -13,6 +13,7 @@ public sealed partial class World
 
         while (Clock.BeginFixedStep())
         {
+            RunSystems(system => system.BeforeFixedStep());
             Ticks.Run(Callback.FixedUpdate);
             RunSystems(system => system.FixedStep());
             Routines.Resume(RoutinePhase.FixedStep);

@@ -8,6 +8,8 @@ internal sealed class GameClock
 
     public float Scale { get; set; } = 1;
 
+    public float FixedDelta { get; set; } = 0.02f;
+
     public int Frame { get; private set; }
 
     public float Delta { get; private set; }
@@ -35,10 +37,10 @@ internal sealed class GameClock
 
     public bool BeginFixedStep()
     {
-        InFixedStep = FixedElapsed + Time.FixedDelta <= Elapsed;
+        InFixedStep = FixedElapsed + FixedDelta <= Elapsed;
         if (InFixedStep)
         {
-            FixedElapsed += Time.FixedDelta;
+            FixedElapsed += FixedDelta;
         }
 
         return InFixedStep;

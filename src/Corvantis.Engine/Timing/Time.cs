@@ -3,11 +3,12 @@ namespace Corvantis.Engine.Timing;
 /// <summary>The current game's clocks: game time follows <see cref="Scale"/>, real time does not.</summary>
 public static class Time
 {
-    public const float FixedDelta = 0.02f;
-
     private static readonly DateTime DefaultEpoch = new(2030, 1, 1, 12, 0, 0);
 
     public static float Scale { get => Clock.Scale; set => Clock.Scale = MathF.Max(0, value); }
+
+    /// <summary>Game seconds of one fixed step.</summary>
+    public static float FixedDelta { get => Clock.FixedDelta; set => Clock.FixedDelta = MathF.Max(0.001f, value); }
 
     public static int Frame => Clock.Frame;
 
