@@ -91,7 +91,7 @@ public static class CarSounds
         Thump(1100, 800, 0.012f).Add(Burst(2600, 3, 0.004f)));
 
     /// <summary>Two reeds a third apart behind a small trumpet.</summary>
-    static Func<float, float> Horns(float low, float high)
+    private static Func<float, float> Horns(float low, float high)
     {
         var (first, second, flare, soft) = (new Oscillator(), new Oscillator(), new Filter(high * 4, 2), new Filter(4200));
         return _ =>
@@ -101,14 +101,14 @@ public static class CarSounds
         };
     }
 
-    static AudioClip GearShift(int take) => Clip.Shot($"gear-{take}", 0.36f, 0.5f, seconds => Wave.Silence(seconds)
+    private static AudioClip GearShift(int take) => Clip.Shot($"gear-{take}", 0.36f, 0.5f, seconds => Wave.Silence(seconds)
         .Add(Burst(1500 + 250 * take, 2, 0.007f, take), gain: 0.5f)
         .Add(Thump(170 + 15 * take, 70, 0.04f), 0.035f)
         .Add(Clang(520 + 70 * take, 0.02f), 0.035f, 0.35f)
         .Add(Whoosh(4200 + 300 * take, 2300, 0.03f, 0.28f, 2), 0.06f, 0.3f));
 
     /// <summary>The blow, panels folding, then glass on the road.</summary>
-    static AudioClip Crash(int take) => Clip.Shot($"crash-{take}", 1.3f, 0.85f, seconds =>
+    private static AudioClip Crash(int take) => Clip.Shot($"crash-{take}", 1.3f, 0.85f, seconds =>
     {
         var dice = new Hiss(take * 17);
         var wave = Wave.Silence(seconds).Add(Thump(150, 42 + 4 * take, 0.11f), gain: 1.5f).Add(Burst(600, 0.5f, 0.13f, take), gain: 1.8f);
@@ -119,7 +119,10 @@ public static class CarSounds
             wave.Add(Clang(dice.Between(160, 720), dice.Between(0.03f, 0.1f)), at, gain * 0.45f);
         }
         for (int i = 0; i < wave.Length; i++)
+        {
             wave[i] = Saturate(wave[i]);
+        }
+
         return wave.Add(Scatter(0.95f, 14 + 8 * take, 2200, 5600, take), 0.06f, 0.3f);
     });
 }

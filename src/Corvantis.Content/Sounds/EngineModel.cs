@@ -10,7 +10,7 @@ namespace Corvantis.Content.Sounds;
 /// <param name="Whine">How loud the gears and blower sing.</param>
 internal sealed record EngineModel(int Cycles, float[] Firing, float Pipe, float Rasp, float Whine)
 {
-    const float Seconds = 2;
+    private const float Seconds = 2;
 
     public EngineVoice Voice(string name) =>
         new(Loop($"{name}-on", 1, 0.5f), Loop($"{name}-off", 0.3f, 0.32f), Loop($"{name}-idle", 0.55f, 0.3f));
@@ -41,7 +41,7 @@ internal sealed record EngineModel(int Cycles, float[] Firing, float Pipe, float
         return wave;
     }
 
-    float[] Pulses(float load)
+    private float[] Pulses(float load)
     {
         var wave = Wave.Silence(Seconds);
         var dice = new Hiss(Cycles * Firing.Length);

@@ -5,7 +5,7 @@ namespace Corvantis.Content.Sounds;
 /// <summary>The engines of the player's cars and of the traffic. Players' loops are made for pitches of 0.25 to 1.25.</summary>
 public static class EngineSounds
 {
-    static readonly EngineModel SixModel = new(38, [1, 0.8f, 0.95f, 0.72f, 0.9f, 0.84f], 560, 0.7f, 0.008f);
+    private static readonly EngineModel SixModel = new(38, [1, 0.8f, 0.95f, 0.72f, 0.9f, 0.84f], 560, 0.7f, 0.008f);
 
     /// <summary>A small, buzzy four.</summary>
     public static readonly EngineVoice Four = new EngineModel(43, [1, 0.78f, 0.92f, 0.7f], 500, 0.8f, 0.006f).Voice("four");

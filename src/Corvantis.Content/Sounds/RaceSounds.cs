@@ -50,11 +50,14 @@ public static class RaceSounds
     internal static float[] Fanfare(this float[] wave, string notes, float at, float held)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
+        {
             wave.Add(Synths.Brass(new Note(Hertz(note), held, index)), at, 0.6f);
+        }
+
         return wave;
     }
 
-    static float[] Beep(string note, float held)
+    private static float[] Beep(string note, float held)
     {
         float hertz = Hertz(note);
         var (tone, soft) = (new Oscillator(), new Filter(hertz * 3.5f));

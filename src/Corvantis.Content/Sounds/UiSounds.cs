@@ -28,7 +28,10 @@ public static class UiSounds
         const float Gap = 0.0625f;
         var wave = Wave.Silence(seconds);
         for (int tick = 0; tick * Gap < seconds; tick++)
+        {
             wave.Add(Chime(tick % 2 == 0 ? 1397 : 1760, 0.01f), tick * Gap);
+        }
+
         return wave;
     });
 
@@ -96,5 +99,5 @@ public static class UiSounds
         .Add(Drums.Snare(), 0.16f)
         .Add(Drums.Cymbal(), 0.16f, 0.7f));
 
-    static float[] Peg(float hertz) => Thump(hertz * 1.3f, hertz, 0.008f).Add(Burst(hertz * 2.4f, 2, 0.003f), gain: 0.7f);
+    private static float[] Peg(float hertz) => Thump(hertz * 1.3f, hertz, 0.008f).Add(Burst(hertz * 2.4f, 2, 0.003f), gain: 0.7f);
 }

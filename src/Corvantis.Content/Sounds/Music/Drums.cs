@@ -39,7 +39,7 @@ internal static class Drums
     /// <summary>Noise that climbs for as long as the note, to announce a new section.</summary>
     public static float[] Riser(Note note) => Whoosh(500 + note.Take, 7000, note.Held * 0.97f, note.Held * 1.1f, 1.6f);
 
-    static float[] Metal(float decay, float lowest)
+    private static float[] Metal(float decay, float lowest)
     {
         float[] rods = [317, 461, 587, 719, 907, 1193];
         var tones = rods.Select(_ => new Oscillator()).ToArray();
@@ -48,7 +48,10 @@ internal static class Drums
         {
             float sum = noise.Next() * 1.6f;
             for (int i = 0; i < rods.Length; i++)
+            {
                 sum += tones[i].Pulse(rods[i]);
+            }
+
             return soft.Low(second.High(first.High(sum))) * Decay(t, decay);
         });
     }

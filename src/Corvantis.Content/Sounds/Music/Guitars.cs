@@ -65,7 +65,7 @@ internal static class Guitars
         return wave.Normalise();
     }
 
-    static Func<float, float> Amplifier(float drive, float top)
+    private static Func<float, float> Amplifier(float drive, float top)
     {
         var (tight, cone, cabinet, floor) = (new Filter(160), new Filter(top, 1.2f), new Filter(top * 1.4f), new Filter(120));
         return sample => floor.High(cabinet.Low(cone.Low(Saturate(tight.High(sample) * drive + 0.2f))));

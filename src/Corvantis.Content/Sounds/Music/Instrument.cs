@@ -48,20 +48,25 @@ internal sealed class Instrument(Func<Note, float[]> sound, float gain)
         ? bars.Index().SelectMany(bar => MelodyBar(bar.Item, bar.Index, transpose))
         : throw new FormatException($"The melody '{notes}' should have {chords.Length} bars.");
 
-    IEnumerable<Stroke> RiffBar(string signs, int bar, string chord)
+    private IEnumerable<Stroke> RiffBar(string signs, int bar, string chord)
     {
         if (signs.Length != StepsPerBar)
+        {
             throw new FormatException($"The pattern '{signs}' does not fill a bar.");
+        }
+
         for (int step = 0; step < StepsPerBar; step++)
         {
             int steps = 1 + signs.Skip(step + 1).TakeWhile(sign => sign == '_').Count();
             float strength = signs[step] switch { 'X' => 1, 'o' => 0.4f, 'x' => 0.72f, _ => step % 4 == 0 ? 1 : 0.85f };
             foreach (int key in Keys(signs[step], chord))
+            {
                 yield return new Stroke(this, bar * StepsPerBar + step, steps, key, strength);
+            }
         }
     }
 
-    int[] Keys(char sign, string chord)
+    private int[] Keys(char sign, string chord)
     {
         var (pitchClass, tones) = Chord(chord);
         int floor = Key(Floor), root = Above(floor, pitchClass);
@@ -81,17 +86,22 @@ internal sealed class Instrument(Func<Note, float[]> sound, float gain)
         };
     }
 
-    IEnumerable<Stroke> MelodyBar(string notes, int bar, int transpose)
+    private IEnumerable<Stroke> MelodyBar(string notes, int bar, int transpose)
     {
         int step = 0;
         foreach (var note in Split(notes, ' ').Select(note => note.Split(':')))
         {
             int steps = int.Parse(note[1]);
             if (note[0] != "-")
+            {
                 yield return new Stroke(this, bar * StepsPerBar + step, steps, Key(note[0]) + transpose, steps > 1 ? 1 : 0.85f);
+            }
+
             step += steps;
         }
         if (step != StepsPerBar)
+        {
             throw new FormatException($"The notes '{notes}' do not fill a bar.");
+        }
     }
 }

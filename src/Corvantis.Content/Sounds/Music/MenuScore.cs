@@ -5,31 +5,31 @@ namespace Corvantis.Content.Sounds;
 /// <summary>"Showroom Lights": an unhurried late-night groove in D minor, made to be heard for a long time.</summary>
 internal static class MenuScore
 {
-    const string VerseChords = "Dm7 Bbmaj7 Gm7 Am7 Dm7 Bbmaj7 Gm7 A7";
+    private const string VerseChords = "Dm7 Bbmaj7 Gm7 Am7 Dm7 Bbmaj7 Gm7 A7";
 
-    const string Verse = """
+    private const string Verse = """
         -:2 A4:2 C5:2 D5:4 F5:3 E5:3 | D5:6 A4:6 -:4 | -:2 G4:2 Bb4:2 D5:4 F5:3 D5:3 | E5:6 C5:2 A4:4 -:4 |
         -:2 A4:2 C5:2 D5:4 F5:3 G5:3 | A5:6 F5:4 D5:4 -:2 | G5:3 F5:3 D5:2 Bb4:4 D5:2 F5:2 | E5:8 C#5:4 -:4
         """;
 
-    const string Chorus = """
+    private const string Chorus = """
         F5:3 A5:3 F5:2 A5:6 G5:2 | G5:3 E5:3 C5:2 G5:6 -:2 | E5:3 G5:3 E5:2 C6:4 A5:2 G5:2 | F5:3 E5:3 D5:8 -:2 |
         D5:3 F5:3 D5:2 Bb5:6 A5:2 | G5:3 E5:3 G5:2 C6:6 Bb5:2 | A5:6 G5:2 F5:4 E5:2 F5:2 | E5:12 -:4
         """;
 
-    const string Interlude = """
+    private const string Interlude = """
         D6:3 Bb5:3 F5:10 | C6:3 A5:3 E5:10 | D6:3 A5:3 F5:6 G5:2 A5:2 | G5:6 E5:10 |
         D6:3 Bb5:3 F5:10 | C6:3 A5:3 E6:10 | F6:3 D6:3 A5:6 Bb5:2 D6:2 | C#6:6 A5:10
         """;
 
-    static readonly Instrument Bass = new(Synths.RoundBass, 0.24f) { Floor = "G1", Duck = 0.4f };
-    static readonly Instrument Piano = new(Synths.ElectricPiano, 0.075f) { Floor = "A3", Width = 0.7f, Reverb = 0.35f, Duck = 0.2f };
-    static readonly Instrument Pad = new(Synths.Pad, 0.075f) { Floor = "F3", Width = 1, Reverb = 0.5f, Duck = 0.5f };
-    static readonly Instrument Guitar = new(Guitars.Clean, 0.13f) { Floor = "A3", Pan = -0.55f, Echo = 0.4f, Reverb = 0.2f };
-    static readonly Instrument Lead = new(Synths.Solo, 0.19f) { Reverb = 0.45f, Echo = 0.35f };
-    static readonly Instrument Bell = new(Synths.Bell, 0.13f) { Pan = 0.3f, Reverb = 0.7f, Echo = 0.5f };
+    private static readonly Instrument Bass = new(Synths.RoundBass, 0.24f) { Floor = "G1", Duck = 0.4f };
+    private static readonly Instrument Piano = new(Synths.ElectricPiano, 0.075f) { Floor = "A3", Width = 0.7f, Reverb = 0.35f, Duck = 0.2f };
+    private static readonly Instrument Pad = new(Synths.Pad, 0.075f) { Floor = "F3", Width = 1, Reverb = 0.5f, Duck = 0.5f };
+    private static readonly Instrument Guitar = new(Guitars.Clean, 0.13f) { Floor = "A3", Pan = -0.55f, Echo = 0.4f, Reverb = 0.2f };
+    private static readonly Instrument Lead = new(Synths.Solo, 0.19f) { Reverb = 0.45f, Echo = 0.35f };
+    private static readonly Instrument Bell = new(Synths.Bell, 0.13f) { Pan = 0.3f, Reverb = 0.7f, Echo = 0.5f };
 
-    static readonly Line Groove = Together(
+    private static readonly Line Groove = Together(
         Kick.Riff("X.....x.X.......|X.....x.X.x....."),
         Hat.Riff("x.o.x.oox.o.x.oo"),
         Bass.Riff("1__..1.81_..5_7.|1__..1.81_.5.75."),

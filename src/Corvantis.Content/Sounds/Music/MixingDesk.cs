@@ -3,42 +3,52 @@ namespace Corvantis.Content.Sounds;
 /// <summary>Plays strokes onto a stereo track, then adds echo and room and brings the whole to a common loudness.</summary>
 internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
 {
-    const int DuckFrames = Dsp.Rate / 5;
+    private const int DuckFrames = Dsp.Rate / 5;
 
-    readonly float[] track = new float[frames * 2];
+    private readonly float[] track = new float[frames * 2];
 
     /// <summary>What is sent to the room (X) and to the echo (Y).</summary>
-    readonly Vector2[] sends = new Vector2[frames];
+    private readonly Vector2[] sends = new Vector2[frames];
 
     /// <summary>How hard the bass drum presses on the rest at each moment, out of 255.</summary>
-    readonly byte[] pressure = new byte[frames];
+    private readonly byte[] pressure = new byte[frames];
 
     // Tunes repeat themselves, so nearly every note has been synthesised before.
-    readonly Dictionary<(Instrument, Note), float[]> played = [];
+    private readonly Dictionary<(Instrument, Note), float[]> played = [];
 
     /// <summary>Returns interleaved stereo whose average level is about <paramref name="loudness"/>.</summary>
     public float[] Mix(IReadOnlyList<Stroke> strokes, float loudness)
     {
         foreach (var stroke in strokes.Where(stroke => stroke.Instrument == Kit.Kick))
+        {
             Press(Start(stroke));
+        }
+
         foreach (var stroke in strokes)
+        {
             Play(stroke);
+        }
 
         float gain = loudness / AddEffects();
         for (int i = 0; i < track.Length; i++)
+        {
             track[i] = RoundOff(track[i] * gain);
+        }
+
         return track;
     }
 
-    int Start(Stroke stroke) => (int)Math.Round((stroke.Step + stroke.Step % 2 * swing) * framesPerStep);
+    private int Start(Stroke stroke) => (int)Math.Round((stroke.Step + stroke.Step % 2 * swing) * framesPerStep);
 
-    void Press(int start)
+    private void Press(int start)
     {
         for (int i = 0; i < DuckFrames && start + i < frames; i++)
+        {
             pressure[start + i] = Math.Max(pressure[start + i], (byte)(255 * Dsp.Swell(i, 200, DuckFrames)));
+        }
     }
 
-    void Play(Stroke stroke)
+    private void Play(Stroke stroke)
     {
         var instrument = stroke.Instrument;
         var note = new Note(Dsp.Hertz(stroke.Key), (float)((stroke.Steps - 0.15) * framesPerStep / Dsp.Rate), 0);
@@ -51,11 +61,13 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
         Lay(stroke, note with { Take = 1 }, instrument.Width, 0.7f);
     }
 
-    void Lay(Stroke stroke, Note note, float pan, float share)
+    private void Lay(Stroke stroke, Note note, float pan, float share)
     {
         var instrument = stroke.Instrument;
         if (!played.TryGetValue((instrument, note), out var wave))
+        {
             played[(instrument, note)] = wave = instrument.Sound(note);
+        }
 
         float gain = instrument.Gain * stroke.Strength * share, duck = instrument.Duck / 255;
         float left = MathF.Sqrt(1 - pan), right = MathF.Sqrt(1 + pan);
@@ -71,7 +83,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     }
 
     /// <summary>Adds the room and a dotted echo that bounces from side to side; returns the track's average level.</summary>
-    float AddEffects()
+    private float AddEffects()
     {
         var (hall, dull) = (new Hall(1.7f), new Filter(3200));
         var (ping, pong) = (new DelayLine((int)(framesPerStep * 3)), new DelayLine((int)(framesPerStep * 3)));
@@ -91,7 +103,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     }
 
     /// <summary>Leaves the body of the sound alone and bends the rare peaks so that they stay under 0.9.</summary>
-    static float RoundOff(float sample)
+    private static float RoundOff(float sample)
     {
         const float Knee = 0.55f, Room = 0.35f;
         float over = Math.Abs(sample) - Knee;

@@ -27,11 +27,14 @@ internal static class Notation
     public static string[] Split(string text, char separator) =>
         text.Split(separator, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
-    static int PitchClass(string name, out string rest)
+    private static int PitchClass(string name, out string rest)
     {
         int natural = "C.D.EF.G.A.B".IndexOf(name[0]);
         if (natural < 0)
+        {
             throw new FormatException($"Unknown note '{name}'.");
+        }
+
         int accidental = name.Length < 2 ? 0 : name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         rest = name[(accidental == 0 ? 1 : 2)..];
         return natural + accidental;

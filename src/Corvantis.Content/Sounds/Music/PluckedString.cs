@@ -3,9 +3,9 @@ namespace Corvantis.Content.Sounds;
 /// <summary>A string: a burst of noise that runs round a loop one period long and loses its edge on every lap.</summary>
 internal sealed class PluckedString
 {
-    readonly DelayLine loop;
-    readonly float tuning, loss;
-    float previous, tunerIn, tunerOut;
+    private readonly DelayLine loop;
+    private readonly float tuning, loss;
+    private float previous, tunerIn, tunerOut;
 
     /// <param name="sustain">Seconds until the note has fallen to about a third.</param>
     /// <param name="brightness">From 0 (a thumb) to 1 (a hard pick).</param>
@@ -26,7 +26,9 @@ internal sealed class PluckedString
             pick[i] = grain + 1 - 2f * i / length;
         }
         foreach (float sample in pick.Centre())
+        {
             loop.Push(sample);
+        }
     }
 
     public float Next()

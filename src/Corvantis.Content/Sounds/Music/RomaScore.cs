@@ -5,34 +5,34 @@ namespace Corvantis.Content.Sounds;
 /// <summary>"Ora d'Oro": a disco chase in A minor, with mandolin, accordion and a string section.</summary>
 internal static class RomaScore
 {
-    const string ThemeChords = "Am Dm7 G7 Cmaj7 Fmaj7 Bm7b5 E7 E7";
+    private const string ThemeChords = "Am Dm7 G7 Cmaj7 Fmaj7 Bm7b5 E7 E7";
 
-    const string Theme = """
+    private const string Theme = """
         E5:6 A5:2 C6:4 B5:2 A5:2 | F5:10 E5:2 F5:2 A5:2 | D5:6 G5:2 B5:4 A5:2 G5:2 | E5:10 D5:2 E5:2 G5:2 |
         C5:6 F5:2 A5:4 G5:2 F5:2 | D5:4 F5:4 B5:4 A5:4 | G#5:6 F5:2 E5:4 D5:4 | B4:2 C5:2 D5:2 D#5:2 E5:8
         """;
 
-    const string Dance = """
+    private const string Dance = """
         A4:1 B4:1 C5:2 E5:2 C5:2 A5:2 E5:2 C5:2 E5:2 | D5:1 E5:1 D5:2 B4:2 G#4:2 E5:6 -:2 |
         G#4:1 A4:1 B4:2 D5:2 B4:2 F5:2 E5:2 D5:2 B4:2 | C5:1 D5:1 C5:2 B4:2 C5:2 A4:6 -:2 |
         A4:1 B4:1 C#5:2 E5:2 G5:2 Bb5:4 A5:2 G5:2 | F5:1 G5:1 F5:2 E5:2 F5:2 D5:4 E5:2 F5:2 |
         F#5:2 D#5:2 B4:2 D#5:2 F#5:2 A5:2 G#5:2 F#5:2 | G#5:4 E5:4 F5:1 E5:1 D#5:1 E5:1 F#5:2 G#5:2
         """;
 
-    const string Sunset = """
+    private const string Sunset = """
         A5:6 G5:2 A5:2 C6:6 | B5:6 A5:2 G5:4 D5:4 | G5:6 E5:2 G5:2 B5:6 | C6:4 B5:2 A5:8 -:2 |
         F5:4 A5:4 D6:6 C6:2 | B5:4 G5:4 D6:4 F6:4 | E6:8 D6:2 C6:2 B5:2 C6:2 | B5:8 G#5:4 E5:4
         """;
 
-    static readonly Instrument Bass = new(Synths.RoundBass, 0.25f) { Floor = "G1", Duck = 0.45f };
-    static readonly Instrument Guitar = new(Guitars.Clean, 0.085f) { Floor = "B3", Pan = 0.55f, Reverb = 0.2f };
-    static readonly Instrument Mandolin = new(Guitars.Mandolin, 0.3f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.12f };
-    static readonly Instrument Accordion = new(Synths.Accordion, 0.3f) { Pan = 0.1f, Reverb = 0.3f, Echo = 0.1f };
-    static readonly Instrument Violins = new(Synths.Violins, 0.3f) { Floor = "E4", Width = 0.7f, Reverb = 0.55f };
-    static readonly Instrument Violas = new(Synths.Violins, 0.085f) { Width = 1, Reverb = 0.5f, Duck = 0.45f };
-    static readonly Instrument Horns = new(Synths.Brass, 0.11f) { Floor = "A3", Width = 0.6f, Reverb = 0.35f };
+    private static readonly Instrument Bass = new(Synths.RoundBass, 0.25f) { Floor = "G1", Duck = 0.45f };
+    private static readonly Instrument Guitar = new(Guitars.Clean, 0.085f) { Floor = "B3", Pan = 0.55f, Reverb = 0.2f };
+    private static readonly Instrument Mandolin = new(Guitars.Mandolin, 0.3f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.12f };
+    private static readonly Instrument Accordion = new(Synths.Accordion, 0.3f) { Pan = 0.1f, Reverb = 0.3f, Echo = 0.1f };
+    private static readonly Instrument Violins = new(Synths.Violins, 0.3f) { Floor = "E4", Width = 0.7f, Reverb = 0.55f };
+    private static readonly Instrument Violas = new(Synths.Violins, 0.085f) { Width = 1, Reverb = 0.5f, Duck = 0.45f };
+    private static readonly Instrument Horns = new(Synths.Brass, 0.11f) { Floor = "A3", Width = 0.6f, Reverb = 0.35f };
 
-    static readonly Line Disco = Together(
+    private static readonly Line Disco = Together(
         Cymbal.Opening,
         Kick.Riff(FourOnTheFloor),
         Snare.Riff("....x.......x...", "....x...xx......"),
@@ -40,7 +40,7 @@ internal static class RomaScore
         Hat.Riff("xo..xo..xo..xo.o"),
         OpenHat.Riff(Offbeats));
 
-    static readonly Line Octaves = Bass.Riff("1_8.1_881_8.5_88");
+    private static readonly Line Octaves = Bass.Riff("1_8.1_881_8.5_88");
 
     public static readonly Score Score = new(128)
     {

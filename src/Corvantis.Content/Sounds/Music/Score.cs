@@ -7,7 +7,7 @@ namespace Corvantis.Content.Sounds;
 /// </remarks>
 internal sealed class Score(int beatsPerMinute)
 {
-    const int SpliceFrames = Dsp.Rate / 10;
+    private const int SpliceFrames = Dsp.Rate / 10;
 
     public Section[] Intro { get; init; } = [];
     public required Section[] Loop { get; init; }
@@ -18,9 +18,9 @@ internal sealed class Score(int beatsPerMinute)
     /// <summary>The average level of the finished recording.</summary>
     public float Loudness { get; init; } = 0.15f;
 
-    int FramesPerBar => (int)Math.Round(Dsp.Rate * 240.0 / beatsPerMinute);
-    int LoopStart => (Intro.Sum(section => section.Bars) + 1) * FramesPerBar;
-    int LoopFrames => Loop.Sum(section => section.Bars) * FramesPerBar;
+    private int FramesPerBar => (int)Math.Round(Dsp.Rate * 240.0 / beatsPerMinute);
+    private int LoopStart => (Intro.Sum(section => section.Bars) + 1) * FramesPerBar;
+    private int LoopFrames => Loop.Sum(section => section.Bars) * FramesPerBar;
 
     /// <summary>One endless clip that begins on the first bar of the loop.</summary>
     public AudioClip AsLoop(string name) => new(name, LoopFrames, 2, () =>
@@ -46,7 +46,7 @@ internal sealed class Score(int beatsPerMinute)
         return new StageTune(intro, loop);
     }
 
-    short[] Record()
+    private short[] Record()
     {
         var strokes = new List<Stroke>();
         int bar = 0;
@@ -59,7 +59,10 @@ internal sealed class Score(int beatsPerMinute)
         var desk = new MixingDesk(LoopStart + LoopFrames, FramesPerBar / (double)Notation.StepsPerBar, Swing);
         var track = desk.Mix(strokes, Loudness);
         for (int back = 1; back <= SpliceFrames * 2; back++)
+        {
             track[^back] = float.Lerp(track[LoopStart * 2 - back], track[^back], back / (SpliceFrames * 2f));
+        }
+
         return Pcm.From(track);
     }
 }

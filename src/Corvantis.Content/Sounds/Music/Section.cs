@@ -3,7 +3,7 @@ namespace Corvantis.Content.Sounds;
 /// <summary>A stretch of a tune: one chord a bar, such as "Am F C G", and the lines played over them.</summary>
 internal sealed class Section(string chords, params Line[] lines)
 {
-    readonly string[] bars = Notation.Split(chords, ' ');
+    private readonly string[] bars = Notation.Split(chords, ' ');
 
     public int Bars => bars.Length;
 

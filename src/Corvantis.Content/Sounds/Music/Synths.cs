@@ -86,7 +86,7 @@ internal static class Synths
     /// <summary>A pitch factor that begins to waver once a note has been held a moment.</summary>
     public static float Vibrato(float t, float depth) => t < 0.15f ? 1 : 1 + depth * Rise(t - 0.15f, 0.3f) * Sine(t * 5.6);
 
-    static float[] Bass(Note note, float brightness, float resonance)
+    private static float[] Bass(Note note, float brightness, float resonance)
     {
         var (saw, sub, closing) = (new Oscillator(0.5), new Oscillator(), new Filter(1000));
         return Shape(note.Held + 0.03f, t =>
@@ -98,7 +98,7 @@ internal static class Synths
     }
 
     /// <summary>Several saws spread around the note; the function takes a factor that bends them all.</summary>
-    static Func<float, float> Unison(Note note, int count, float detune)
+    private static Func<float, float> Unison(Note note, int count, float detune)
     {
         var dice = new Hiss(note.Take * 977 + (int)note.Hertz);
         var saws = new Oscillator[count];
@@ -112,7 +112,10 @@ internal static class Synths
         {
             float sum = 0;
             for (int i = 0; i < saws.Length; i++)
+            {
                 sum += saws[i].Saw(pitches[i] * bend);
+            }
+
             return sum;
         };
     }

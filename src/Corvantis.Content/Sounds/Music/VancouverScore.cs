@@ -5,40 +5,40 @@ namespace Corvantis.Content.Sounds;
 /// <summary>"Sea Wall": sunny open-road rock in E major, with guitars left and right.</summary>
 internal static class VancouverScore
 {
-    const string Verse = """
+    private const string Verse = """
         B4:2 B4:2 E5:4 F#5:2 G#5:4 F#5:2 | E5:4 B4:6 -:2 B4:2 C#5:2 | D5:4 F#5:4 A5:4 F#5:2 E5:2 | E5:6 C#5:6 -:4 |
         B4:2 B4:2 E5:4 F#5:2 G#5:4 A5:2 | B5:6 G#5:4 E5:4 -:2 | A5:4 F#5:2 D5:4 E5:2 F#5:4 | E5:12 -:4
         """;
 
-    const string Climb = "C#5:6 E5:6 G#5:4 | A5:6 G#5:2 E5:8 | C#5:6 F#5:6 A5:4 | B5:8 F#5:2 G#5:2 A5:2 F#5:2";
+    private const string Climb = "C#5:6 E5:6 G#5:4 | A5:6 G#5:2 E5:8 | C#5:6 F#5:6 A5:4 | B5:8 F#5:2 G#5:2 A5:2 F#5:2";
 
-    const string Chorus = """
+    private const string Chorus = """
         G#5:6 B5:6 G#5:4 | F#5:6 D#5:2 F#5:4 B4:4 | E5:4 G#5:4 C#6:6 B5:2 | A5:6 G#5:2 E5:6 -:2 |
         G#5:6 B5:6 E6:4 | D#6:6 B5:2 F#5:4 B5:4 | C#6:4 B5:2 A5:4 G#5:2 A5:4 | B5:12 -:4
         """;
 
-    const string Solo = """
+    private const string Solo = """
         G#5:2 E5:1 F#5:1 G#5:2 B5:2 C#6:6 B5:2 | C#6:1 B5:1 A5:2 E5:2 A5:2 C#6:4 E6:4 |
         B5:3 G#5:3 E5:2 B5:3 G#5:3 E5:2 | F#5:8 D#5:1 E5:1 F#5:1 G#5:1 A5:1 B5:1 C#6:1 D#6:1 |
         E6:6 C#6:2 G#5:4 B5:2 C#6:2 | E6:2 C#6:2 A5:2 E6:2 C#6:2 A5:2 B5:2 C#6:2 |
         D6:6 A5:2 F#5:4 A5:4 | B5:8 A5:1 G#5:1 F#5:1 E5:1 D#5:2 B4:2
         """;
 
-    static readonly Instrument Bass = new(Synths.BitingBass, 0.22f) { Floor = "A1", Duck = 0.35f };
-    static readonly Instrument Rhythm = new(Guitars.PowerChord, 0.17f) { Floor = "E2", Width = 0.95f, Reverb = 0.1f, Duck = 0.15f };
-    static readonly Instrument Jangle = new(Guitars.Clean, 0.17f) { Floor = "A3", Width = 0.6f, Echo = 0.35f, Reverb = 0.3f };
-    static readonly Instrument Lead = new(Guitars.Lead, 0.21f) { Reverb = 0.35f, Echo = 0.25f };
-    static readonly Instrument Keys = new(Synths.Brass, 0.13f) { Width = 0.5f, Reverb = 0.4f };
-    static readonly Instrument Pad = new(Synths.Pad, 0.08f) { Floor = "B3", Width = 1, Reverb = 0.5f };
+    private static readonly Instrument Bass = new(Synths.BitingBass, 0.22f) { Floor = "A1", Duck = 0.35f };
+    private static readonly Instrument Rhythm = new(Guitars.PowerChord, 0.17f) { Floor = "E2", Width = 0.95f, Reverb = 0.1f, Duck = 0.15f };
+    private static readonly Instrument Jangle = new(Guitars.Clean, 0.17f) { Floor = "A3", Width = 0.6f, Echo = 0.35f, Reverb = 0.3f };
+    private static readonly Instrument Lead = new(Guitars.Lead, 0.21f) { Reverb = 0.35f, Echo = 0.25f };
+    private static readonly Instrument Keys = new(Synths.Brass, 0.13f) { Width = 0.5f, Reverb = 0.4f };
+    private static readonly Instrument Pad = new(Synths.Pad, 0.08f) { Floor = "B3", Width = 1, Reverb = 0.5f };
 
-    static readonly Line Drive = Together(
+    private static readonly Line Drive = Together(
         Cymbal.Opening,
         Kick.Riff("X.....x.X.......|X.....x.X.x....."),
         Snare.Riff(Backbeat, "....X...Xx......"),
         TomFill,
         Bass.Riff("1_1_1_1_1_1_1_1_|1_1_1_1_1_1_5_8_"));
 
-    static readonly Line Anthem = Together(
+    private static readonly Line Anthem = Together(
         Drive, OpenHat.Riff("x.o.x.o.x.o.x.o."), Tambourine.Riff("o.o.X.o.o.o.X.oo"), Rhythm.Riff("1_____1_____1___"));
 
     public static readonly Score Score = new(150)

@@ -19,7 +19,10 @@ internal static class Clip
             var hall = new Hall(Math.Min(seconds, 1.6f));
             var stereo = new float[dry.Length * 2];
             for (int i = 0; i < dry.Length; i++)
+            {
                 (new Vector2(dry[i]) + hall.Next(dry[i]) * 0.4f).CopyTo(stereo, i * 2);
+            }
+
             return Pcm.From(stereo.Taper().Normalise(peak));
         });
 }

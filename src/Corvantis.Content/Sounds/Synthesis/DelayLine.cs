@@ -3,8 +3,8 @@ namespace Corvantis.Content.Sounds;
 /// <summary>Hands samples back a fixed number of pushes later.</summary>
 internal sealed class DelayLine(int length)
 {
-    readonly float[] ring = new float[length];
-    int at;
+    private readonly float[] ring = new float[length];
+    private int at;
 
     public float Oldest => ring[at];
 
@@ -12,6 +12,8 @@ internal sealed class DelayLine(int length)
     {
         ring[at] = sample;
         if (++at == ring.Length)
+        {
             at = 0;
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Corvantis.Content.Sounds;
 /// <summary>The small noises that effects and drums are layered from. Each peaks at 1.</summary>
 internal static class Foley
 {
-    static readonly float[] MetalModes = [1, 1.47f, 2.09f, 2.76f, 3.93f, 5.4f];
+    private static readonly float[] MetalModes = [1, 1.47f, 2.09f, 2.76f, 3.93f, 5.4f];
 
     /// <summary>A sine that slides between two pitches as it dies: a thump when low, a blip when high.</summary>
     public static float[] Thump(float from, float to, float decay)
@@ -40,7 +40,9 @@ internal static class Foley
         foreach (float mode in MetalModes)
         {
             if (hertz * mode < 16000)
+            {
                 sum += Sine(hertz * mode * t) * Decay(t, decay / MathF.Sqrt(mode)) / mode;
+            }
         }
         return sum;
     });
@@ -54,7 +56,10 @@ internal static class Foley
     public static float[] Chimes(this float[] wave, string notes, float at, float gap, float decay, float gain = 1)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
+        {
             wave.Add(Chime(Hertz(note), decay), at + index * gap, gain);
+        }
+
         return wave;
     }
 

@@ -3,14 +3,14 @@ namespace Corvantis.Content.Sounds;
 /// <summary>A reverberant room: a diffuser followed by eight damped delay lines that feed each other.</summary>
 internal sealed class Hall
 {
-    const float Damping = 0.55f;
-    static readonly int[] Lengths = [1123, 1451, 1777, 2053, 2399, 2749, 3137, 3571];
+    private const float Damping = 0.55f;
+    private static readonly int[] Lengths = [1123, 1451, 1777, 2053, 2399, 2749, 3137, 3571];
 
-    readonly DelayLine[] diffusers = [new(223), new(557), new(353)];
-    readonly DelayLine[] lines = [.. Lengths.Select(length => new DelayLine(length))];
-    readonly float[] damped = new float[Lengths.Length];
-    readonly float[] feedback;
-    readonly Filter rumble = new(220);
+    private readonly DelayLine[] diffusers = [new(223), new(557), new(353)];
+    private readonly DelayLine[] lines = [.. Lengths.Select(length => new DelayLine(length))];
+    private readonly float[] damped = new float[Lengths.Length];
+    private readonly float[] feedback;
+    private readonly Filter rumble = new(220);
 
     /// <param name="seconds">How long a sound takes to fall by 60 dB.</param>
     public Hall(float seconds) => feedback = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (seconds * Dsp.Rate)))];
@@ -34,7 +34,9 @@ internal sealed class Hall
             sum += damped[i];
         }
         for (int i = 0; i < lines.Length; i++)
+        {
             lines[i].Push(input + damped[(i + 3) & 7] - sum / 4);
+        }
 
         return new Vector2(damped[0] - damped[2] + damped[4] - damped[6], damped[1] - damped[3] + damped[5] - damped[7]) * 0.3f;
     }

@@ -3,7 +3,7 @@ namespace Corvantis.Content.Sounds;
 /// <summary>White noise from a seed, so that a clip comes out the same every time.</summary>
 internal sealed class Hiss(int seed)
 {
-    uint state = (uint)seed * 2654435761u + 0x9E3779B9u | 1;
+    private uint state = (uint)seed * 2654435761u + 0x9E3779B9u | 1;
 
     /// <summary>The next value, between −1 and 1.</summary>
     public float Next()

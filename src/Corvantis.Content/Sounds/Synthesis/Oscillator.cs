@@ -14,21 +14,30 @@ internal sealed class Oscillator(double phase = 0)
         return Ramp(now, step) - Ramp(shifted >= 1 ? shifted - 1 : shifted, step);
     }
 
-    float Advance(float hertz)
+    private float Advance(float hertz)
     {
         phase += (double)hertz / Dsp.Rate;
         if (phase >= 1)
+        {
             phase -= 1;
+        }
+
         return (float)phase;
     }
 
-    static float Ramp(float at, float step)
+    private static float Ramp(float at, float step)
     {
         float value = 2 * at - 1;
         if (at < step)
+        {
             return value + (1 - at / step) * (1 - at / step);
+        }
+
         if (at > 1 - step)
+        {
             return value - (1 + (at - 1) / step) * (1 + (at - 1) / step);
+        }
+
         return value;
     }
 }

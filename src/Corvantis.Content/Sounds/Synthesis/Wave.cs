@@ -10,7 +10,10 @@ internal static class Wave
     {
         var wave = Silence(seconds);
         for (int i = 0; i < wave.Length; i++)
+        {
             wave[i] = sample(i / (float)Dsp.Rate);
+        }
+
         return wave;
     }
 
@@ -24,7 +27,10 @@ internal static class Wave
         var wave = Render(seconds + Overlap, sample);
         int surplus = wave.Length - length;
         for (int i = 0; i < surplus; i++)
+        {
             wave[i] = float.Lerp(wave[length + i], wave[i], i / (float)surplus);
+        }
+
         return wave[..length];
     }
 
@@ -33,7 +39,10 @@ internal static class Wave
     {
         int start = AudioClip.FramesIn(at);
         for (int i = 0; i < layer.Length && start + i < wave.Length; i++)
+        {
             wave[start + i] += layer[i] * gain;
+        }
+
         return wave;
     }
 
@@ -41,9 +50,15 @@ internal static class Wave
     {
         float highest = 1e-9f;
         foreach (float sample in wave)
+        {
             highest = Math.Max(highest, Math.Abs(sample));
+        }
+
         for (int i = 0; i < wave.Length; i++)
+        {
             wave[i] *= peak / highest;
+        }
+
         return wave;
     }
 
@@ -53,9 +68,15 @@ internal static class Wave
         const int Head = 16;
         int tail = Math.Min(wave.Length / 8, Dsp.Rate / 8);
         for (int i = 0; i < Head; i++)
+        {
             wave[i] *= i / (float)Head;
+        }
+
         for (int i = 0; i < tail; i++)
+        {
             wave[^(i + 1)] *= i / (float)tail;
+        }
+
         return wave;
     }
 
@@ -63,7 +84,10 @@ internal static class Wave
     {
         float mean = wave.Average();
         for (int i = 0; i < wave.Length; i++)
+        {
             wave[i] -= mean;
+        }
+
         return wave;
     }
 }
