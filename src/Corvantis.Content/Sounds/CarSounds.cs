@@ -63,7 +63,7 @@ public static class CarSounds
         });
     });
 
-    public static readonly AudioClip Horn = Clip.Loop("horn", 1, 0.4f, seconds => Wave.RenderLoop(seconds, Horns(415, 520)));
+    public static readonly AudioClip Horn = Clip.Loop("horn", 1, 0.32f, seconds => Wave.RenderLoop(seconds, Horns(415, 520)));
 
     public static readonly AudioClip Siren = Clip.Loop("siren", 2, 0.3f, seconds =>
     {
@@ -71,13 +71,13 @@ public static class CarSounds
         return Wave.RenderLoop(seconds, t => speaker.Low(tone.Pulse(980 + 340 * Sine(t * 0.5), 0.42f)));
     });
 
-    public static readonly AudioClip TrafficHorn = Clip.Shot("traffic-horn", 0.85f, 0.45f, seconds =>
+    public static readonly AudioClip TrafficHorn = Clip.Shot("traffic-horn", 0.85f, 0.35f, seconds =>
     {
         var horns = Horns(370, 466);
         return Wave.Render(seconds, t => horns(t) * (Gate(t, 0.01f, 0.13f, 0.04f) + Gate(t - 0.22f, 0.01f, 0.5f, 0.08f)));
     });
 
-    public static readonly AudioClip LorryHorn = Clip.Shot("lorry-horn", 1.1f, 0.5f, seconds =>
+    public static readonly AudioClip LorryHorn = Clip.Shot("lorry-horn", 1.1f, 0.4f, seconds =>
     {
         var horns = Horns(175, 220);
         return Wave.Render(seconds, t => horns(t) * Gate(t, 0.04f, 0.85f, 0.2f));

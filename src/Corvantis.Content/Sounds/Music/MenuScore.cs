@@ -26,8 +26,8 @@ internal static class MenuScore
     private static readonly Instrument Piano = new(Synths.ElectricPiano, 0.075f) { Floor = "A3", Width = 0.7f, Reverb = 0.35f, Duck = 0.2f };
     private static readonly Instrument Pad = new(Synths.Pad, 0.075f) { Floor = "F3", Width = 1, Reverb = 0.5f, Duck = 0.5f };
     private static readonly Instrument Guitar = new(Guitars.Clean, 0.13f) { Floor = "A3", Pan = -0.55f, Echo = 0.4f, Reverb = 0.2f };
-    private static readonly Instrument Lead = new(Synths.Solo, 0.19f) { Reverb = 0.45f, Echo = 0.35f };
-    private static readonly Instrument Bell = new(Synths.Bell, 0.13f) { Pan = 0.3f, Reverb = 0.7f, Echo = 0.5f };
+    private static readonly Instrument Lead = new(Synths.Solo, 0.15f) { Reverb = 0.45f, Echo = 0.35f };
+    private static readonly Instrument Bell = new(Synths.Bell, 0.17f) { Pan = 0.3f, Reverb = 0.7f, Echo = 0.5f };
 
     private static readonly Line Groove = Together(
         Kick.Riff("X.....x.X.......|X.....x.X.x....."),

@@ -10,8 +10,8 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     /// <summary>What is sent to the room (X) and to the echo (Y).</summary>
     private readonly Vector2[] sends = new Vector2[frames];
 
-    /// <summary>How hard the bass drum presses on the rest at each moment, out of 255.</summary>
-    private readonly byte[] pressure = new byte[frames];
+    /// <summary>How hard the bass drum presses on the rest at each moment.</summary>
+    private readonly ushort[] pressure = new ushort[frames];
 
     // Tunes repeat themselves, so nearly every note has been synthesised before.
     private readonly Dictionary<(Instrument, Note), float[]> played = [];
@@ -44,7 +44,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     {
         for (int i = 0; i < DuckFrames && start + i < frames; i++)
         {
-            pressure[start + i] = Math.Max(pressure[start + i], (byte)(255 * Dsp.Swell(i, 200, DuckFrames)));
+            pressure[start + i] = Math.Max(pressure[start + i], (ushort)(ushort.MaxValue * Dsp.Swell(i, 200, DuckFrames)));
         }
     }
 
@@ -69,7 +69,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
             played[(instrument, note)] = wave = instrument.Sound(note);
         }
 
-        float gain = instrument.Gain * stroke.Strength * share, duck = instrument.Duck / 255;
+        float gain = instrument.Gain * stroke.Strength * share, duck = instrument.Duck / ushort.MaxValue;
         float left = MathF.Sqrt(1 - pan), right = MathF.Sqrt(1 + pan);
         var send = new Vector2(instrument.Reverb, instrument.Echo);
         int start = Start(stroke), end = Math.Min(frames, start + wave.Length);

@@ -26,10 +26,10 @@ internal static class RomaScore
 
     private static readonly Instrument Bass = new(Synths.RoundBass, 0.25f) { Floor = "G1", Duck = 0.45f };
     private static readonly Instrument Guitar = new(Guitars.Clean, 0.085f) { Floor = "B3", Pan = 0.55f, Reverb = 0.2f };
-    private static readonly Instrument Mandolin = new(Guitars.Mandolin, 0.3f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.12f };
-    private static readonly Instrument Accordion = new(Synths.Accordion, 0.3f) { Pan = 0.1f, Reverb = 0.3f, Echo = 0.1f };
-    private static readonly Instrument Violins = new(Synths.Violins, 0.3f) { Floor = "E4", Width = 0.7f, Reverb = 0.55f };
-    private static readonly Instrument Violas = new(Synths.Violins, 0.085f) { Width = 1, Reverb = 0.5f, Duck = 0.45f };
+    private static readonly Instrument Mandolin = new(Guitars.Mandolin, 0.2f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.12f };
+    private static readonly Instrument Accordion = new(Synths.Accordion, 0.27f) { Pan = 0.1f, Reverb = 0.3f, Echo = 0.1f };
+    private static readonly Instrument Violins = new(Synths.Violins, 0.27f) { Floor = "E4", Width = 0.7f, Reverb = 0.55f };
+    private static readonly Instrument Violas = new(Synths.Violins, 0.11f) { Width = 1, Reverb = 0.5f, Duck = 0.45f };
     private static readonly Instrument Horns = new(Synths.Brass, 0.11f) { Floor = "A3", Width = 0.6f, Reverb = 0.35f };
 
     private static readonly Line Disco = Together(

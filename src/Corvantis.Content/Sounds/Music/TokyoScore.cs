@@ -32,9 +32,9 @@ internal static class TokyoScore
     private static readonly Instrument Arpeggio = new(Synths.Pluck, 0.16f) { Floor = "A3", Width = 0.8f, Echo = 0.4f, Reverb = 0.2f, Duck = 0.4f };
     private static readonly Instrument Stabs = new(Synths.Anthem, 0.13f) { Floor = "A3", Width = 1, Reverb = 0.3f, Duck = 0.5f };
     private static readonly Instrument Pad = new(Synths.Pad, 0.11f) { Width = 1, Reverb = 0.6f, Duck = 0.75f };
-    private static readonly Instrument Lead = new(Synths.Anthem, 0.36f) { Width = 0.5f, Reverb = 0.35f, Echo = 0.25f, Duck = 0.15f };
-    private static readonly Instrument Voice = new(Synths.Solo, 0.15f) { Reverb = 0.4f, Echo = 0.3f };
-    private static readonly Instrument Strings = new(Guitars.Koto, 0.24f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.3f };
+    private static readonly Instrument Lead = new(Synths.Anthem, 0.3f) { Width = 0.5f, Reverb = 0.35f, Echo = 0.25f, Duck = 0.15f };
+    private static readonly Instrument Voice = new(Synths.Solo, 0.12f) { Reverb = 0.4f, Echo = 0.3f };
+    private static readonly Instrument Strings = new(Guitars.Koto, 0.2f) { Pan = -0.15f, Reverb = 0.45f, Echo = 0.3f };
 
     private static readonly Line Floor = Together(
         Cymbal.Opening,

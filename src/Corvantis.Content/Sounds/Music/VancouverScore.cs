@@ -25,9 +25,9 @@ internal static class VancouverScore
         """;
 
     private static readonly Instrument Bass = new(Synths.BitingBass, 0.22f) { Floor = "A1", Duck = 0.35f };
-    private static readonly Instrument Rhythm = new(Guitars.PowerChord, 0.17f) { Floor = "E2", Width = 0.95f, Reverb = 0.1f, Duck = 0.15f };
-    private static readonly Instrument Jangle = new(Guitars.Clean, 0.17f) { Floor = "A3", Width = 0.6f, Echo = 0.35f, Reverb = 0.3f };
-    private static readonly Instrument Lead = new(Guitars.Lead, 0.21f) { Reverb = 0.35f, Echo = 0.25f };
+    private static readonly Instrument Rhythm = new(Guitars.PowerChord, 0.24f) { Floor = "E2", Width = 0.95f, Reverb = 0.1f, Duck = 0.15f };
+    private static readonly Instrument Jangle = new(Guitars.Clean, 0.11f) { Floor = "A3", Width = 0.6f, Echo = 0.35f, Reverb = 0.3f };
+    private static readonly Instrument Lead = new(Guitars.Lead, 0.19f) { Reverb = 0.35f, Echo = 0.25f };
     private static readonly Instrument Keys = new(Synths.Brass, 0.13f) { Width = 0.5f, Reverb = 0.4f };
     private static readonly Instrument Pad = new(Synths.Pad, 0.08f) { Floor = "B3", Width = 1, Reverb = 0.5f };
 
