@@ -25,4 +25,14 @@ public static class SoundLibrary
     ];
 
     public static IEnumerable<AudioClip> All => Effects.Concat(Music);
+
+    /// <summary>Gives the game its mixer and, in a window, bakes the effects ahead so that none is late when first heard.</summary>
+    public static void Register()
+    {
+        MasterMixer.Register();
+        if (World.Current.Options.BakesArt)
+        {
+            Task.Run(() => Effects.ToList().ForEach(clip => clip.Bake()));
+        }
+    }
 }
