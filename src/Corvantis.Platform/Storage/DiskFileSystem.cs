@@ -1,0 +1,20 @@
+namespace Corvantis.Platform.Storage;
+
+/// <summary>The real disk.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => Path.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+}
