@@ -5,4 +5,13 @@ public interface IRenderer
 {
     /// <summary>Draws every enabled camera and overlay into the window.</summary>
     void DrawFrame();
+
+    /// <summary>Draws one camera now, enabled or not. It may be called while another camera is being drawn.</summary>
+    void Render(Camera camera);
+
+    /// <summary>Copies an image, through a material's shader if there is one. No destination means the window.</summary>
+    void Blit(Texture source, RenderTexture? destination, Material? material);
+
+    /// <summary>Saves the present frame as a PNG at a multiple of the window's size.</summary>
+    void Capture(string path, int scale);
 }
