@@ -1,0 +1,4 @@
+namespace Corvantis.Platform.Rooms;
+
+/// <summary>The base of a component whose object can be shared with the other player of a room.</summary>
+public abstract class RoomComponent : Component;
