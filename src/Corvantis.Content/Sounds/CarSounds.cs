@@ -43,10 +43,10 @@ public static class CarSounds
     });
 
     /// <summary>Faint on purpose: a car plays it an octave up through a high-pass filter that rings at ten times the level.</summary>
-    public static readonly AudioClip Turbo = Clip.Loop("turbo", 1, 0.05f, seconds =>
+    public static readonly AudioClip Turbo = Clip.Loop("turbo", 2, 0.05f, seconds =>
     {
-        var (noise, air) = (new Hiss(6), new Filter(2400, 3));
-        return Wave.RenderLoop(seconds, t => air.Band(noise.Next()) + 0.2f * Sine(t * 3300.0 + 2 * Sine(t * 5)));
+        var (noise, air, whistle) = (new Hiss(6), new Filter(2400, 3), new Filter(3000, 40));
+        return Wave.RenderLoop(seconds, _ => air.Band(noise.Next()) + 3 * whistle.Band(noise.Next()));
     });
 
     public static readonly AudioClip BlowOff = Clip.Shot("blow-off", 0.5f, 0.25f, seconds => Whoosh(5200, 2200, 0.02f, seconds, 2.5f));
