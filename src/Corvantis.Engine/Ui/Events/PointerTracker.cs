@@ -36,7 +36,7 @@ internal sealed class PointerTracker
 
         if (!Controls.IsHeld(Key.Pointer) || !system.Enabled)
         {
-            Release();
+            Release(cancelled: !system.Enabled || !World.Current.HasFocus);
         }
 
         if (pointer.Wheel != 0)
@@ -104,16 +104,16 @@ internal sealed class PointerTracker
     {
         if (pressed is not null && !ReferenceEquals(pressed, dragged) && pressed.Transform.IsWithin(dragged.Transform))
         {
-            Up(pressed, pointer);
+            Up(pressed, pointer with { IsCancelled = true });
             pressed = dragged;
             Down(pressed, pointer);
         }
     }
 
-    private void Release()
+    private void Release(bool cancelled)
     {
-        Up(pressed, pointer);
-        if (ReferenceEquals(pressed, Pressable) && World.Current.HasFocus)
+        Up(pressed, pointer with { IsCancelled = cancelled });
+        if (!cancelled && ReferenceEquals(pressed, Pressable))
         {
             Click(pressed, pointer);
         }

@@ -88,6 +88,13 @@ public static class Placement
         /// <summary>Hands the element out of the middle of an initialiser, to be wired up after it.</summary>
         public T Ref(out T self) => self = element;
 
+        /// <summary>Hands out the object, its transform, or the first such component in it, by the type of <paramref name="part"/>.</summary>
+        public T Part<TPart>(out TPart part) where TPart : class?
+        {
+            part = Find<TPart>(element);
+            return element;
+        }
+
         private T Span(int axis, float low, float high)
         {
             var rect = element.RectTransform;
@@ -100,4 +107,8 @@ public static class Placement
             return axis == 0 ? element.Width(length) : element.Height(length);
         }
     }
+
+    private static TPart Find<TPart>(Element element) where TPart : class? =>
+        element.GetAllInChildren<object>(includeInactive: true).Prepend(element.Transform).Prepend(element).OfType<TPart>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"'{element}' has no {typeof(TPart).Name}.");
 }

@@ -25,6 +25,9 @@ public sealed partial class RectTransform : Transform
     /// <summary>From the anchors to the origin.</summary>
     public Vector2 AnchoredPosition { get => anchoredPosition; set => Change(ref anchoredPosition, value); }
 
+    /// <summary>A passing offset for animations, which leaves the anchored position and the layout alone.</summary>
+    public Vector2 Nudge { get; set => Change(ref field, value); }
+
     /// <summary>The size less that of the anchor box. Setting it ends any hugging of the content.</summary>
     public Vector2 SizeDelta
     {
@@ -86,7 +89,7 @@ public sealed partial class RectTransform : Transform
     private Rect AnchorBox =>
         Parent is RectTransform { Rect: var outer } ? Rect.Between(outer.Min + outer.Size * anchorMin, outer.Min + outer.Size * anchorMax) : default;
 
-    private Vector2 PivotAtAnchor => AnchorBox is var box ? box.Min + box.Size * Origin + (Pivot - Origin) * Size : default;
+    private Vector2 PivotAtAnchor => AnchorBox is var box ? box.Min + box.Size * Origin + (Pivot - Origin) * Size + Nudge : default;
 
     /// <summary>Bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)

@@ -1,0 +1,24 @@
+namespace Corvantis.Content.Screens;
+
+/// <summary>Scrolls a row, column or grid that is as long as its children. Pad the content so that glows and badges are not cut off.</summary>
+public sealed class ScrollList : Element
+{
+    public ScrollList(Element content, bool horizontal = false) : base("List")
+    {
+        Add(horizontal ? content.Place(Anchor.TopLeft).StretchY() : content.Place(Anchor.TopLeft).StretchX());
+        View = Add(new ScrollView { Content = content.RectTransform, Horizontal = horizontal });
+    }
+
+    public ScrollView View { get; }
+}
+
+/// <summary>A thin line that shows where a list stands. Place it beside the list and give it a length.</summary>
+public sealed class ScrollMark : Element
+{
+    public ScrollMark(ScrollView view) : base("Scroll mark")
+    {
+        Add(new Box(Shape.Round) { new Box(Shape.Round).Tinted(Theme.Mist).Stretch().Part(out RectTransform thumb) }.Tinted(Theme.Steel).Stretch());
+        view.Thumb = thumb;
+        this.Size(4);
+    }
+}
