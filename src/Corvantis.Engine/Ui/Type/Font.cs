@@ -7,16 +7,17 @@ namespace Corvantis.Engine.Ui;
 public sealed class Font
 {
     /// <summary>Latin, Greek, Cyrillic, punctuation, currency signs and mathematical operators lie below this.</summary>
-    const int CharacterCount = 0x2300;
+    private const int CharacterCount = 0x2300;
 
-    readonly ushort[] glyphs;
-    readonly float[] advances;
-    readonly Kerning kerning;
+    private readonly ushort[] glyphs;
+    private readonly float[] advances;
+    private readonly Kerning kerning;
 
-    internal Font(string resource)
+    internal Font(string name)
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream(resource)
-            ?? throw new FileNotFoundException($"The font {resource} is not built in.");
+        Name = name;
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream(name + ".ttf")
+            ?? throw new FileNotFoundException($"The font {name} is not built in.");
         using var data = SKData.Create(stream);
         Typeface = SKTypeface.FromData(data);
 
@@ -29,6 +30,8 @@ public sealed class Font
         CapHeight = font.Metrics.CapHeight / em;
         DigitAdvance = "0123456789".Max(digit => Advance(glyphs[digit]));
     }
+
+    public string Name { get; }
 
     /// <summary>For lettering painted with Skia: signs, number plates, the logo.</summary>
     public SKTypeface Typeface { get; }

@@ -4,16 +4,16 @@ using SkiaSharp;
 namespace Corvantis.Engine.Ui;
 
 /// <summary>Reads pair kerning from a font's OpenType GPOS table, which Skia does not apply by itself.</summary>
-sealed class Kerning
+internal sealed class Kerning
 {
-    const uint GposTag = 0x47504F53;
-    const int PairLookup = 2;
-    const int ExtensionLookup = 9;
-    const int AdvanceOnly = 4;
+    private const uint GposTag = 0x47504F53;
+    private const int PairLookup = 2;
+    private const int ExtensionLookup = 9;
+    private const int AdvanceOnly = 4;
 
-    readonly byte[] table;
-    readonly List<int> pairTables = [];
-    readonly float unitsPerEm;
+    private readonly byte[] table;
+    private readonly List<int> pairTables = [];
+    private readonly float unitsPerEm;
 
     public Kerning(SKTypeface typeface)
     {
@@ -50,7 +50,7 @@ sealed class Kerning
         return 0;
     }
 
-    void Collect(int lookupType, int at)
+    private void Collect(int lookupType, int at)
     {
         if (lookupType == ExtensionLookup)
             Collect(Word(at + 2), at + BinaryPrimitives.ReadInt32BigEndian(table.AsSpan(at + 4)));
@@ -58,7 +58,7 @@ sealed class Kerning
             pairTables.Add(at);
     }
 
-    int CoverageIndex(int at, ushort glyph)
+    private int CoverageIndex(int at, ushort glyph)
     {
         bool ranges = Word(at) == 2;
         int record = ranges ? Find(at + 2, 6, 2, glyph) : Find(at + 2, 2, 0, glyph);
@@ -66,7 +66,7 @@ sealed class Kerning
         return ranges ? Word(record + 4) + glyph - Word(record) : (record - at - 4) / 2;
     }
 
-    int ClassOf(int at, ushort glyph)
+    private int ClassOf(int at, ushort glyph)
     {
         if (Word(at) == 2) return Find(at + 2, 6, 2, glyph) is >= 0 and var range ? Word(range + 4) : 0;
 
@@ -75,7 +75,7 @@ sealed class Kerning
     }
 
     /// <summary>The record that spans the glyph in a counted, sorted list of records, or -1.</summary>
-    int Find(int list, int recordSize, int lastOffset, ushort glyph)
+    private int Find(int list, int recordSize, int lastOffset, ushort glyph)
     {
         for (int low = 0, high = Word(list) - 1; low <= high;)
         {
@@ -88,5 +88,5 @@ sealed class Kerning
         return -1;
     }
 
-    int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(at));
+    private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(at));
 }

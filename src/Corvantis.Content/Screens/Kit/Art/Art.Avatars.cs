@@ -6,8 +6,8 @@ namespace Corvantis.Content.Screens;
 // Drivers' portraits: a helmet in profile, facing right.
 public static partial class Art
 {
-    const string HelmetOutline = "M17 49C15 27 31 14 51 14C69 14 82 25 85 42L86 58L89 68L82 82Q56 84 25 71Q18 62 17 49Z";
-    const string VisorOutline = "M43 39Q64 35 85 41L87 60Q64 62 50 54Q43 48 43 39Z";
+    private const string HelmetOutline = "M17 49C15 27 31 14 51 14C69 14 82 25 85 42L86 58L89 68L82 82Q56 84 25 71Q18 62 17 49Z";
+    private const string VisorOutline = "M43 39Q64 35 85 41L87 60Q64 62 50 54Q43 48 43 39Z";
 
     /// <summary>The first is the player's, the others are rivals'.</summary>
     public static IReadOnlyList<Sprite> Avatars { get; } =
@@ -29,14 +29,14 @@ public static partial class Art
         canvas.Shape(Fonts.BlackItalic.Outline("?", 44), Flat(0x69739C));
     });
 
-    static void DrawBust(SKCanvas canvas, (uint Top, uint Bottom) backdrop)
+    private static void DrawBust(SKCanvas canvas, (uint Top, uint Bottom) backdrop)
     {
         canvas.Box(0, 0, 100, 100, Vertical(0, 100, backdrop.Top, backdrop.Bottom));
         canvas.Shape("M22 0H40L19 100H1ZM46 0H52L31 100H25Z", Flat(0xFFFFFF, 0.08f));
         canvas.Shape("M9 100Q13 84 33 79V70H63V81Q80 86 84 100Z", Flat(0x0B0E1F));
     }
 
-    static Drawing Avatar((uint, uint) backdrop, (uint Light, uint Shade) shell, uint stripe) => new(100, 100, canvas =>
+    private static Drawing Avatar((uint, uint) backdrop, (uint Light, uint Shade) shell, uint stripe) => new(100, 100, canvas =>
     {
         DrawBust(canvas, backdrop);
         canvas.Shape("M22 100Q24 88 33 82L39 85Q31 91 30 100Z", Flat(stripe == 0x0B0E1F ? shell.Light : stripe));

@@ -6,7 +6,7 @@ public static partial class Art
     /// <summary>How many pictures <see cref="OpeningChest"/> has, from shut to wide open.</summary>
     public const int ChestFrames = 6;
 
-    static readonly ChestPainter[] ChestPainters =
+    private static readonly ChestPainter[] ChestPainters =
     [
         new(0xAAB5DE, 0x8490C2, 0x4D5A94, 0x2B3563),
         new(0x7EDCFF, 0x3FC4FF, 0x1683DE, 0x0C4C9E),
@@ -15,13 +15,13 @@ public static partial class Art
         new(0xFFA57E, 0xFF7A45, 0xF5174F, 0x960E3C),
     ];
 
-    static readonly Sprite[] Chests = [.. ChestPainters.Select(painter => new Drawing(156, 116, canvas =>
+    private static readonly Sprite[] Chests = [.. ChestPainters.Select(painter => new Drawing(156, 116, canvas =>
     {
         canvas.Translate(14, 88);
         painter.Draw(canvas, openness: 0);
     }))];
 
-    static readonly Sprite[][] OpeningChests = [.. ChestPainters.Select(OpeningFrames)];
+    private static readonly Sprite[][] OpeningChests = [.. ChestPainters.Select(OpeningFrames)];
 
     public static Sprite Chest(ChestTier tier) => Chests[(int)tier];
 
@@ -30,7 +30,7 @@ public static partial class Art
     /// <summary>The lid on its way up. All frames share one square, so the chest stands still when they are swapped.</summary>
     public static Sprite OpeningChest(ChestTier tier, int frame) => OpeningChests[(int)tier][frame];
 
-    static Sprite[] OpeningFrames(ChestPainter painter) =>
+    private static Sprite[] OpeningFrames(ChestPainter painter) =>
     [
         .. Enumerable.Range(0, ChestFrames).Select(frame => new Drawing(176, 176, canvas =>
         {

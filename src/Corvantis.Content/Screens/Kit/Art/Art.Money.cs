@@ -22,7 +22,7 @@ public static partial class Art
         DrawIngot(canvas);
     });
 
-    static readonly Sprite[] CashPiles =
+    private static readonly Sprite[] CashPiles =
     [
         CashPile(1.5f, (0, 0, 1)),
         CashPile(1.4f, (0, 0, 3)),
@@ -31,7 +31,7 @@ public static partial class Art
         CashPile(0.76f, (0, 2, 6), (1, 2, 5), (0, 1, 4), (1, 1, 3), (0, 0, 2), (1, 0, 1)),
     ];
 
-    static readonly Sprite[] GoldPiles =
+    private static readonly Sprite[] GoldPiles =
     [
         GoldPile(1.35f, 1), GoldPile(1.15f, 2, 1), GoldPile(0.98f, 3, 2), GoldPile(0.94f, 3, 2, 1), GoldPile(0.8f, 4, 3, 2, 1),
     ];
@@ -42,18 +42,18 @@ public static partial class Art
     /// <summary>Gold bars, from one (size 0) to a pyramid (size 4).</summary>
     public static Sprite GoldPile(int size) => GoldPiles[Math.Clamp(size, 0, GoldPiles.Length - 1)];
 
-    static Drawing CashPile(float scale, params (int Column, int Row, int Height)[] stacks) => Pile(scale, DrawBundle,
+    private static Drawing CashPile(float scale, params (int Column, int Row, int Height)[] stacks) => Pile(scale, DrawBundle,
         new SKRect(0, -21, 65, 14),
         stacks.SelectMany(stack => Enumerable.Range(0, stack.Height).Select(level =>
             new SKPoint(stack.Column * 48 + stack.Row * 20 + level % 2 * 1.5f, stack.Column * 14 - stack.Row * 13 - level * 9))));
 
-    static Drawing GoldPile(float scale, params int[] layers) => Pile(scale, DrawIngot,
+    private static Drawing GoldPile(float scale, params int[] layers) => Pile(scale, DrawIngot,
         new SKRect(-13, -35, 46, 4),
         layers.SelectMany((count, level) => Enumerable.Range(0, count).Select(i =>
             new SKPoint((i + level * 0.5f) * 25, (i + level * 0.5f) * 7.5f - level * 14))));
 
     /// <summary>Copies of one piece, back to front, centred in the picture.</summary>
-    static Drawing Pile(float scale, Action<SKCanvas> drawPiece, SKRect piece, IEnumerable<SKPoint> places) => new(128, 112, canvas =>
+    private static Drawing Pile(float scale, Action<SKCanvas> drawPiece, SKRect piece, IEnumerable<SKPoint> places) => new(128, 112, canvas =>
     {
         float x = (places.Min(place => place.X) + places.Max(place => place.X)) / 2 + piece.MidX;
         float y = (places.Min(place => place.Y) + places.Max(place => place.Y)) / 2 + piece.MidY;
@@ -65,7 +65,7 @@ public static partial class Art
         }
     });
 
-    static void DrawIngot(SKCanvas canvas)
+    private static void DrawIngot(SKCanvas canvas)
     {
         canvas.Shape("M-13 -4L12 4L46 -19L41 -31L25 -35L-8 -16Z", Flat(0xE8960F));
         canvas.Shape("M-13 -4L12 4L8 -11L-8 -16Z", Vertical(-16, 4, 0xFFD24A, 0xF5A814));
@@ -74,7 +74,7 @@ public static partial class Art
         canvas.Shape("M-8 -16L8 -11L41 -31M8 -11L12 4", Flat(0xFFFBE0, 0.7f).Stroked(0.6f));
     }
 
-    static void DrawBundle(SKCanvas canvas)
+    private static void DrawBundle(SKCanvas canvas)
     {
         canvas.Shape("M0 -9L46 5L65 -7V2L46 14L0 0Z", Flat(0x23A95E));
         canvas.Shape("M46 5L65 -7V2L46 14Z", Flat(0x147A43));

@@ -6,7 +6,7 @@ namespace Corvantis.Content.Screens;
 /// <summary>The full-colour pictures of the interface: the logo, stars and sparkles here, the rest in the other files.</summary>
 public static partial class Art
 {
-    const string WingOutline = "M0 0H122L114 20H25ZM33 28H110L102 48H56ZM63 56H98L86 85Z";
+    private const string WingOutline = "M0 0H122L114 20H25ZM33 28H110L102 48H56ZM63 56H98L86 85Z";
 
     public static readonly Sprite Wing = new Drawing(122, 85, DrawWing);
 
@@ -67,13 +67,13 @@ public static partial class Art
     /// <summary>A mission's star by goals met: none, the main goal, both.</summary>
     public static Sprite[] MissionStars => [HollowStar, SilverStar, GoldStar];
 
-    static void DrawWing(SKCanvas canvas) =>
+    private static void DrawWing(SKCanvas canvas) =>
         canvas.Shape(WingOutline, Linear(new(20, 0), new(100, 80), Rgb(0xFF6A2B), Rgb(0xF5174F)));
 
-    static SKPoint[] StarPoints(float radius) =>
+    private static SKPoint[] StarPoints(float radius) =>
         [.. Enumerable.Range(0, 10).Select(i => Polar(i % 2 == 0 ? radius : radius * 0.46f, i * 36))];
 
-    static Drawing Star(uint light, uint middle, uint shade) => new(48, 48, canvas =>
+    private static Drawing Star(uint light, uint middle, uint shade) => new(48, 48, canvas =>
     {
         canvas.Translate(24, 26);
         var points = StarPoints(23.5f);

@@ -4,15 +4,15 @@ using static Corvantis.Content.Screens.Pen;
 namespace Corvantis.Content.Screens;
 
 /// <summary>Draws a chest in oblique view from its front left foot: x runs along the front, z to the back, y up.</summary>
-sealed class ChestPainter(uint highlight, uint light, uint body, uint shade)
+internal sealed class ChestPainter(uint highlight, uint light, uint body, uint shade)
 {
-    const float Width = 100, Depth = 60, Height = 44;
-    const uint Iron = 0x1A2044, Seam = 0x090C1E, Lamplight = 0xFFF3B8;
+    private const float Width = 100, Depth = 60, Height = 44;
+    private const uint Iron = 0x1A2044, Seam = 0x090C1E, Lamplight = 0xFFF3B8;
 
-    static readonly float[] Straps = [11, 77];
+    private static readonly float[] Straps = [11, 77];
 
     /// <summary>The lid's cross-section, from its front lip over the top to the hinge.</summary>
-    static readonly (float Z, float Y)[] Lid = [(0, 0), (0, 11), (13, 23), (47, 23), (Depth, 11), (Depth, 0)];
+    private static readonly (float Z, float Y)[] Lid = [(0, 0), (0, 11), (13, 23), (47, 23), (Depth, 11), (Depth, 0)];
 
     public void Draw(SKCanvas canvas, float openness)
     {
@@ -24,15 +24,15 @@ sealed class ChestPainter(uint highlight, uint light, uint body, uint shade)
         DrawCrest(canvas, top: openness > 0 ? Height - 4 : Height + 8);
     }
 
-    static SKPoint At(float x, float y, float z) => new(x + z * 0.48f, x * 0.14f - y - z * 0.32f);
+    private static SKPoint At(float x, float y, float z) => new(x + z * 0.48f, x * 0.14f - y - z * 0.32f);
 
-    static void Front(SKCanvas canvas, float x, float y, float width, float height, SKPaint paint) =>
+    private static void Front(SKCanvas canvas, float x, float y, float width, float height, SKPaint paint) =>
         canvas.Polygon(paint, At(x, y, 0), At(x + width, y, 0), At(x + width, y + height, 0), At(x, y + height, 0));
 
-    static void Side(SKCanvas canvas, float z, float y, float depth, float height, SKPaint paint) => canvas.Polygon(
+    private static void Side(SKCanvas canvas, float z, float y, float depth, float height, SKPaint paint) => canvas.Polygon(
         paint, At(Width, y, z), At(Width, y, z + depth), At(Width, y + height, z + depth), At(Width, y + height, z));
 
-    void DrawBody(SKCanvas canvas)
+    private void DrawBody(SKCanvas canvas)
     {
         Side(canvas, -1, 0, Depth + 1, Height, Flat(shade));
         Side(canvas, 15, 17, 30, 11, Flat(Seam, 0.35f));
@@ -48,14 +48,14 @@ sealed class ChestPainter(uint highlight, uint light, uint body, uint shade)
         Front(canvas, 0, Height - 2.5f, Width, 2.5f, Flat(Seam));
     }
 
-    static void DrawInside(SKCanvas canvas)
+    private static void DrawInside(SKCanvas canvas)
     {
         canvas.Polygon(Flat(Iron), At(0, Height, 0), At(Width, Height, 0), At(Width, Height, Depth), At(0, Height, Depth));
         canvas.Polygon(Vertical(-65, -30, 0xFFFBE0, 0xFFDF70),
             At(4, Height, 5), At(Width - 4, Height, 5), At(Width - 4, Height, Depth - 5), At(4, Height, Depth - 5));
     }
 
-    void DrawLid(SKCanvas canvas, float angle)
+    private void DrawLid(SKCanvas canvas, float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
         SKPoint Hinged(float x, (float Z, float Y) point) =>
@@ -80,13 +80,13 @@ sealed class ChestPainter(uint highlight, uint light, uint body, uint shade)
         canvas.Polygon(Flat(shade), [.. Lid.Select(point => Hinged(Width, point))]);
     }
 
-    static void DrawLight(SKCanvas canvas, float strength)
+    private static void DrawLight(SKCanvas canvas, float strength)
     {
         var beam = Linear(new(60, -40), new(68, -128), Rgb(Lamplight, 0.9f * strength), Rgb(Lamplight, 0.3f), Rgb(Lamplight, 0));
         canvas.Polygon(beam, At(4, Height, 5), At(Width - 4, Height, 5), At(Width - 4, Height, Depth - 5), new(152, -140), new(-18, -140));
     }
 
-    static void DrawCrest(SKCanvas canvas, float top)
+    private static void DrawCrest(SKCanvas canvas, float top)
     {
         const string Shield = "M-14 0H14V21L8 28H-8L-14 21Z";
         var origin = At(Width / 2, top, 0);

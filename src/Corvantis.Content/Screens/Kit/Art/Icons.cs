@@ -120,12 +120,12 @@ public static class Icons
     /// <summary>One icon for each kind of mission, in the order of <c>TipoCarrera</c>.</summary>
     public static Sprite[] RaceKinds => [Versus, Timer, TwoWay, OneWay, Gem];
 
-    static SKPaint White() => Flat(0xFFFFFF);
+    private static SKPaint White() => Flat(0xFFFFFF);
 
-    static string Circle(float x, float y, float radius) => FormattableString.Invariant(
+    private static string Circle(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
-    static Drawing Glyph(string? fill = null, string? stroke = null, float width = 2, string? cut = null) => new(24, 24, canvas =>
+    private static Drawing Glyph(string? fill = null, string? stroke = null, float width = 2, string? cut = null) => new(24, 24, canvas =>
     {
         if (fill is not null) canvas.Shape(fill, White());
         if (stroke is not null) canvas.Shape(stroke, White().Stroked(width));
