@@ -50,7 +50,7 @@ public sealed partial class AudioSource
             }
         }
 
-        var settings = new VoiceSettings(gain, pitch, Repeats, system.ListenerPaused && !IgnoreListenerPause, HighPass);
+        var settings = new VoiceSettings(gain, pitch, Repeats, IsHeld(system.ListenerPaused), HighPass);
         if (voice?.Output != output)
         {
             voice = output.Start(sounding, position, settings);

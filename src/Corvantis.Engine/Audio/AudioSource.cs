@@ -90,7 +90,7 @@ public sealed partial class AudioSource : Component
 
     internal void Advance(float seconds, bool listenerPaused)
     {
-        if (sounding is null || (listenerPaused && !IgnoreListenerPause))
+        if (sounding is null || IsHeld(listenerPaused))
         {
             return;
         }
@@ -125,4 +125,6 @@ public sealed partial class AudioSource : Component
 
     /// <summary>Written so that a value that is not a number becomes 0 and cannot poison the mix.</summary>
     private static float Limit(float value, float highest) => value > 0 ? MathF.Min(value, highest) : 0;
+
+    private bool IsHeld(bool listenerPaused) => (listenerPaused && !IgnoreListenerPause) || World.Current.IsInBackground(Object);
 }

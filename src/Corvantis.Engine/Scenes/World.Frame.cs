@@ -6,6 +6,12 @@ public sealed partial class World
     public void Step(float realSeconds)
     {
         MakeCurrent();
+        if (Foreground is { } front)
+        {
+            StepForeground(front, realSeconds);
+            return;
+        }
+
         AdvanceSceneLoad();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();

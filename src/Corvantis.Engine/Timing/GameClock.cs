@@ -28,11 +28,18 @@ internal sealed class GameClock
 
     public void BeginFrame(float realSeconds)
     {
+        BeginStillFrame(realSeconds);
+        Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        Elapsed += Delta;
+    }
+
+    /// <summary>A frame in which only real time passes.</summary>
+    public void BeginStillFrame(float realSeconds)
+    {
         Frame++;
         RealDelta = realSeconds;
         RealElapsed += realSeconds;
-        Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
-        Elapsed += Delta;
+        Delta = 0;
     }
 
     public bool BeginFixedStep()

@@ -16,7 +16,7 @@ public sealed record CarRow(
     public IEnumerable<(bool Holds, string Otherwise)> Rules() =>
     [
         (Name.Length > 0, "the name is empty"),
-        (BuyingLevel is >= 1 and <= 10, "no player level is the buying level"),
+        (BuyingLevel is >= 1 and <= DatosPerfil.TopLevel, "no player level is the buying level"),
         (Price >= (Payment == Payment.Cash ? 0 : 1), "the price is too low"),
         (Speed > 0 && Speed < MaxSpeed && MaxSpeed <= 350, "the speed must rise with the car level and fit its bar (350)"),
         (Handling > 0 && Handling < MaxHandling && MaxHandling <= 5.5f, "the handling must rise, and past 5.5 the car spins"),

@@ -8,7 +8,7 @@ public sealed record MissionRow(
 {
     public IEnumerable<(bool Holds, string Otherwise)> Rules() =>
     [
-        (Level is >= 1 and <= 10, "no player level opens it"),
+        (Level is >= 1 and <= DatosPerfil.TopLevel, "no player level opens it"),
         (Variation >= 0, "the variation is negative"),
         (Goal > 0 && Length > 0, "it needs both a goal and a length"),
         (Seconds is >= 40 and <= 120, "a race takes 40 to 120 seconds"),

@@ -6,7 +6,7 @@ public sealed record StageRow(string Scene, int Level, int Price, int Stake, int
 {
     public IEnumerable<(bool Holds, string Otherwise)> Rules() =>
     [
-        (Level >= 1 && ComingSoon == Level > 10, "a player level must reach it unless it is coming soon"),
+        (Level >= 1 && ComingSoon == Level > DatosPerfil.TopLevel, "a player level must reach it unless it is coming soon"),
         (Price >= 0 && Stake >= 0, "the price or the stake is negative"),
         (DuelMode is 0 or 1, "the duel mode must be 0 or 1"),
     ];

@@ -1,0 +1,46 @@
+namespace Corvantis.Game.Foundation;
+
+/// <summary>Decides, once a run and before the save store starts, what becomes of the progress of another build.</summary>
+public sealed class VersionChecker : Component
+{
+    private const string VersionKey = "Version";
+
+    public required VersionNumber version;
+
+    /// <summary>Start afresh when the version has changed.</summary>
+    public bool resetData;
+
+    /// <summary>Drop the stages' best scores when the version has changed.</summary>
+    public bool resetOldRecords;
+
+    public bool versionIsDifferent;
+
+    protected override void Awake()
+    {
+        if (VersionNumber.Instantiated)
+        {
+            return;
+        }
+
+        string stored = Prefs.GetString(VersionKey);
+
+        // Players of builds from before the guided tutorial are spared it.
+        if (!stored.Contains("4.6"))
+        {
+            Prefs.SetInt("TutorialTerminado", 8);
+        }
+
+        versionIsDifferent = stored != version.Version;
+        if (resetData && versionIsDifferent)
+        {
+            Prefs.DeleteAll();
+            Prefs.SetString(VersionKey, version.Version);
+            version.resetData = true;
+        }
+
+        if (resetOldRecords && versionIsDifferent)
+        {
+            version.resetRecords = true;
+        }
+    }
+}

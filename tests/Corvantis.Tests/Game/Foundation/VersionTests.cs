@@ -1,0 +1,53 @@
+namespace Corvantis.Tests;
+
+public sealed class VersionTests : IDisposable
+{
+    private readonly ManagersGame game = new ManagersGame().Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_fresh_install_gets_the_tutorial_and_a_later_start_keeps_its_place_in_it()
+    {
+        Assert.False(Prefs.HasKey("TutorialTerminado"));
+        Prefs.SetInt("TutorialTerminado", 3);
+
+        game.Start();
+        Assert.Equal(3, Prefs.GetInt("TutorialTerminado"));
+    }
+
+    [Fact]
+    public void Another_version_starts_afresh_but_the_old_files_are_kept()
+    {
+        DataSaver.Instance.UpdateInt("PlayerLevel", 7);
+        Prefs.SetString("Version", "4.5.1.1");
+        Prefs.SetInt("CurrentCar", 3);
+        game.Quit();
+        byte[] old = File.ReadAllBytes(game.Folder[SaveFile.Ints]);
+
+        game.Start();
+        Assert.Equal(1, DatosPerfil.Instance.nivelUsuario);
+        Assert.False(Prefs.HasKey("CurrentCar"));
+        Assert.Equal(old, File.ReadAllBytes(game.Folder["KVXdata2.pso.old-1"]));
+    }
+
+    [Fact]
+    public void Resetting_only_the_records_drops_the_stage_scores_and_skips_the_tutorial()
+    {
+        QV_PlayerStages.Instance.stages[1].bestScrore = 42.5f;
+        ListaFases.Instance.SetBestScore(60);
+        Prefs.SetString("Version", "4.5.1.1");
+        Prefs.SetInt("LastFTUE", 12);
+
+        game.Open();
+        var managers = PersistentManagers.Create().ToList();
+        var checker = managers[0].Require<VersionChecker>();
+        (checker.resetData, checker.resetOldRecords) = (false, true);
+        managers.ForEach(manager => manager.Spawn());
+
+        Assert.Equal(float.PositiveInfinity, QV_PlayerStages.Instance.stages[1].bestScrore);
+        Assert.Equal(60, ListaFases.Instance.GetBestScore());
+        Assert.Equal(8, Prefs.GetInt("TutorialTerminado"));
+        Assert.Equal((12, false), (DataSaver.Instance.GetInt("LastFTUE"), Prefs.HasKey("LastFTUE")));
+    }
+}

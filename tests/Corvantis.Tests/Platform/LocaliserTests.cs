@@ -1,0 +1,40 @@
+namespace Corvantis.Tests;
+
+public sealed class LocaliserTests : IDisposable
+{
+    private readonly World world = new();
+
+    public LocaliserTests() => Assets.Register(TextTables.AssetPath, () => TextFiles.Merge(
+    [
+        ("en/a.json", """{ "^Pair": "{1} and {0}, {0}", "^OnlyEnglish": "Hello" }"""),
+        ("es/a.json", """{ "^Pair": "{1} y {0}, {0}" }"""),
+    ]));
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("es-MX", "^Pair", "b y {1}, {1}", "{1}", "b")]
+    [InlineData("fr", "^Pair", "{1} and a, a", "a")]
+    [InlineData("es", "^OnlyEnglish", "Hello")]
+    [InlineData("en", "^Unknown", "^Unknown")]
+    public void A_key_gives_the_best_text_there_is(string language, string key, string expected, params string[] parameters)
+    {
+        Localiser.Instance.SetLanguage(language);
+
+        Assert.Equal(expected, Localiser.Text(key, parameters));
+    }
+
+    [Fact]
+    public void Only_a_real_change_of_language_is_announced()
+    {
+        var heard = new List<string>();
+        Localiser.Instance.LanguageChanged += heard.Add;
+
+        foreach (string code in new[] { "en", "ES", "es_ES", "de" })
+        {
+            Localiser.Instance.SetLanguage(code);
+        }
+
+        Assert.Equal(["es", "en"], heard);
+    }
+}
