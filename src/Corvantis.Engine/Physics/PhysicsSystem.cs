@@ -57,6 +57,11 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 
         foreach (var collider in Colliders(Triggers.Ignore))
         {
+            if (collider.Body is { } owner && !collider.Transform.IsWithin(owner.Transform))
+            {
+                Link(collider);
+            }
+
             (collider.Shape ??= new ColliderShape(collider, solver)).Refresh();
         }
 

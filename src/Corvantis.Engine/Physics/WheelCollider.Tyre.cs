@@ -9,12 +9,12 @@ public sealed partial class WheelCollider
     /// <summary>Radians per second.</summary>
     private float spin;
 
-    /// <summary>How far the suspension is let out from the top of its travel.</summary>
-    private float extension;
-
     private Vector3 arm, forward, sideways, groundVelocity;
     private float forwardInverseMass, sidewaysInverseMass;
     private bool isFresh;
+
+    /// <summary>How far the suspension is let out from the top of its travel, while the wheel is on the ground.</summary>
+    public float Extension { get; private set; }
 
     private float Inertia => Mass * Radius * Radius / 2;
 
@@ -42,7 +42,7 @@ public sealed partial class WheelCollider
         }
 
         contact = new WheelHit(hit.Collider, hit.Point, hit.Normal, 0, 0, 0);
-        extension = hit.Distance - Radius;
+        Extension = hit.Distance - Radius;
         groundVelocity = hit.Body?.Velocity ?? Vector3.Zero;
         sideways = Vector3.Normalize(across);
         forward = Vector3.Cross(sideways, hit.Normal);
@@ -79,9 +79,9 @@ public sealed partial class WheelCollider
 
     private float Suspend(RigidBody vehicle, float risingSpeed, float slice)
     {
-        extension += risingSpeed * slice;
+        Extension += risingSpeed * slice;
         var weight = vehicle.Mass * -PhysicsSystem.Gravity.Y / vehicle.Wheels.Count;
-        return MathF.Max(0, weight + Spring * (SuspensionDistance / 2 - extension) - Damper * risingSpeed);
+        return MathF.Max(0, weight + Spring * (SuspensionDistance / 2 - Extension) - Damper * risingSpeed);
     }
 
     private float Drive(float along, float pace, float loadImpulse, float brake)
