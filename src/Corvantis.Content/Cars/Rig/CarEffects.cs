@@ -66,7 +66,10 @@ public static class CarEffects
         trail.Add(new TrailRenderer
         {
             Material = Look("Light Trail", Beam, Blend.Additive),
-            Lifetime = 0.085f, StartWidth = 0.26f, EndWidth = 0.12f, MinDistance = 0.3f,
+            Lifetime = 0.085f,
+            StartWidth = 0.26f,
+            EndWidth = 0.12f,
+            MinDistance = 0.3f,
             Colors = new((0, Color.Hex(0xFF5A50)), (0.4f, Color.Hex(0xFF1040, 0.7f)), (1, Color.Hex(0xFF1040, 0))),
         });
         trail.Add(new TrailsCoches { tiempo = 0.12f });

@@ -20,6 +20,7 @@ public sealed partial class ZWK_CarControllerV3
     public float steeringWheelAngleMultiplier = 3;
 
     private Quaternion? orgSteeringWheelRot;
+    private SceneObject? telemetry;
 
     public enum IndicatorsOn { Off, Right, Left, All }
 
@@ -50,5 +51,18 @@ public sealed partial class ZWK_CarControllerV3
         };
         float turn = FrontLeftWheelCollider.wheelCollider.SteerAngle * steeringWheelAngleMultiplier;
         SteeringWheel.LocalRotation = orgSteeringWheelRot.Value * Quaternion.AngleAxis(turn, axis);
+    }
+
+    private void ShowTelemetry()
+    {
+        bool wanted = Settings.useTelemetry && !isAIPlayer && IsMine;
+        if (wanted && telemetry == null && Settings.telemetryPanel is { } panel)
+        {
+            telemetry = panel.Build();
+            telemetry.Require<ZWK_Telemetry>().car = this;
+            telemetry.Spawn();
+        }
+
+        telemetry.OrNull()?.Active = wanted;
     }
 }

@@ -34,6 +34,10 @@ public sealed partial class ZWK_CarControllerV3
     /// <summary>A use ends.</summary>
     public event NoSGas? SueltoNoS;
 
+    public Slider? NOSSlider => QV_GamePlayHandler.Instantiated ? QV_GamePlayHandler.Instance.NOSSlider : null;
+
+    public Slider? maxNoSSlider => QV_GamePlayHandler.Instantiated ? QV_GamePlayHandler.Instance.maxNoSSlider : null;
+
     private void NOS()
     {
         if (!useNOS)
@@ -48,6 +52,11 @@ public sealed partial class ZWK_CarControllerV3
         else if (usandoNoS)
         {
             StopBurningNitro();
+        }
+
+        if (!isAIPlayer && NOSSlider is { } gauge)
+        {
+            gauge.Value = NoS;
         }
     }
 

@@ -50,7 +50,7 @@ public sealed partial class ZWK_CarControllerV3
         windSound = NewLoop("Wind Sound AudioSource", 1, 10, 0, windClip, playNow: true, null);
         brakeSound = NewLoop("Brake Sound AudioSource", 1, 10, 0, brakeClip, playNow: true, engineMixer);
 
-        var horn = hornClip;
+        var horn = Prefs.GetBool(Name + "SirenAttached") ? QV_VelkorProperties.Instance.sirenAudioClip : hornClip;
         hornSound = NewLoop("Horn/Siren Sound AudioSource", 5, 50, 1, horn, playNow: false, null);
         NOSSound = useNOS ? NewLoop("NOS Sound AudioSource", 0.1f, 10, 1, NOSClip, playNow: false, nosMixer) : null;
         turboSound = useTurbo ? NewTurboSound() : null;

@@ -110,6 +110,7 @@ public sealed partial class ZWK_CarControllerV3 : RoomComponent
         }
 
         TurnSteeringWheel();
+        ShowTelemetry();
         indicatorTimer += Time.Delta;
         if (steerAngleSensitivityAdjuster)
         {
