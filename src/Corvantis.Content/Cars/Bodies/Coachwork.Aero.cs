@@ -26,7 +26,7 @@ internal sealed partial class Coachwork
         }
     }
 
-    public void Reflectors(float x, float y) => Tail.Stroke(Contour.Path((x, y), (x + 13, y + .5f)), 2.2f, Finish.Reflector);
+    public void Reflectors(float x, float y) => Tail.Stroke(Contour.Line((x, y), (x + 13, y + .5f)), 2.2f, Finish.Reflector);
 
     /// <summary>A blade under the nose that juts out by some centimetres, and skirts under the doors to match.</summary>
     public void GroundEffects(float jut, Finish? finish = null)
@@ -48,7 +48,7 @@ internal sealed partial class Coachwork
     /// <summary>An aerofoil on two struts. It lies at (z, y) with the given half span and chord.</summary>
     public void Wing(float z, float y, float span, float chord, Finish blade, Finish plates, float strutAt = 42)
     {
-        Vector3[] Section(float share) => [.. Contour.Path((.5f, 0), (.38f, .07f), (0, .07f), (-.5f, .17f), (-.5f, .13f), (0, -.04f), (.38f, -.05f))
+        Vector3[] Section(float share) => [.. Contour.Line((.5f, 0), (.38f, .07f), (0, .07f), (-.5f, .17f), (-.5f, .13f), (0, -.04f), (.38f, -.05f))
             .Select(p => new Vector3(share * span / 100, y / 100 + p.Y * chord - .015f * share * share, z / 100 + p.X * chord + .07f * share * share))];
         Skin.Loft(blade, Section(0), Section(.35f), Section(.7f), Section(1));
 
@@ -89,7 +89,7 @@ internal sealed partial class Coachwork
         Vector3[] Ring(float back, float scale)
         {
             float at = (z - back * length) / 100, y = (onRoof ? Cabin.Top(0, at).Y : body.Deck(0, at)) - .012f;
-            return [.. Contour.Path((0, 0), (0, 1), (.45f, 1), (.8f, .9f), (1, 0))
+            return [.. Contour.Line((0, 0), (0, 1), (.45f, 1), (.8f, .9f), (1, 0))
                 .Select(p => new Vector3(p.X * halfWidth * (.7f + .3f * scale), y + p.Y * height * scale, at))];
         }
         Skin.Loft(finish, Ring(0, 1), Ring(.3f, .95f), Ring(.65f, .6f), Ring(1, .1f));

@@ -60,10 +60,10 @@ internal sealed partial class Coachwork
     /// <summary>The rear indicator, with the reversing lamp inboard of it.</summary>
     public void TailSignals(float x, float y, float length = 12)
     {
-        Tail.Stroke(Contour.Path((x, y), (x + length, y)), IsFull ? 1.8f : 4, Finish.Amber, .6f);
-        if (!IsFar) Tail.Stroke(Contour.Path((x - length * .7f - 1, y), (x - 1, y)), IsFull ? 1.8f : 4, Finish.Reversing, .6f);
+        Tail.Stroke(Contour.Line((x, y), (x + length, y)), IsFull ? 1.8f : 4, Finish.Amber, .6f);
+        if (!IsFar) Tail.Stroke(Contour.Line((x - length * .7f - 1, y), (x - 1, y)), IsFull ? 1.8f : 4, Finish.Reversing, .6f);
     }
 
     public void NoseSignal(float x, float y, float length = 9) =>
-        Nose.Stroke(Contour.Path((x, y), (x + length, y + .5f)), IsFull ? 1.3f : 3, Finish.Amber, .5f);
+        Nose.Stroke(Contour.Line((x, y), (x + length, y + .5f)), IsFull ? 1.3f : 3, Finish.Amber, .5f);
 }

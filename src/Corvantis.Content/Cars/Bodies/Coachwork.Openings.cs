@@ -17,7 +17,7 @@ internal sealed partial class Coachwork
     /// <summary>The maker's roundel on the centre line.</summary>
     public void Badge(Facade facade, float y)
     {
-        if (IsFull) facade.Stroke(Contour.Path((0.01f, y + 2.4f), (3.4f, y), (0.01f, y - 2.4f)), 1.3f, Finish.Chrome, 1.2f);
+        if (IsFull) facade.Stroke(Contour.Line((0.01f, y + 2.4f), (3.4f, y), (0.01f, y - 2.4f)), 1.3f, Finish.Chrome, 1.2f);
     }
 
     /// <summary>Shut lines and handles. The doors run between the given z positions, front first.</summary>
@@ -31,14 +31,14 @@ internal sealed partial class Coachwork
             // A door that reaches over the rear wheel curves round its arch.
             float foot = MathF.Max(z + (z == edges[0] ? 0 : 12), (shape.RearAxle + ArchRadius) * 100 + 10);
             float knee = MathF.Max(z, foot - 14);
-            Side.Stroke(Contour.Path((z + 2, Belt(z)), (z, Belt(z) - 6), (z, Belt(z) - 16), (knee, 58), (foot, sill + 6), (foot + .5f, sill)),
+            Side.Stroke(Contour.Line((z + 2, Belt(z)), (z, Belt(z) - 6), (z, Belt(z) - 16), (knee, 58), (foot, sill + 6), (foot + .5f, sill)),
                 .75f, Finish.ShutLine, .2f);
             if (z == edges[0]) continue;
             float y = Belt(z) - 20;
             if (IsFull) Side.Sink(Contour.Box(z + 11, y - 2.2f, z + 29, y + 2.2f).Rounded(2), 1.2f, Finish.ShutLine);
-            Side.Stroke(Contour.Path((z + 12, y + .5f), (z + 28, y + .5f)), 2, IsFull ? Finish.Paint : Finish.Plastic, IsFull ? 1.6f : .4f);
+            Side.Stroke(Contour.Line((z + 12, y + .5f), (z + 28, y + .5f)), 2, IsFull ? Finish.Paint : Finish.Plastic, IsFull ? 1.6f : .4f);
         }
-        Side.Stroke(Contour.Path((edges[0], sill), (MathF.Max(edges[^1] + 12, (shape.RearAxle + ArchRadius) * 100 + 10), sill)),
+        Side.Stroke(Contour.Line((edges[0], sill), (MathF.Max(edges[^1] + 12, (shape.RearAxle + ArchRadius) * 100 + 10), sill)),
             .75f, Finish.ShutLine, .2f);
     }
 
@@ -47,7 +47,7 @@ internal sealed partial class Coachwork
     {
         if (!IsFull) return;
         float rear = (shape.Cabin!.Roof.End - shape.Cabin.Bow) * 100 + 6;
-        Top.Stroke(Contour.Path((halfWidth + 12, rear), (halfWidth + 3, front - 34), (halfWidth - 5, front - 11), (halfWidth - 15, front - 5),
+        Top.Stroke(Contour.Line((halfWidth + 12, rear), (halfWidth + 3, front - 34), (halfWidth - 5, front - 11), (halfWidth - 15, front - 5),
             (halfWidth / 3, front - 1), (0, front)), .75f, Finish.ShutLine, .2f);
     }
 

@@ -22,6 +22,8 @@ internal sealed partial class Coachwork
         if (shape.Cabin is { } cabinShape) RaiseCabin(cabinShape);
     }
 
+    public BodyShape Shape => shape;
+    public float NoseHeight => shape.Shoulder[shape.Length / 2] * 100;
     public Skin Skin { get; }
 
     /// <summary>What must not be mirrored, such as the characters of the number plate.</summary>

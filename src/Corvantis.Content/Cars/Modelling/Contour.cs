@@ -16,10 +16,10 @@ internal sealed class Contour
     public Vector2 Centre => (Min + Max) / 2;
     public Vector2[] Loop => [.. Points, Points[0]];
 
-    public static Vector2[] Path(params (float X, float Y)[] cm) => [.. cm.Select(p => new Vector2(p.X, p.Y) / 100)];
+    public static Vector2[] Line(params (float X, float Y)[] cm) => [.. cm.Select(p => new Vector2(p.X, p.Y) / 100)];
 
     /// <summary>Corners in centimetres, in any order.</summary>
-    public static Contour Cm(params (float X, float Y)[] corners) => Around(Path(corners));
+    public static Contour Cm(params (float X, float Y)[] corners) => Around(Line(corners));
 
     /// <summary>The right-hand corners, in centimetres, of an outline that spans the centre line.</summary>
     public static Contour Across(params (float X, float Y)[] corners) => Cm([.. corners, .. corners.Select(p => (-p.X, p.Y))]);
