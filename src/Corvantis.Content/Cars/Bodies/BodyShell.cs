@@ -16,8 +16,6 @@ internal sealed class BodyShell(BodyShape shape) : Shell
     readonly float cowl = shape.Cabin?.Roof.End ?? shape.Length;
 
     protected override (float Side, float Top, float Rear, float Front) Radii => (.15f, .095f, .1f, .17f);
-    protected override BodyPanel TopPanel => BodyPanel.Deck;
-    protected override BodyPanel SidePanel => BodyPanel.Side;
 
     /// <summary>The height of the bonnet, door tops or boot lid.</summary>
     public float Deck(float x, float z)
@@ -66,6 +64,12 @@ internal sealed class BodyShell(BodyShape shape) : Shell
         inset += shape.Sculpt * (.06f * nose * nose + tail * (.035f + .11f * Square(1 - up)));
         return new(across * (halfWidth - inset), y, z);
     }
+
+    protected override BodyPanel PanelAt(Vector3 onBox, Vector3 face) =>
+        face.X > 0 ? BodyPanel.Side
+        : face.Y > 0 ? onBox.Z > cowl - .5f ? BodyPanel.Bonnet : BodyPanel.Deck
+        : face.Z > 0 && onBox.Y > depth * .6f ? BodyPanel.Bonnet
+        : BodyPanel.Other;
 
     protected override (float[] Columns, float[] Rows, float[] Stations) Grid(CarDetail detail)
     {

@@ -11,8 +11,6 @@ internal sealed class CabinShell(BodyShape body, CabinShape cabin) : Shell
     public float Belt { get; } = body.Shoulder[(cabin.Roof.Start + cabin.Roof.End) / 2];
 
     protected override (float Side, float Top, float Rear, float Front) Radii => (.1f, .065f, .09f, .03f);
-    protected override BodyPanel TopPanel => BodyPanel.Roof;
-    protected override BodyPanel SidePanel => BodyPanel.Other;
 
     /// <summary>The line where the flat side meets the rounded edge of the roof, as (z, y).</summary>
     public IEnumerable<Vector2> Gutter(CarDetail detail) => Grid(detail).Stations
@@ -33,6 +31,8 @@ internal sealed class CabinShell(BodyShape body, CabinShape cabin) : Shell
         float halfWidth = HalfWidth - cabin.Lean * rise * (1 + .35f * rise) - cabin.Taper * rear - .025f * front;
         return new(across * halfWidth, y, grid.Z - cabin.Bow * bow * front + (.12f * bow + cabin.Rake * rise) * rear);
     }
+
+    protected override BodyPanel PanelAt(Vector3 onBox, Vector3 face) => face.Y > 0 ? BodyPanel.Roof : BodyPanel.Other;
 
     protected override (float[] Columns, float[] Rows, float[] Stations) Grid(CarDetail detail)
     {

@@ -77,10 +77,10 @@ internal sealed partial class Coachwork
 
         foreach (var (a, b, outward) in Side.Rim(opening, pieces))
         {
-            Vector3 from = a.Position, to = b.Position;
-            Skin.Flat(Finish.Void, -outward, from, to, to with { X = back }, from with { X = back });
+            Vector3 start = a.Position, end = b.Position;
+            Skin.Flat(Finish.Void, -outward, start, end, end with { X = back }, start with { X = back });
             if (IsFar) continue;
-            SkinPoint[] first = LipSection(from, hub), second = LipSection(to, hub);
+            SkinPoint[] first = LipSection(start, hub), second = LipSection(end, hub);
             for (int i = 1; i < first.Length; i++) Skin.Add(ArchLip.Finish, first[i - 1], second[i - 1], second[i], first[i]);
         }
     }

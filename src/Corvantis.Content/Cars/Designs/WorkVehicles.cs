@@ -110,5 +110,5 @@ internal static class WorkVehicles
         doors.Inlay(Box(97, 102, 104, 284), Gunmetal);
         doors.Inlay(Across((104, 278), (104, 285)), Gunmetal);
     })
-    { Colours = TrafficCars.Palette(0xD02C28, 0x2070C8, 0xF08A1C, 0x28A060), Roof = 2.84f };
+    { Colours = TrafficCars.Palette(0xD02C28, 0x2070C8, 0xF08A1C, 0x28A060), Height = 2.84f };
 }

@@ -16,6 +16,7 @@ internal enum BodyPanel
     Other,
     Side,
     Deck,
+    Bonnet,
     Roof,
 }
 

@@ -36,6 +36,8 @@ internal sealed class Profile
 
     public float KeyAt(Index index) => keys[index].At;
 
+    public float KeyValue(Index index) => keys[index].Value;
+
     /// <summary>0 before <paramref name="from"/>, 1 after <paramref name="to"/>, without a jump in curvature.</summary>
     public static float Fade(float from, float to, float at)
     {

@@ -10,10 +10,10 @@ internal abstract class Shell
     /// <summary>Radii of the rounded edges: sideways, upwards, at the tail and at the nose.</summary>
     protected abstract (float Side, float Top, float Rear, float Front) Radii { get; }
 
-    protected abstract BodyPanel TopPanel { get; }
-    protected abstract BodyPanel SidePanel { get; }
-
     public abstract Vector3 Bend(Vector3 grid);
+
+    /// <summary>The panel at a point of the box's face, given that face's outward direction.</summary>
+    protected abstract BodyPanel PanelAt(Vector3 onBox, Vector3 face);
 
     public List<Facet> Build(CarDetail detail, Finish finish)
     {
@@ -40,7 +40,7 @@ internal abstract class Shell
         }
 
         var facets = new List<Facet>();
-        void Face(Vector3 origin, Vector3 u, float[] us, Vector3 v, float[] vs, BodyPanel panel)
+        void Face(Vector3 origin, Vector3 u, float[] us, Vector3 v, float[] vs)
         {
             for (int i = 1; i < us.Length; i++)
             {
@@ -49,15 +49,15 @@ internal abstract class Shell
                     facets.Add(new([
                         Corner(origin + u * us[i - 1] + v * vs[j - 1], u, v, 1), Corner(origin + u * us[i] + v * vs[j - 1], -u, v, -1),
                         Corner(origin + u * us[i] + v * vs[j], -u, -v, 1), Corner(origin + u * us[i - 1] + v * vs[j], u, -v, -1),
-                    ], finish, panel));
+                    ], finish, PanelAt(origin + u * us[i] + v * vs[j], Vector3.Cross(u, v))));
                 }
             }
         }
 
-        Face(Vector3.UnitY * ys[^1], Vector3.UnitZ, zs, Vector3.UnitX, xs, TopPanel);
-        Face(Vector3.UnitX * xs[^1], Vector3.UnitY, ys, Vector3.UnitZ, zs, SidePanel);
-        Face(Vector3.UnitZ * zs[^1], Vector3.UnitX, xs, Vector3.UnitY, ys, BodyPanel.Other);
-        Face(Vector3.UnitZ * zs[0], Vector3.UnitY, ys, Vector3.UnitX, xs, BodyPanel.Other);
+        Face(Vector3.UnitY * ys[^1], Vector3.UnitZ, zs, Vector3.UnitX, xs);
+        Face(Vector3.UnitX * xs[^1], Vector3.UnitY, ys, Vector3.UnitZ, zs);
+        Face(Vector3.UnitZ * zs[^1], Vector3.UnitX, xs, Vector3.UnitY, ys);
+        Face(Vector3.UnitZ * zs[0], Vector3.UnitY, ys, Vector3.UnitX, xs);
         return facets;
     }
 

@@ -1,0 +1,41 @@
+namespace Corvantis.Content.Cars;
+
+/// <summary>The visible pieces of a player car, and a standing car made of them for scenery and pictures.</summary>
+public static class CarDisplay
+{
+    // The shadow shader reads the car's size from the object's scale and spreads this square well beyond it.
+    static readonly Mesh ShadowSquare = Mesh.Built(
+        mesh => mesh.Quad(new(-.5f, 0, -.5f), new(-.5f, 0, .5f), new(.5f, 0, .5f), new(.5f, 0, -.5f)),
+        Bounds.Around(Vector3.Zero, new(3, .1f, 2)));
+
+    /// <summary>A car with no physics that stands on y = 0. Looks are catalogue indices; a neon of -1 is none.</summary>
+    public static SceneObject Build(CarModel model, int paint, int wheel = 1, int wheelColour = 0, int neon = -1)
+    {
+        var car = new SceneObject(model.Name) { Body(model, MaterialsBox.Instance.materials[paint]) };
+        var shadow = car.Add(Shadow(model));
+        if (neon >= 0) shadow.Require<MeshRenderer>().Material = CarLooks.NeonMaterial(CarLooks.Neons[neon]);
+
+        foreach (var (side, axle) in new[] { (-1, model.FrontAxle), (1, model.FrontAxle), (-1, model.RearAxle), (1, model.RearAxle) })
+        {
+            car.Add(Wheel(model, side, wheel, wheelColour)).Transform.LocalPosition = new(side * model.Track / 2, model.TyreRadius, axle);
+        }
+        return car;
+    }
+
+    internal static SceneObject Body(CarModel model, Material paint) =>
+        new("Body") { new MeshRenderer(model.Body(CarDetail.Full), paint) { CastsShadow = true } };
+
+    internal static SceneObject Wheel(CarModel model, int side, int style = 0, int colour = 0)
+    {
+        var wheel = new SceneObject("Wheel") { Scaled = new Vector3(side, 1, 1) * model.TyreRadius };
+        wheel.Add(new MeshRenderer(CarLooks.WheelMeshes[style], ListaColoresRuedas.Instance.materiales[colour]));
+        return wheel;
+    }
+
+    internal static SceneObject Shadow(CarModel model)
+    {
+        var shadow = new SceneObject("Shadow") { At = new(0, .02f, 0), Scaled = new(model.Width, model.Height, model.Length) };
+        shadow.Add(new MeshRenderer(ShadowSquare, CarMaterials.Shadow));
+        return shadow;
+    }
+}

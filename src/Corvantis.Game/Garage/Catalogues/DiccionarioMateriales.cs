@@ -1,0 +1,18 @@
+namespace Corvantis.Game.Garage;
+
+/// <summary>Pairs each garage material with the one to race in.</summary>
+public sealed class DiccionarioMateriales
+{
+    public const string Path = "DiccionarioMateriales";
+
+    public ParMateriales[] materiales = [];
+
+    public static DiccionarioMateriales Instance => Assets.Load<DiccionarioMateriales>(Path);
+
+    public Material? MaterialInGameCorrespondiente(Material materialGaraje)
+    {
+        var found = Array.Find(materiales, pair => pair.materialGaraje == materialGaraje)?.materialInGame;
+        if (found is not null) Log.Info(found.Name);
+        return found;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Corvantis.Game.Garage;
+
+/// <summary>The wheel paints, by wheel-paint index.</summary>
+public sealed class ListaColoresRuedas
+{
+    public const string Path = "ListaColoresRuedas";
+
+    public Material[] materiales = [];
+
+    public static ListaColoresRuedas Instance => Assets.Load<ListaColoresRuedas>(Path);
+}

@@ -1,0 +1,19 @@
+namespace Corvantis.Game.Garage;
+
+/// <summary>The vinyls, looked up by name.</summary>
+public sealed class ListaVinilos
+{
+    public const string Path = "ListaVinilos";
+
+    public Vinilo[] vinilos = [];
+
+    public static ListaVinilos Instance => Assets.Load<ListaVinilos>(Path);
+
+    public Vinilo? GetWithName(string name) => Array.Find(vinilos, vinyl => vinyl.nombre == name);
+
+    public Vinilo[] GetFrontales() => Array.FindAll(vinilos, vinyl => !vinyl.esTecho && vinyl.disponibleParaFrontal);
+
+    public Vinilo[] GetLaterales() => Array.FindAll(vinilos, vinyl => !vinyl.esTecho);
+
+    public Vinilo[] GetTechos() => Array.FindAll(vinilos, vinyl => vinyl.esTecho);
+}

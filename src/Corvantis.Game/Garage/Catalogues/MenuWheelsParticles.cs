@@ -1,0 +1,19 @@
+namespace Corvantis.Game.Garage;
+
+/// <summary>What the wheels of the menu's car throw up on each stage.</summary>
+public sealed class MenuWheelsParticles
+{
+    public const string Path = "Menu/MenuWheelsParticles";
+
+    public StageWheelsParticles[] stageWheelsParticles = [];
+
+    public static MenuWheelsParticles Instance => Assets.Load<MenuWheelsParticles>(Path);
+
+    /// <summary>Which wheels get particles on one stage, and which particles.</summary>
+    public sealed class StageWheelsParticles
+    {
+        public bool FR_Wheel, FL_Wheel, RR_Wheel, RL_Wheel;
+        public Template? FR_Particles, FL_Particles, RR_Particles, RL_Particles;
+        public string stageName = "";
+    }
+}
