@@ -5,7 +5,7 @@ public static class CarDisplay
 {
     // The shadow shader reads the car's size from the object's scale and spreads this square well beyond it.
     static readonly Mesh ShadowSquare = Mesh.Built(
-        mesh => mesh.Quad(new(-.5f, 0, -.5f), new(-.5f, 0, .5f), new(.5f, 0, .5f), new(.5f, 0, -.5f)),
+        mesh => mesh.Quad(new Vector3(-.5f, 0, -.5f), new(-.5f, 0, .5f), new(.5f, 0, .5f), new(.5f, 0, -.5f)),
         Bounds.Around(Vector3.Zero, new(3, .1f, 2)));
 
     /// <summary>A car with no physics that stands on y = 0. Looks are catalogue indices; a neon of -1 is none.</summary>

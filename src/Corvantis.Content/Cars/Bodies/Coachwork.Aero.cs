@@ -10,7 +10,7 @@ internal sealed partial class Coachwork
             * Matrix4x4.CreateTranslation(pipe.Mouth(body));
         int sides = IsFull ? 14 : 6;
         Skin.Lathe(Finish.Chrome, pose, sides, new(-.16f, radius), new(-.006f, radius), new(0, radius * .9f), new(-.004f, radius * .76f));
-        Skin.Lathe(Finish.Void, pose, sides, new(-.004f, radius * .76f), new(-.02f, 0));
+        Skin.Lathe(Finish.Cavity, pose, sides, new(-.004f, radius * .76f), new(-.02f, 0));
     }
 
     /// <summary>The dark lower part of the tail, with upright fins at the given x positions.</summary>
@@ -93,7 +93,7 @@ internal sealed partial class Coachwork
                 .Select(p => new Vector3(p.X * halfWidth * (.7f + .3f * scale), y + p.Y * height * scale, at))];
         }
         Skin.Loft(finish, Ring(0, 1), Ring(.3f, .95f), Ring(.65f, .6f), Ring(1, .1f));
-        Skin.Flat(Finish.Void, Vector3.UnitZ, [.. Ring(0, .78f).Select(point => point + Vector3.UnitZ * .003f)]);
+        Skin.Flat(Finish.Cavity, Vector3.UnitZ, [.. Ring(0, .78f).Select(point => point + Vector3.UnitZ * .003f)]);
     }
 
     /// <summary>Slats across the engine cover, from one z to another.</summary>

@@ -91,7 +91,7 @@ internal sealed partial class Coachwork
         opening = opening.Rounded(4);
         var frame = CabinSide.Inlay(opening, surround);
         var glass = frame.Inlay(opening.Inset(1.6f), Finish.Glass);
-        foreach (float z in plan.Pillars) glass.Stroke(glass.Border.Inset(.3f).Chord(new(z, Cabin.Belt), new(-.2f, .98f)), 6.5f, Finish.Void);
+        foreach (float z in plan.Pillars) glass.Stroke(glass.Border.Inset(.3f).Chord(new(z, Cabin.Belt), new(-.2f, .98f)), 6.5f, Finish.Cavity);
     }
 
     void Window(Facade facade, Contour opening, Finish frame)

@@ -10,7 +10,7 @@ internal sealed partial class Coachwork
             Nose.Inlay(housing, Finish.Daylight with { Emission = .4f });
             return;
         }
-        var lamp = Nose.Sink(housing.Rounded(1.5f), 1.2f, Finish.HeadHousing, Finish.Void, chamfer: .3f);
+        var lamp = Nose.Sink(housing.Rounded(1.5f), 1.2f, Finish.HeadHousing, Finish.Cavity, chamfer: .3f);
         foreach (var (x, y, radius) in projectors)
         {
             lamp.Inlay(Contour.Oval(x, y, radius * 1.3f, radius, IsFull ? 10 : 6), Finish.DaylightSpill)
@@ -34,7 +34,7 @@ internal sealed partial class Coachwork
     public Facade TailLamp(Facade facade, Contour lens, params Vector2[][] guides)
     {
         if (IsFar) return facade.Inlay(lens, Finish.TailSpill);
-        var lamp = facade.Sink(lens.Rounded(1.5f), 1, Finish.TailLens, Finish.Void, chamfer: .6f);
+        var lamp = facade.Sink(lens.Rounded(1.5f), 1, Finish.TailLens, Finish.Cavity, chamfer: .6f);
         LightGuides(lamp, guides);
         return lamp;
     }

@@ -4,7 +4,7 @@ internal sealed partial class Coachwork
 {
     /// <summary>A dark opening with softened corners; hatch it for slats, or use <see cref="Meshed"/>.</summary>
     public Facade Intake(Facade facade, Contour outline, Finish? wall = null, float depth = 4, float corner = 3) =>
-        facade.Sink(IsFar ? outline : outline.Rounded(IsFull ? corner : 2), depth, Finish.Void, wall, chamfer: 1.5f);
+        facade.Sink(IsFar ? outline : outline.Rounded(IsFull ? corner : 2), depth, Finish.Cavity, wall, chamfer: 1.5f);
 
     /// <summary>An opening behind a diamond mesh.</summary>
     public Facade Meshed(Facade facade, Contour outline, Finish? wall = null, float corner = 3) =>
@@ -53,7 +53,7 @@ internal sealed partial class Coachwork
 
     /// <summary>A vent in the bonnet or the rear deck, drawn from above.</summary>
     public void Vent(Contour outline) =>
-        Top.Sink(outline.Rounded(2), 2, Finish.Void, chamfer: .6f).Hatch(0, 5.5f, 2, Finish.Carbon, 1);
+        Top.Sink(outline.Rounded(2), 2, Finish.Cavity, chamfer: .6f).Hatch(0, 5.5f, 2, Finish.Carbon, 1);
 
     /// <summary>A number plate in a recess of the tail.</summary>
     public void Plate(float y, string text, Finish? recess = null)

@@ -49,7 +49,7 @@ internal sealed partial class Coachwork
         float inner = shape.Width / 2 - shape.TyreWidth - .06f, end = shape.Length / 2 - .22f, low = shape.Floor + .01f;
         Skin.Slab(Contour.Around([
             new(-end, shape.TailFloor + .01f), new(shape.RearAxle, low), new(end - shape.NoseSweep / 2, low),
-            new(shape.FrontAxle + ArchRadius, .42f), new(-end, .42f)]), 0, inner, Finish.Void);
+            new(shape.FrontAxle + ArchRadius, .42f), new(-end, .42f)]), 0, inner, Finish.Cavity);
     }
 
     /// <summary>Brake calipers, which stay still while the wheels turn.</summary>
@@ -73,12 +73,12 @@ internal sealed partial class Coachwork
             .Concat([new(axle - ArchRadius * .97f, 0), new(axle + ArchRadius * .97f, 0)]));
         var pieces = Side.Cut(opening);
         float back = shape.Width / 2 - shape.TyreWidth - .05f;
-        Skin.Flat(Finish.Void, Vector3.UnitX, Array.ConvertAll(opening.Points, p => new Vector3(back, MathF.Max(p.Y, shape.Floor), p.X)));
+        Skin.Flat(Finish.Cavity, Vector3.UnitX, Array.ConvertAll(opening.Points, p => new Vector3(back, MathF.Max(p.Y, shape.Floor), p.X)));
 
         foreach (var (a, b, outward) in Side.Rim(opening, pieces))
         {
             Vector3 start = a.Position, end = b.Position;
-            Skin.Flat(Finish.Void, -outward, start, end, end with { X = back }, start with { X = back });
+            Skin.Flat(Finish.Cavity, -outward, start, end, end with { X = back }, start with { X = back });
             if (IsFar) continue;
             SkinPoint[] first = LipSection(start, hub), second = LipSection(end, hub);
             for (int i = 1; i < first.Length; i++) Skin.Add(ArchLip.Finish, first[i - 1], second[i - 1], second[i], first[i]);

@@ -8,9 +8,24 @@ internal static class PlateLetters
     // Each glyph joins the keys of a numeric keypad: 7 is top left, 3 bottom right; a blank lifts the pen.
     static readonly Dictionary<char, string> Glyphs = new()
     {
-        ['0'] = "17931", ['1'] = "82", ['2'] = "796413", ['3'] = "7931 46", ['4'] = "746 93", ['5'] = "974631",
-        ['6'] = "971364", ['7'] = "792", ['8'] = "17931 46", ['9'] = "139746", ['C'] = "9713", ['V'] = "729",
-        ['A'] = "14863 46", ['I'] = "82", ['R'] = "179643", ['T'] = "79 82", ['X'] = "73 91", [' '] = "",
+        ['0'] = "17931",
+        ['1'] = "82",
+        ['2'] = "796413",
+        ['3'] = "7931 46",
+        ['4'] = "746 93",
+        ['5'] = "974631",
+        ['6'] = "971364",
+        ['7'] = "792",
+        ['8'] = "17931 46",
+        ['9'] = "139746",
+        ['C'] = "9713",
+        ['V'] = "729",
+        ['A'] = "14863 46",
+        ['I'] = "82",
+        ['R'] = "179643",
+        ['T'] = "79 82",
+        ['X'] = "73 91",
+        [' '] = "",
     };
 
     /// <summary>Writes the text about <paramref name="centre"/>, to be read from behind the car.</summary>

@@ -8,12 +8,25 @@ internal static class Coupes
 {
     public static CarModel Zorzal { get; } = new("Zorzal", new()
     {
-        Length = 4.25f, Width = 1.84f, FrontAxle = 1.26f, RearAxle = -1.24f, TyreRadius = .34f,
-        NoseSweep = .36f, NoseLean = .06f, TailSweep = .24f, TailLean = .05f, Valley = .05f, Bulge = .008f, Waist = .045f,
+        Length = 4.25f,
+        Width = 1.84f,
+        FrontAxle = 1.26f,
+        RearAxle = -1.24f,
+        TyreRadius = .34f,
+        NoseSweep = .36f,
+        NoseLean = .06f,
+        TailSweep = .24f,
+        TailLean = .05f,
+        Valley = .05f,
+        Bulge = .008f,
+        Waist = .045f,
         Shoulder = Profile.Cm((-213, 91, 0), (-130, 95, 50), (10, 84, 70), (145, 85, 62), (213, 58, 0)),
         Cabin = new(Profile.Cm((-168, 92, 0), (-84, 128, 50), (-8, 130, 42), (76, 83, 0)))
         {
-            SideGlassEnd = (-1.05f, -.82f), RearGlass = (-1.5f, -.98f), Inset = .19f, Taper = .14f,
+            SideGlassEnd = (-1.05f, -.82f),
+            RearGlass = (-1.5f, -.98f),
+            Inset = .19f,
+            Taper = .14f,
         },
     }, [new(7, 36, 4.8f)], car =>
     {
@@ -42,12 +55,24 @@ internal static class Coupes
 
     public static CarModel Azor { get; } = new("Azor", new()
     {
-        Length = 4.55f, Width = 1.94f, FrontAxle = 1.36f, RearAxle = -1.34f, TyreRadius = .36f,
-        NoseSweep = .24f, NoseLean = .02f, TailSweep = .1f, Bulge = .022f, Waist = .06f, Valley = .02f,
+        Length = 4.55f,
+        Width = 1.94f,
+        FrontAxle = 1.36f,
+        RearAxle = -1.34f,
+        TyreRadius = .36f,
+        NoseSweep = .24f,
+        NoseLean = .02f,
+        TailSweep = .1f,
+        Bulge = .022f,
+        Waist = .06f,
+        Valley = .02f,
         Shoulder = Profile.Cm((-228, 98, 0), (-140, 98, 50), (20, 89, 70), (165, 87, 55), (228, 68, 0)),
         Cabin = new(Profile.Cm((-186, 97, 0), (-80, 130, 40), (2, 136, 30), (90, 89, 0)))
         {
-            SideGlassEnd = (-1.22f, -.8f), RearGlass = (-1.66f, -.92f), Pillars = [-.62f], Inset = .2f,
+            SideGlassEnd = (-1.22f, -.8f),
+            RearGlass = (-1.66f, -.92f),
+            Pillars = [-.62f],
+            Inset = .2f,
         },
     }, [new(50, 38, 5.6f), new(63, 39, 5.6f)], car =>
     {

@@ -8,12 +8,26 @@ internal static class GrandTourers
 {
     static readonly BodyShape Shape = new()
     {
-        Length = 4.65f, Width = 1.96f, FrontAxle = 1.42f, RearAxle = -1.34f, TyreRadius = .365f, Floor = .14f,
-        NoseSweep = .38f, NoseLean = .01f, TailSweep = .22f, Waist = .06f, Valley = .035f, Scallop = .035f,
+        Length = 4.65f,
+        Width = 1.96f,
+        FrontAxle = 1.42f,
+        RearAxle = -1.34f,
+        TyreRadius = .365f,
+        Floor = .14f,
+        NoseSweep = .38f,
+        NoseLean = .01f,
+        TailSweep = .22f,
+        Waist = .06f,
+        Valley = .035f,
+        Scallop = .035f,
         Shoulder = Profile.Cm((-233, 92, 0), (-135, 99, 55), (-20, 87, 70), (160, 89, 68), (233, 61, 0)),
         Cabin = new(Profile.Cm((-208, 93, 0), (-88, 128, 70), (-22, 131, 45), (68, 87, 0)))
         {
-            SideGlassEnd = (-1.38f, -1.25f), RearGlass = (-1.8f, -1.05f), Pillars = [-.88f], Inset = .21f, Taper = .15f,
+            SideGlassEnd = (-1.38f, -1.25f),
+            RearGlass = (-1.8f, -1.05f),
+            Pillars = [-.88f],
+            Inset = .21f,
+            Taper = .15f,
         },
     };
 
@@ -47,12 +61,23 @@ internal static class GrandTourers
 
     public static CarModel Nebli { get; } = new("Nebli", Shape with
     {
-        Length = 4.7f, Width = 2, FrontAxle = 1.46f, NoseSweep = .32f, NoseLean = -.02f, TailSweep = .26f, TailLean = .07f, Bulge = .024f, Waist = .07f,
+        Length = 4.7f,
+        Width = 2,
+        FrontAxle = 1.46f,
+        NoseSweep = .32f,
+        NoseLean = -.02f,
+        TailSweep = .26f,
+        TailLean = .07f,
+        Bulge = .024f,
+        Waist = .07f,
         Shoulder = Profile.Cm((-235, 89, 0), (-140, 100, 55), (-30, 88, 60), (168, 90, 62), (235, 62, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-200, 92, 0), (-112, 127, 55), (-42, 129, 35), (42, 88, 0)), Inset = .24f,
-            SideGlassEnd = (-1.3f, -1.08f), RearGlass = (-1.78f, -1.22f), Pillars = [],
+            Roof = Profile.Cm((-200, 92, 0), (-112, 127, 55), (-42, 129, 35), (42, 88, 0)),
+            Inset = .24f,
+            SideGlassEnd = (-1.3f, -1.08f),
+            RearGlass = (-1.78f, -1.22f),
+            Pillars = [],
         },
     }, [new(0, 38, 5.2f), new(12.5f, 38, 5.2f)], car =>
     {

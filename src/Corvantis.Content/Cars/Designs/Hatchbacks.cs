@@ -8,12 +8,24 @@ internal static class Hatchbacks
 {
     public static readonly BodyShape Shape = new()
     {
-        Length = 3.95f, Width = 1.8f, FrontAxle = 1.2f, RearAxle = -1.3f, TyreRadius = .335f,
-        NoseSweep = .3f, NoseLean = .1f, TailLean = .06f, Waist = .025f,
+        Length = 3.95f,
+        Width = 1.8f,
+        FrontAxle = 1.2f,
+        RearAxle = -1.3f,
+        TyreRadius = .335f,
+        NoseSweep = .3f,
+        NoseLean = .1f,
+        TailLean = .06f,
+        Waist = .025f,
         Shoulder = Profile.Cm((-198, 97, 0), (-130, 98, 50), (70, 91, 70), (155, 83, 42), (198, 68, 0)),
         Cabin = new(Profile.Cm((-187, 135, 0), (-90, 144, 80), (12, 144, 42), (108, 90, 0)))
         {
-            SideGlassEnd = (-1.32f, -1.12f), Pillars = [-.45f], Rake = .62f, Inset = .15f, Taper = .06f, Lean = .3f,
+            SideGlassEnd = (-1.32f, -1.12f),
+            Pillars = [-.45f],
+            Rake = .62f,
+            Inset = .15f,
+            Taper = .06f,
+            Lean = .3f,
         },
     };
 
@@ -47,11 +59,21 @@ internal static class Hatchbacks
 
     public static CarModel Alondra { get; } = new("Alondra", Shape with
     {
-        Length = 4.15f, Width = 1.92f, FrontAxle = 1.26f, RearAxle = -1.32f, TyreRadius = .35f, Waist = .075f, NoseLean = .03f, NoseSweep = .24f,
+        Length = 4.15f,
+        Width = 1.92f,
+        FrontAxle = 1.26f,
+        RearAxle = -1.32f,
+        TyreRadius = .35f,
+        Waist = .075f,
+        NoseLean = .03f,
+        NoseSweep = .24f,
         Shoulder = Profile.Cm((-208, 97, 0), (-135, 99, 40), (60, 91, 70), (160, 85, 40), (208, 72, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-195, 128, 0), (-90, 141, 80), (8, 141, 40), (104, 90, 0)), Inset = .21f, Rake = 1, SideGlassEnd = (-1.4f, -1.05f),
+            Roof = Profile.Cm((-195, 128, 0), (-90, 141, 80), (8, 141, 40), (104, 90, 0)),
+            Inset = .21f,
+            Rake = 1,
+            SideGlassEnd = (-1.4f, -1.05f),
         },
     }, [new(16, 37, 6)], car =>
     {

@@ -8,12 +8,26 @@ internal static class Hypercars
 {
     static readonly BodyShape Shape = Supercars.Shape with
     {
-        Length = 4.75f, Width = 2.06f, FrontAxle = 1.34f, RearAxle = -1.4f, TyreRadius = .365f, Floor = .12f,
-        Valley = .17f, Waist = .1f, Scallop = .06f, NoseSweep = .36f, TailSweep = .22f,
+        Length = 4.75f,
+        Width = 2.06f,
+        FrontAxle = 1.34f,
+        RearAxle = -1.4f,
+        TyreRadius = .365f,
+        Floor = .12f,
+        Valley = .17f,
+        Waist = .1f,
+        Scallop = .06f,
+        NoseSweep = .36f,
+        TailSweep = .22f,
         Shoulder = Profile.Cm((-238, 88, 0), (-140, 101, 60), (15, 74, 75), (148, 94, 62), (238, 50, 0)),
         Cabin = new(Profile.Cm((-222, 82, 0), (-56, 116, 85), (26, 117, 60), (132, 68, 0)))
         {
-            SideGlassEnd = (-.72f, -.5f), RearGlass = (-1.6f, -.7f), Inset = .31f, Taper = .3f, Lean = .42f, Bow = .36f,
+            SideGlassEnd = (-.72f, -.5f),
+            RearGlass = (-1.6f, -.7f),
+            Inset = .31f,
+            Taper = .3f,
+            Lean = .42f,
+            Bow = .36f,
         },
     };
 
@@ -46,21 +60,28 @@ internal static class Hypercars
 
     public static CarModel Corvus { get; } = new("Corvus", Shape with
     {
-        Length = 4.85f, Width = 2.08f, NoseSweep = .48f, NoseLean = -.03f, TailSweep = .08f, TailLean = -.06f, Valley = .2f, Bulge = .03f,
+        Length = 4.85f,
+        Width = 2.08f,
+        NoseSweep = .48f,
+        NoseLean = -.03f,
+        TailSweep = .08f,
+        TailLean = -.06f,
+        Valley = .2f,
+        Bulge = .03f,
         Shoulder = Profile.Cm((-243, 94, 0), (-140, 101, 40), (10, 73, 55), (145, 94, 48), (243, 50, 0)),
         Cabin = Shape.Cabin! with { Roof = Profile.Cm((-225, 84, 0), (-46, 113, 70), (30, 114, 50), (140, 66, 0)), Inset = .33f },
     }, [new(8, 72, 5), new(0, 61, 5)], car =>
     {
         car.Glaze(Piano, rearWindow: false);
         car.RoofPanel(Carbon with { Gloss = .9f });
-        car.Louvres(-190, -90, 7, Void);
+        car.Louvres(-190, -90, 7, Cavity);
         car.Scoop(-14, 13, 9, 90, Carbon);
         car.Skin.Slab(Cm((-70, 108), (-70, 116), (-222, 126), (-222, 84)), 0, .012f, Paint);
         car.Mirrors(Carbon);
         car.Doors(76, -36);
         car.Vent(Cm((68, 150), (84, 148), (84, 112), (68, 116)));
         car.Side.Sink(Cm((-98, 74), (-30, 60), (86, 52), (88, 20), (-94, 20)).Rounded(6), 6, Carbon, chamfer: 3)
-            .Sink(Cm((-92, 68), (-56, 60), (-74, 26), (-90, 26)), 4, Void);
+            .Sink(Cm((-92, 68), (-56, 60), (-74, 26), (-90, 26)), 4, Cavity);
         car.Wing(-228, 126, 98, 36, Carbon, Paint, strutAt: 56);
 
         car.HeadLamp(Cm((58, 48), (84, 52), (91, 80), (82, 74)), Line((63, 50), (81, 55), (87, 75)), (76, 59, 2.2f));

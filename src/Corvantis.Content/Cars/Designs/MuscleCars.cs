@@ -8,12 +8,26 @@ internal static class MuscleCars
 {
     static readonly BodyShape Shape = new()
     {
-        Length = 4.8f, Width = 1.94f, FrontAxle = 1.48f, RearAxle = -1.34f, TyreRadius = .37f,
-        NoseSweep = .12f, NoseLean = -.07f, TailSweep = .06f, TailLean = -.03f, Bulge = .026f, Waist = .04f, Scallop = .015f,
+        Length = 4.8f,
+        Width = 1.94f,
+        FrontAxle = 1.48f,
+        RearAxle = -1.34f,
+        TyreRadius = .37f,
+        NoseSweep = .12f,
+        NoseLean = -.07f,
+        TailSweep = .06f,
+        TailLean = -.03f,
+        Bulge = .026f,
+        Waist = .04f,
+        Scallop = .015f,
         Shoulder = Profile.Cm((-240, 96, 0), (-125, 101, 45), (-50, 93, 40), (190, 90, 45), (240, 82, 0)),
         Cabin = new(Profile.Cm((-172, 98, 0), (-104, 132, 30), (-8, 135, 28), (66, 93, 0)))
         {
-            SideGlassEnd = (-1.22f, -.98f), RearGlass = (-1.6f, -1.1f), Pillars = [-.76f], Bow = .18f, Taper = .05f,
+            SideGlassEnd = (-1.22f, -.98f),
+            RearGlass = (-1.6f, -1.1f),
+            Pillars = [-.76f],
+            Bow = .18f,
+            Taper = .05f,
         },
     };
 
@@ -51,12 +65,22 @@ internal static class MuscleCars
 
     public static CarModel Buitre { get; } = new("Buitre", Shape with
     {
-        Length = 4.85f, Width = 2, Waist = .065f, NoseSweep = .22f, NoseLean = -.04f, TailSweep = .13f, Bulge = .034f, Scallop = .035f,
+        Length = 4.85f,
+        Width = 2,
+        Waist = .065f,
+        NoseSweep = .22f,
+        NoseLean = -.04f,
+        TailSweep = .13f,
+        Bulge = .034f,
+        Scallop = .035f,
         Shoulder = Profile.Cm((-243, 98, 0), (-130, 103, 45), (-45, 94, 40), (185, 91, 50), (243, 77, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-212, 99, 0), (-84, 131, 60), (-8, 133, 32), (74, 94, 0)), Inset = .21f, Taper = .11f,
-            SideGlassEnd = (-1.3f, -.9f), RearGlass = (-1.84f, -1),
+            Roof = Profile.Cm((-212, 99, 0), (-84, 131, 60), (-8, 133, 32), (74, 94, 0)),
+            Inset = .21f,
+            Taper = .11f,
+            SideGlassEnd = (-1.3f, -.9f),
+            RearGlass = (-1.84f, -1),
         },
     }, [new(53, 37, 5.2f), new(65, 37.5f, 5.2f)], car =>
     {

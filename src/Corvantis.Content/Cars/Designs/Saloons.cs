@@ -8,11 +8,22 @@ internal static class Saloons
 {
     public static readonly BodyShape Shape = new()
     {
-        Length = 4.6f, Width = 1.84f, FrontAxle = 1.44f, RearAxle = -1.32f, TyreRadius = .345f, NoseSweep = .24f, NoseLean = .02f, Waist = .025f,
+        Length = 4.6f,
+        Width = 1.84f,
+        FrontAxle = 1.44f,
+        RearAxle = -1.32f,
+        TyreRadius = .345f,
+        NoseSweep = .24f,
+        NoseLean = .02f,
+        Waist = .025f,
         Shoulder = Profile.Cm((-230, 97, 0), (-150, 98, 60), (70, 92, 80), (185, 84, 45), (230, 72, 0)),
         Cabin = new(Profile.Cm((-182, 98, 0), (-98, 141, 45), (18, 144, 42), (108, 92, 0)))
         {
-            SideGlassEnd = (-1.38f, -1.2f), RearGlass = (-1.68f, -1.08f), Pillars = [-.98f, -.25f], Inset = .15f, Lean = .32f,
+            SideGlassEnd = (-1.38f, -1.2f),
+            RearGlass = (-1.68f, -1.08f),
+            Pillars = [-.98f, -.25f],
+            Inset = .15f,
+            Lean = .32f,
         },
     };
 
@@ -43,12 +54,23 @@ internal static class Saloons
 
     public static CarModel Milvo { get; } = new("Milvo", Shape with
     {
-        Length = 4.8f, Width = 1.94f, FrontAxle = 1.52f, RearAxle = -1.38f, TyreRadius = .365f, Waist = .045f, NoseLean = -.03f, Bulge = .022f,
+        Length = 4.8f,
+        Width = 1.94f,
+        FrontAxle = 1.52f,
+        RearAxle = -1.38f,
+        TyreRadius = .365f,
+        Waist = .045f,
+        NoseLean = -.03f,
+        Bulge = .022f,
         Shoulder = Profile.Cm((-240, 96, 0), (-145, 99, 50), (40, 91, 80), (180, 86, 55), (240, 69, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-208, 97, 0), (-88, 137, 75), (4, 138, 45), (100, 91, 0)), Inset = .18f, Taper = .12f,
-            SideGlassEnd = (-1.58f, -1.4f), RearGlass = (-1.86f, -1.08f), Pillars = [-1.05f, -.33f],
+            Roof = Profile.Cm((-208, 97, 0), (-88, 137, 75), (4, 138, 45), (100, 91, 0)),
+            Inset = .18f,
+            Taper = .12f,
+            SideGlassEnd = (-1.58f, -1.4f),
+            RearGlass = (-1.86f, -1.08f),
+            Pillars = [-1.05f, -.33f],
         },
     }, [new(48, 36, 4.6f), new(59, 36.5f, 4.6f)], car =>
     {
@@ -78,11 +100,22 @@ internal static class Saloons
 
     public static CarModel Garza { get; } = new("Garza", Shape with
     {
-        Length = 4.7f, Width = 1.92f, FrontAxle = 1.48f, RearAxle = -1.36f, TyreRadius = .36f, Waist = .045f, NoseSweep = .32f, TailLean = .05f,
+        Length = 4.7f,
+        Width = 1.92f,
+        FrontAxle = 1.48f,
+        RearAxle = -1.36f,
+        TyreRadius = .36f,
+        Waist = .045f,
+        NoseSweep = .32f,
+        TailLean = .05f,
         Shoulder = Profile.Cm((-235, 96, 0), (-140, 99, 50), (30, 90, 80), (170, 86, 60), (235, 66, 0)),
         Cabin = new(Profile.Cm((-222, 125, 0), (-110, 136, 100), (-10, 137, 45), (88, 90, 0)))
         {
-            SideGlassEnd = (-1.88f, -1.6f), Pillars = [-1.25f, -.55f], Rake = 1, Inset = .18f, Taper = .1f,
+            SideGlassEnd = (-1.88f, -1.6f),
+            Pillars = [-1.25f, -.55f],
+            Rake = 1,
+            Inset = .18f,
+            Taper = .1f,
         },
     }, [new(54, 36, 4.6f, 2)], car =>
     {

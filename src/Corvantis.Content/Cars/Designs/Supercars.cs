@@ -8,12 +8,29 @@ internal static class Supercars
 {
     public static readonly BodyShape Shape = new()
     {
-        Length = 4.5f, Width = 2, FrontAxle = 1.24f, RearAxle = -1.42f, TyreRadius = .355f, Floor = .13f,
-        NoseSweep = .42f, NoseLean = .03f, TailSweep = .16f, Waist = .07f, Valley = .11f, Scallop = .05f, Bulge = -.012f,
+        Length = 4.5f,
+        Width = 2,
+        FrontAxle = 1.24f,
+        RearAxle = -1.42f,
+        TyreRadius = .355f,
+        Floor = .13f,
+        NoseSweep = .42f,
+        NoseLean = .03f,
+        TailSweep = .16f,
+        Waist = .07f,
+        Valley = .11f,
+        Scallop = .05f,
+        Bulge = -.012f,
         Shoulder = Profile.Cm((-225, 93, 0), (-135, 98, 60), (25, 80, 70), (140, 88, 62), (225, 50, 0)),
         Cabin = new(Profile.Cm((-205, 89, 0), (-62, 119, 65), (14, 121, 50), (124, 74, 0)))
         {
-            SideGlassEnd = (-.95f, -.82f), RearGlass = (-1.72f, -.78f), Pillars = [-.48f], Inset = .23f, Taper = .2f, Lean = .42f, Bow = .32f,
+            SideGlassEnd = (-.95f, -.82f),
+            RearGlass = (-1.72f, -.78f),
+            Pillars = [-.48f],
+            Inset = .23f,
+            Taper = .2f,
+            Lean = .42f,
+            Bow = .32f,
         },
     };
 
@@ -46,11 +63,20 @@ internal static class Supercars
 
     public static CarModel Harpia { get; } = new("Harpia", Shape with
     {
-        Length = 4.6f, Width = 2.04f, NoseSweep = .46f, NoseLean = -.02f, TailSweep = .1f, TailLean = -.04f, Valley = .08f, Bulge = .014f,
+        Length = 4.6f,
+        Width = 2.04f,
+        NoseSweep = .46f,
+        NoseLean = -.02f,
+        TailSweep = .1f,
+        TailLean = -.04f,
+        Valley = .08f,
+        Bulge = .014f,
         Shoulder = Profile.Cm((-230, 95, 0), (-130, 99, 25), (40, 81, 30), (132, 86, 36), (230, 48, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-212, 92, 0), (-52, 116, 30), (16, 117, 28), (138, 75, 0)), SideGlassEnd = (-1, -.62f), Taper = .14f,
+            Roof = Profile.Cm((-212, 92, 0), (-52, 116, 30), (16, 117, 28), (138, 75, 0)),
+            SideGlassEnd = (-1, -.62f),
+            Taper = .14f,
         },
     }, [new(9, 61, 5, 1.3f)], car =>
     {

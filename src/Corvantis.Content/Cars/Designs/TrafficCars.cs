@@ -10,13 +10,25 @@ internal static class TrafficCars
 
     static readonly BodyShape Family = Saloons.Shape with
     {
-        Length = 4.45f, Width = 1.8f, FrontAxle = 1.36f, TyreRadius = .325f, NoseLean = .08f, Scallop = .01f, Floor = .19f,
+        Length = 4.45f,
+        Width = 1.8f,
+        FrontAxle = 1.36f,
+        TyreRadius = .325f,
+        NoseLean = .08f,
+        Scallop = .01f,
+        Floor = .19f,
         Cabin = Saloons.Shape.Cabin! with { Roof = Profile.Cm((-172, 98, 0), (-102, 146, 40), (22, 148, 40), (108, 92, 0)), RearGlass = (-1.62f, -1.1f) },
     };
 
     public static CarModel Compact { get; } = new("Compact", Hatchbacks.Shape with
     {
-        Length = 3.65f, Width = 1.68f, FrontAxle = 1.14f, RearAxle = -1.22f, TyreRadius = .3f, Floor = .19f, Scallop = .01f,
+        Length = 3.65f,
+        Width = 1.68f,
+        FrontAxle = 1.14f,
+        RearAxle = -1.22f,
+        TyreRadius = .3f,
+        Floor = .19f,
+        Scallop = .01f,
         Cabin = Hatchbacks.Shape.Cabin! with { Roof = Profile.Cm((-174, 143, 0), (-90, 151, 70), (22, 151, 45), (120, 89, 0)), Rake = .4f },
     }, [], car =>
     {
@@ -44,17 +56,26 @@ internal static class TrafficCars
         car.Plate(75, "TX 77");
         car.Skin.Slab(Cm((-52, 143), (-28, 143), (-34, 162), (-46, 162)), 0, .26f, FogLamp with { Rgb = 0xFFF0B0 });
         PlateLetters.Write(car.Lettering, "TAXI", new(0, 1.54f, -.51f), 1.7f);
-        for (int i = 0; i < 14; i++) car.Side.Stroke(Line((i * 11 - 85, 66 + i % 2 * 6), (i * 11 - 74, 66 + i % 2 * 6)), 6, Void);
+        for (int i = 0; i < 14; i++) car.Side.Stroke(Line((i * 11 - 85, 66 + i % 2 * 6), (i * 11 - 74, 66 + i % 2 * 6)), 6, Cavity);
     })
     { Colours = Palette(0xFFC414) };
 
     public static CarModel Estate { get; } = new("Estate", Family with
     {
-        Length = 4.55f, Width = 1.88f, TyreRadius = .37f, Floor = .26f, TailFloor = .36f,
+        Length = 4.55f,
+        Width = 1.88f,
+        TyreRadius = .37f,
+        Floor = .26f,
+        TailFloor = .36f,
         Shoulder = Profile.Cm((-228, 112, 0), (70, 106, 80), (180, 98, 45), (228, 86, 0)),
         Cabin = new(Profile.Cm((-218, 158, 0), (-110, 166, 90), (22, 166, 40), (110, 105, 0)))
         {
-            SideGlassEnd = (-1.85f, -1.7f), Pillars = [-1.15f, -.25f], Rake = .45f, Inset = .14f, Lean = .26f, Taper = .04f,
+            SideGlassEnd = (-1.85f, -1.7f),
+            Pillars = [-1.15f, -.25f],
+            Rake = .45f,
+            Inset = .14f,
+            Lean = .26f,
+            Taper = .04f,
         },
     }, [], car =>
     {

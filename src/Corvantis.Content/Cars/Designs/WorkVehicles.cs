@@ -8,12 +8,28 @@ internal static class WorkVehicles
 {
     public static CarModel Van { get; } = new("Van", new()
     {
-        Length = 4.9f, Width = 1.94f, FrontAxle = 1.58f, RearAxle = -1.42f, TyreRadius = .35f, Floor = .24f, TailFloor = .32f,
-        NoseLean = .1f, TailSweep = .03f, TailLean = 0, Waist = 0, Scallop = 0, Sculpt = .45f,
+        Length = 4.9f,
+        Width = 1.94f,
+        FrontAxle = 1.58f,
+        RearAxle = -1.42f,
+        TyreRadius = .35f,
+        Floor = .24f,
+        TailFloor = .32f,
+        NoseLean = .1f,
+        TailSweep = .03f,
+        TailLean = 0,
+        Waist = 0,
+        Scallop = 0,
+        Sculpt = .45f,
         Shoulder = Profile.Cm((-245, 116, 0), (120, 114, 60), (205, 104, 38), (245, 88, 0)),
         Cabin = new(Profile.Cm((-243, 204, 0), (-60, 207, 60), (92, 204, 40), (186, 110, 0)))
         {
-            SideGlassEnd = (.22f, .24f), Inset = .065f, Lean = .09f, Taper = .01f, Rake = .05f, Bow = .2f,
+            SideGlassEnd = (.22f, .24f),
+            Inset = .065f,
+            Lean = .09f,
+            Taper = .01f,
+            Rake = .05f,
+            Bow = .2f,
         },
     }, [], car =>
     {
@@ -30,12 +46,30 @@ internal static class WorkVehicles
 
     public static CarModel Pickup { get; } = new("Pickup", new()
     {
-        Length = 5.1f, Width = 1.96f, FrontAxle = 1.64f, RearAxle = -1.5f, TyreRadius = .4f, Floor = .32f, TailFloor = .42f,
-        NoseSweep = .16f, NoseLean = .02f, TailSweep = .03f, Waist = .02f, Scallop = .01f, Sculpt = .6f, Bulge = .025f,
+        Length = 5.1f,
+        Width = 1.96f,
+        FrontAxle = 1.64f,
+        RearAxle = -1.5f,
+        TyreRadius = .4f,
+        Floor = .32f,
+        TailFloor = .42f,
+        NoseSweep = .16f,
+        NoseLean = .02f,
+        TailSweep = .03f,
+        Waist = .02f,
+        Scallop = .01f,
+        Sculpt = .6f,
+        Bulge = .025f,
         Shoulder = Profile.Cm((-255, 118, 0), (100, 116, 60), (215, 112, 38), (255, 102, 0)),
         Cabin = new(Profile.Cm((-78, 173, 0), (-20, 176, 40), (58, 175, 28), (128, 116, 0)))
         {
-            SideGlassEnd = (-.6f, -.55f), Pillars = [.05f], Inset = .12f, Lean = .22f, Taper = .01f, Rake = .14f, Bow = .18f,
+            SideGlassEnd = (-.6f, -.55f),
+            Pillars = [.05f],
+            Inset = .12f,
+            Lean = .22f,
+            Taper = .01f,
+            Rake = .14f,
+            Bow = .18f,
         },
     }, [], car =>
     {
@@ -52,18 +86,32 @@ internal static class WorkVehicles
 
     public static CarModel Bus { get; } = new("Bus", new()
     {
-        Length = 8.2f, Width = 2.08f, FrontAxle = 2.5f, RearAxle = -2.2f, TyreRadius = .42f, Floor = .28f, TailFloor = .36f,
-        NoseSweep = .14f, NoseLean = .2f, TailSweep = .05f, TailLean = .05f, Waist = 0, Scallop = 0, Sculpt = .12f, Bulge = 0,
-        Shoulder = Profile.Cm((-410, 262, 0), (410, 262, 0)), Cabin = null,
+        Length = 8.2f,
+        Width = 2.08f,
+        FrontAxle = 2.5f,
+        RearAxle = -2.2f,
+        TyreRadius = .42f,
+        Floor = .28f,
+        TailFloor = .36f,
+        NoseSweep = .14f,
+        NoseLean = .2f,
+        TailSweep = .05f,
+        TailLean = .05f,
+        Waist = 0,
+        Scallop = 0,
+        Sculpt = .12f,
+        Bulge = 0,
+        Shoulder = Profile.Cm((-410, 262, 0), (410, 262, 0)),
+        Cabin = null,
     }, [], car =>
     {
         var windows = car.Side.Inlay(Box(-372, 134, 362, 228).Rounded(2), Glass);
-        for (float z = -270; z < 340; z += 104) windows.Stroke(Line((z, 135), (z, 227)), 8, Void);
+        for (float z = -270; z < 340; z += 104) windows.Stroke(Line((z, 135), (z, 227)), 8, Cavity);
         car.Side.Inlay(Box(-410, 104, 410, 122), White);
         car.Skin.Slab(Cm((-190, 260), (30, 260), (10, 282), (-175, 282)), 0, .62f, White);
 
         car.Nose.Inlay(Across((88, 112), (84, 218)).Rounded(6), Glass);
-        car.Nose.Inlay(Across((70, 225), (70, 246)), Void).Stroke(Line((0, 235), (56, 235)), 8, FogLamp with { Rgb = 0xFFA020 });
+        car.Nose.Inlay(Across((70, 225), (70, 246)), Cavity).Stroke(Line((0, 235), (56, 235)), 8, FogLamp with { Rgb = 0xFFA020 });
         car.HeadLamp(Box(52, 62, 90, 80), Line((56, 65), (86, 65)), (62, 72, 5), (79, 72, 5));
         car.Slatted(car.Nose, Across((44, 80), (44, 60)));
         car.Nose.Inlay(Across((110, 50), (110, 0)), Plastic);
@@ -82,12 +130,28 @@ internal static class WorkVehicles
 
     public static CarModel Lorry { get; } = new("Lorry", new()
     {
-        Length = 6.6f, Width = 2.04f, FrontAxle = 2.25f, RearAxle = -1.85f, TyreRadius = .42f, Floor = .34f, TailFloor = .44f,
-        NoseSweep = .14f, TailSweep = .01f, TailLean = 0, Waist = 0, Scallop = 0, Sculpt = .3f, Bulge = 0,
+        Length = 6.6f,
+        Width = 2.04f,
+        FrontAxle = 2.25f,
+        RearAxle = -1.85f,
+        TyreRadius = .42f,
+        Floor = .34f,
+        TailFloor = .44f,
+        NoseSweep = .14f,
+        TailSweep = .01f,
+        TailLean = 0,
+        Waist = 0,
+        Scallop = 0,
+        Sculpt = .3f,
+        Bulge = 0,
         Shoulder = Profile.Cm((-330, 104, 0), (110, 104, 10), (150, 130, 10), (330, 126, 0)),
         Cabin = new(Profile.Cm((150, 224, 0), (200, 226, 20), (278, 222, 22), (322, 124, 0)))
         {
-            SideGlassEnd = (1.86f, 1.88f), Inset = .06f, Lean = .07f, Taper = 0, Bow = .13f,
+            SideGlassEnd = (1.86f, 1.88f),
+            Inset = .06f,
+            Lean = .07f,
+            Taper = 0,
+            Bow = .13f,
         },
     }, [], car =>
     {

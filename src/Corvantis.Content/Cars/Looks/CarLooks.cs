@@ -20,18 +20,18 @@ public static class CarLooks
 
     public static void Register()
     {
-        Assets.Register(MaterialsBox.Path, () => new MaterialsBox { materials = [.. Paints.Select(Paint)] });
-        Assets.Register(ListaColoresRuedas.Path, () => new ListaColoresRuedas
+        Assets.Register(MaterialsBox.AssetPath, () => new MaterialsBox { materials = [.. Paints.Select(Paint)] });
+        Assets.Register(ListaColoresRuedas.AssetPath, () => new ListaColoresRuedas
         {
             materiales = [.. WheelColours.Select(colour => new Material("Car") { Color = colour })],
         });
-        Assets.Register(QV_Wheels.Path, () => new QV_Wheels { wheels = [.. WheelStyles.All.Select((style, i) => Wheel(style.Name, i))] });
-        Assets.Register(ListaVinilos.Path, () => new ListaVinilos { vinilos = [.. Vinyls.All] });
-        Assets.Register(TrailList.Path, () => new TrailList { trails = [.. ExhaustTrails.All.Select(trail => trail.ToTrail())] });
-        Assets.Register(Neon.Path, () => new Neon { col = [.. Neons], mat = NeonMaterial(Neons[0]), sombra = CarMaterials.Shadow });
+        Assets.Register(QV_Wheels.AssetPath, () => new QV_Wheels { wheels = [.. WheelStyles.All.Select((style, i) => Wheel(style.Name, i))] });
+        Assets.Register(ListaVinilos.AssetPath, () => new ListaVinilos { vinilos = [.. Vinyls.All] });
+        Assets.Register(TrailList.AssetPath, () => new TrailList { trails = [.. ExhaustTrails.All.Select(trail => trail.ToTrail())] });
+        Assets.Register(Neon.AssetPath, () => new Neon { col = [.. Neons], mat = NeonMaterial(Neons[0]), sombra = CarMaterials.Shadow });
 
         // One paint serves the garage and the road: the shader takes its reflections from the scene.
-        Assets.Register(DiccionarioMateriales.Path, () => new DiccionarioMateriales
+        Assets.Register(DiccionarioMateriales.AssetPath, () => new DiccionarioMateriales
         {
             materiales = [.. MaterialsBox.Instance.materials.Select(paint => new ParMateriales(paint, paint))],
         });

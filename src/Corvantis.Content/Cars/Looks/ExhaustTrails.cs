@@ -6,7 +6,7 @@ internal sealed record ExhaustTrail(string Name, Color[] Flame, Texture Spark, C
     public Trail ToTrail() => new(Name, new(Name + " Flame", Cruising), new(Name + " Nitro", Boosting));
 
     /// <summary>The exhaust sets this flame's speed from the car's, so its life is very short.</summary>
-    SceneObject Cruising() => [Jet(lifetime: .022f, size: .13f, rate: 260)];
+    SceneObject Cruising() => new() { Jet(lifetime: .022f, size: .13f, rate: 260) };
 
     SceneObject Boosting() => new()
     {
@@ -24,8 +24,14 @@ internal sealed record ExhaustTrail(string Name, Color[] Flame, Texture Spark, C
 
     ParticleSystem Jet(float lifetime, float size, float rate) => new()
     {
-        Material = Glowing(ExhaustTrails.Puff), PlayOnEnable = false, MaxParticles = 26, Rate = rate, ConeAngle = 2.5f,
-        Lifetime = (lifetime * .75f, lifetime), Speed = (-8, -6.5f), Size = (size * .85f, size),
+        Material = Glowing(ExhaustTrails.Puff),
+        PlayOnEnable = false,
+        MaxParticles = 26,
+        Rate = rate,
+        ConeAngle = 2.5f,
+        Lifetime = (lifetime * .75f, lifetime),
+        Speed = (-8, -6.5f),
+        Size = (size * .85f, size),
         SizeOverLife = Curve.Linear((0, .55f), (.3f, 1), (1, .45f)),
         ColorOverLife = new([.. Flame.Select((colour, i) => (i / (Flame.Length - 1f), colour.WithAlpha(i == Flame.Length - 1 ? .1f : .85f)))]),
     };

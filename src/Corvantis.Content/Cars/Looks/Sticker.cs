@@ -35,7 +35,12 @@ internal sealed class Sticker(SKCanvas canvas)
         using var haze = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint
         {
-            IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, Color = colour.ToSkia(), MaskFilter = haze,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = colour.ToSkia(),
+            MaskFilter = haze,
         };
         canvas.DrawPath(shape, paint);
         return this;

@@ -17,20 +17,33 @@ public static class VinylSheet
     {
         var camera = new Camera
         {
-            Enabled = false, Orthographic = true, OrthographicSize = .5f, Far = 2, Mask = LayerMask.Of(Layer), Target = Texture,
-            Clear = CameraClear.Color, Background = Color.Clear, Antialiasing = false,
+            Enabled = false,
+            Orthographic = true,
+            OrthographicSize = .5f,
+            Far = 2,
+            Mask = LayerMask.Of(Layer),
+            Target = Texture,
+            Clear = CameraClear.Color,
+            Background = Color.Clear,
+            Antialiasing = false,
         };
         var root = new SceneObject("Vinyl Camera") { At = new(0, -5000, 0) };
         root.Add(camera);
 
         VinylLayer Slot(string name, Rect slot) => root.Add(new SceneObject(name)
         {
-            Layer = Layer, At = new(slot.Center.X - .5f, .5f - slot.Center.Y, 1), Scaled = new(slot.Size, 1),
+            Layer = Layer,
+            At = new(slot.Center.X - .5f, .5f - slot.Center.Y, 1),
+            Scaled = new(slot.Size, 1),
         }).Add(new VinylLayer { Material = new("Vinyl") { Blend = Blend.Alpha, DoubleSided = true, TestsDepth = false } });
 
         root.Add(new CamaraVinilos
         {
-            cam = camera, frontal = Slot("Bonnet", Bonnet), techo = Slot("Roof", Roof), izquierda = Slot("Left", Left), derecha = Slot("Right", Right),
+            cam = camera,
+            frontal = Slot("Bonnet", Bonnet),
+            techo = Slot("Roof", Roof),
+            izquierda = Slot("Left", Left),
+            derecha = Slot("Right", Right),
         });
         return root;
     }

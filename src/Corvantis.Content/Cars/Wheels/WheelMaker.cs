@@ -19,7 +19,7 @@ internal sealed class WheelMaker(CarDetail detail)
         Turn(Finish.Rubber, new(-Face, .6f), new(-Face, .93f), new(-Face + .07f, 1), new(Face - .08f, 1), new(Face, .92f), new(Face - .015f, rim));
         Turn(lipFinish ?? Alloy, new(Face - .015f, rim + .005f), new(Face + .005f, rim - .015f), new(Face - lip * .6f, rim - lip));
         Turn(Finish.Plastic, new(Face - lip * .6f, rim - lip), new(0, rim - lip - .02f));
-        Disc(Finish.Void, 0, rim);
+        Disc(Finish.Cavity, 0, rim);
         Disc(Finish.Gunmetal, .08f, .58f);
         return this;
     }
@@ -32,7 +32,7 @@ internal sealed class WheelMaker(CarDetail detail)
         for (int i = 0; detail != CarDetail.Far && i < 6; i++)
         {
             float angle = MathF.Tau * i / 6;
-            Skin.Flat(Finish.Void, Vector3.UnitX, At(angle, .24f, Face + .01f), At(angle - .3f, .56f, Face + .01f), At(angle + .3f, .56f, Face + .01f));
+            Skin.Flat(Finish.Cavity, Vector3.UnitX, At(angle, .24f, Face + .01f), At(angle - .3f, .56f, Face + .01f), At(angle + .3f, .56f, Face + .01f));
         }
         return this;
     }

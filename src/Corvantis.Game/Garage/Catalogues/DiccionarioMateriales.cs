@@ -3,11 +3,11 @@ namespace Corvantis.Game.Garage;
 /// <summary>Pairs each garage material with the one to race in.</summary>
 public sealed class DiccionarioMateriales
 {
-    public const string Path = "DiccionarioMateriales";
+    public const string AssetPath = "DiccionarioMateriales";
 
     public ParMateriales[] materiales = [];
 
-    public static DiccionarioMateriales Instance => Assets.Load<DiccionarioMateriales>(Path);
+    public static DiccionarioMateriales Instance => Assets.Load<DiccionarioMateriales>(AssetPath);
 
     public Material? MaterialInGameCorrespondiente(Material materialGaraje)
     {

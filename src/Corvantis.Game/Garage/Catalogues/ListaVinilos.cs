@@ -3,11 +3,11 @@ namespace Corvantis.Game.Garage;
 /// <summary>The vinyls, looked up by name.</summary>
 public sealed class ListaVinilos
 {
-    public const string Path = "ListaVinilos";
+    public const string AssetPath = "ListaVinilos";
 
     public Vinilo[] vinilos = [];
 
-    public static ListaVinilos Instance => Assets.Load<ListaVinilos>(Path);
+    public static ListaVinilos Instance => Assets.Load<ListaVinilos>(AssetPath);
 
     public Vinilo? GetWithName(string name) => Array.Find(vinilos, vinyl => vinyl.nombre == name);
 

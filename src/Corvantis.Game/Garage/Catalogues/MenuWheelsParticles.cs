@@ -3,11 +3,11 @@ namespace Corvantis.Game.Garage;
 /// <summary>What the wheels of the menu's car throw up on each stage.</summary>
 public sealed class MenuWheelsParticles
 {
-    public const string Path = "Menu/MenuWheelsParticles";
+    public const string AssetPath = "Menu/MenuWheelsParticles";
 
     public StageWheelsParticles[] stageWheelsParticles = [];
 
-    public static MenuWheelsParticles Instance => Assets.Load<MenuWheelsParticles>(Path);
+    public static MenuWheelsParticles Instance => Assets.Load<MenuWheelsParticles>(AssetPath);
 
     /// <summary>Which wheels get particles on one stage, and which particles.</summary>
     public sealed class StageWheelsParticles

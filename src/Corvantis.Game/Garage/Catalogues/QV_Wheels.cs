@@ -3,11 +3,11 @@ namespace Corvantis.Game.Garage;
 /// <summary>The wheel models, by wheel index.</summary>
 public sealed class QV_Wheels
 {
-    public const string Path = "QV_Assets/QV_Wheels";
+    public const string AssetPath = "QV_Assets/QV_Wheels";
 
     public Wheels[] wheels = [];
 
-    public static QV_Wheels Instance => Assets.Load<QV_Wheels>(Path);
+    public static QV_Wheels Instance => Assets.Load<QV_Wheels>(AssetPath);
 
     /// <summary>A wheel's model and the material that goes on the car with it.</summary>
     public sealed record Wheels(Template wheel, Material material);
