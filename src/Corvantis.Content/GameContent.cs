@@ -1,0 +1,13 @@
+namespace Corvantis.Content;
+
+/// <summary>Everything authored, as the assets and scenes of the current game.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that every run starts in.</summary>
+    public const string FirstScene = "Boot";
+
+    public static void Register()
+    {
+        SoundLibrary.Register();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Corvantis.Playtest;
+
+public sealed partial class PlayedGame
+{
+    private string Seen() => "";
+}
