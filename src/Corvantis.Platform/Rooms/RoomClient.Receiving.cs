@@ -1,0 +1,58 @@
+namespace Corvantis.Platform.Rooms;
+
+internal sealed partial class RoomClient
+{
+    /// <summary>The server has checked who may send what; here goes what only this game can judge. The rest is dropped.</summary>
+    private void Receive(RoomMessage message)
+    {
+        switch (message.Kind, message.Values)
+        {
+            case (MessageKind.JoinFailed, []) when Me == 0:
+                Tell(listener => listener.OnRandomJoinFailed());
+                break;
+            case (MessageKind.Joined, [int me and > 0, int master, int count, .. var table]) when Me == 0:
+                (Me, Seat, Master, PlayerCount) = (me, me, master, count);
+                Tell(listener => listener.OnJoinedRoom());
+                TellProperties(table);
+                break;
+            case var _ when Me == 0:
+                break;
+            case (MessageKind.PlayerEntered, [int player]):
+                PlayerCount++;
+                Tell(listener => listener.OnPlayerConnected(new(player)));
+                break;
+            case (MessageKind.PlayerLeft, [int player, int master]):
+                (PlayerCount, Master) = (PlayerCount - 1, master);
+                Tell(listener => listener.OnPlayerDisconnected(new(player)));
+                break;
+            case (MessageKind.Properties, var table):
+                TellProperties(table);
+                break;
+            case (MessageKind.LoadScene, [string scene]) when Rules.Scenes.Contains(scene):
+                Load(scene);
+                break;
+            case (MessageKind.Spawn, [int id, string path, Vector3 position, Quaternion rotation]) when MaySpawn(id, path):
+                Spawn(id, path, position, rotation);
+                break;
+            case (MessageKind.State, [int id, int stateTick, .. var values]) when !Owns(id):
+                Views.ReadState(id, stateTick, values);
+                break;
+            case (MessageKind.Call, [int sender, int id, string name, bool, .. var arguments]):
+                var call = new RemoteCall(name, arguments, FromMaster: sender == Master, FromOwner: sender == ViewIds.OwnerOf(id, Master));
+                Views.ComponentsOf(id).ToList().ForEach(component => component.OnRemoteCall(call));
+                break;
+        }
+    }
+
+    private bool MaySpawn(int id, string path) =>
+        Rules.Templates.Contains(path) && !ViewIds.IsSceneView(id) && !Owns(id) && !Views.Contains(id)
+        && Views.CountSpawnedBy(ViewIds.OwnerOf(id, Master)) < Rules.SpawnsPerPlayer;
+
+    private static void TellProperties(object[] values)
+    {
+        if (RoomMessage.Table(values) is { } properties)
+        {
+            Tell(listener => listener.OnRoomPropertiesChanged(properties));
+        }
+    }
+}

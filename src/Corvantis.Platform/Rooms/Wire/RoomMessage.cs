@@ -1,0 +1,28 @@
+namespace Corvantis.Platform.Rooms;
+
+/// <summary>One message of the room protocol. Each value is a bool, int, float, string, vector or quaternion.</summary>
+public sealed record RoomMessage(MessageKind Kind, params object[] Values)
+{
+    /// <summary>A late state is worthless, so states alone are not sent again when lost.</summary>
+    public bool IsReliable => Kind != MessageKind.State;
+
+    public static IEnumerable<object> Flatten(IReadOnlyDictionary<string, object> table) =>
+        table.SelectMany(entry => new[] { entry.Key, entry.Value });
+
+    /// <summary>Reads key, value, key, value; null if that is not what the values are.</summary>
+    public static Dictionary<string, object>? Table(object[] values)
+    {
+        var table = new Dictionary<string, object>();
+        foreach (object[] pair in values.Chunk(2))
+        {
+            if (pair is not [string key, object value])
+            {
+                return null;
+            }
+
+            table[key] = value;
+        }
+
+        return table;
+    }
+}
