@@ -6,6 +6,7 @@ public sealed partial class DatosPerfil
     public const string AssetPath = "Menu/Datos Perfil";
     public const int TopLevel = 10;
 
+    public Sprite? imagenJugador;
     public int nivelUsuario = 1;
     public float porcentajeVictorias;
 

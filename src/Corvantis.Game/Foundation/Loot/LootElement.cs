@@ -47,6 +47,10 @@ public sealed partial class LootElement
     /// <summary>The stem of the element's save keys, and the name that tells it from the same element of another car.</summary>
     public string key => CarSpecific ? $"{Name}_{CarIndex}" : $"{Name}_";
 
+    public Sprite? Imagen => Assets.Find<Sprite>(PictureFolder + Name);
+
+    public Sprite? Icono => Imagen;
+
     public int tierValue => (int)tier + 1;
 
     /// <summary>The price of the next level.</summary>

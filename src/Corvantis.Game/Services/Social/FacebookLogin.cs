@@ -1,0 +1,30 @@
+namespace Corvantis.Game.Services;
+
+/// <summary>Logs in by itself, without a word to the player, once the menu tutorial is far enough.</summary>
+public sealed class FacebookLogin : SingletonBehaviour<FacebookLogin>
+{
+    private static ISocialNetwork Network => Host.Get<ISocialNetwork>();
+
+    public void AuthCallback(SocialResult result)
+    {
+        if (Network.CurrentAccessToken is not { } token)
+        {
+            Log.Info("User cancelled login");
+            return;
+        }
+
+        Log.Info(token.UserId);
+        foreach (string permission in token.Permissions)
+        {
+            Log.Info(permission);
+        }
+    }
+
+    protected override void Start()
+    {
+        if (Network.IsInitialized && Prefs.GetInt("TutorialTerminado") > 4)
+        {
+            Network.LogIn(["public_profile", "email"], AuthCallback);
+        }
+    }
+}

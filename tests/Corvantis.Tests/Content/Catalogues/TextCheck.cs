@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+
+namespace Corvantis.Tests;
+
+/// <summary>The content check's rules for the texts.</summary>
+[Trait("Category", "ContentCheck")]
+public sealed partial class TextCheck
+{
+    private static IReadOnlyDictionary<string, string> English => TextFiles.Tables.Languages["en"];
+
+    private static IReadOnlyDictionary<string, string> Spanish => TextFiles.Tables.Languages["es"];
+
+    /// <summary>A string literal that is a key or, followed by a plus sign or an interpolation, the start of one.</summary>
+    [GeneratedRegex("""
+        "(?<key>\^\w[\w. ]*)(?:(?<more>\{|"\s*\+)|")
+        """)]
+    private static partial Regex KeyLiteral { get; }
+
+    [Fact]
+    public void Both_languages_have_the_same_keys_with_the_same_placeholders() => AssertNone(
+        from key in English.Keys.Union(Spanish.Keys)
+        let english = English.GetValueOrDefault(key, "")
+        let spanish = Spanish.GetValueOrDefault(key, "")
+        where english == "" || spanish == "" || !Placeholders.In(english).SequenceEqual(Placeholders.In(spanish))
+        select $"{key}: \"{english}\" in English, \"{spanish}\" in Spanish");
+
+    [Fact]
+    public void Every_key_in_the_code_has_a_text() => AssertNone(
+        from path in SourceFiles()
+        from line in File.ReadLines(path).Index()
+        where !line.Item.TrimStart().StartsWith("//")
+        from Match literal in KeyLiteral.Matches(line.Item)
+        let key = literal.Groups["key"].Value
+        let isStart = literal.Groups["more"].Success || key.EndsWith('.')
+        where isStart ? !English.Keys.Any(known => known.StartsWith(key)) : !English.ContainsKey(key)
+        select $"{Path.GetFileName(path)}, line {line.Index + 1}: there is no text for {key}");
+
+    [Fact]
+    public void Every_car_item_and_city_has_a_name() => AssertNone(
+        Tables.Cars.Select(car => $"^Car.{car.Name}")
+            .Concat(LootContent.Elements().Select(element => $"^Element.{element.Name}"))
+            .Concat(Enum.GetNames<Ciudad>().Select(city => $"^{city}"))
+            .Except(English.Keys));
+
+    [Fact]
+    public void Every_character_has_a_glyph_in_every_weight() => AssertNone(
+        from font in new[] { Fonts.Medium, Fonts.Bold, Fonts.Black, Fonts.BlackItalic }
+        let glyphs = new SkiaSharp.SKFont(font.Typeface)
+        from text in English.Concat(Spanish)
+        from character in text.Value.EnumerateRunes()
+        where character.Value != '\n' && !glyphs.ContainsGlyph(character.Value)
+        select $"{text.Key}: there is no glyph for {character}");
+
+    [Fact]
+    public void A_key_in_two_files_is_reported_with_both()
+    {
+        const string json = """{ "^Twice": "x" }""";
+
+        var fault = Assert.Throws<ContentException>(() => TextFiles.Merge([("en/a.json", json), ("en/b.json", json)]));
+
+        Assert.Equal("en/b.json, ^Twice: it is in en/a.json already", fault.Message);
+    }
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        string report = string.Join('\n', faults.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    private static IEnumerable<string> SourceFiles()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Corvantis.slnx")))
+        {
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+        }
+
+        string generated = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
+        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains(generated));
+    }
+}
