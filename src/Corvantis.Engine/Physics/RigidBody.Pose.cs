@@ -69,6 +69,11 @@ public sealed partial class RigidBody
             var now = Transform.Position;
             position = now + (position - shownPosition);
             previousPosition = now + (previousPosition - shownPosition);
+            foreach (var wheel in Wheels)
+            {
+                wheel.MoveContact(now - shownPosition);
+            }
+
             shownPosition = now;
             wasMoved = true;
         }

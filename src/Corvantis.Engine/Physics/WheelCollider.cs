@@ -53,6 +53,9 @@ public sealed partial class WheelCollider : Component
         }
     }
 
+    /// <summary>Keeps the last contact under the wheel when game code moves the vehicle.</summary>
+    internal void MoveContact(Vector3 offset) => contact = contact is { } last ? last with { Point = last.Point + offset } : null;
+
     protected override void OnEnable()
     {
         body = Object.GetInParents<RigidBody>();

@@ -25,6 +25,7 @@ public static class VehicleContent
 
         skidmarksManager = CarEffects.SkidMarks,
         contactParticles = CarEffects.Sparks,
+        telemetryPanel = new("Telemetry", () => new TelemetryPanel()),
         chassisJoint = new("Chassis Joint", () => new() { new ChassisJoint { Give = new(0.09f, 0.08f), Limit = new(1.4f, 2.6f) } }),
 
         gearShiftingClips = [.. CarSounds.GearShifts],
