@@ -10,6 +10,8 @@ public static class RoomTransport
     /// <summary>A connection opens with this and the game's version.</summary>
     public const string Greeting = "corvantis/";
 
+    static RoomTransport() => NetDebug.Logger = new RationedLog();
+
     public static NetManager NewManager(EventBasedNetListener listener)
     {
         // A fixed, short resend delay: under loss it delivers three times sooner than the default back-off.
@@ -21,4 +23,18 @@ public static class RoomTransport
         peer.Send(RoomCodec.Encode(message), message.IsReliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 
     public static RoomMessage? ReadMessage(this NetPacketReader reader) => RoomCodec.Decode(reader.GetRemainingBytesSpan());
+
+    /// <summary>The library complains about every stray datagram, which would let any stranger flood the console.</summary>
+    private sealed class RationedLog : INetLogger
+    {
+        private int linesLeft = 10;
+
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+            if (linesLeft > 0 && Interlocked.Decrement(ref linesLeft) >= 0)
+            {
+                Console.Error.WriteLine(args.Length == 0 ? str : string.Format(str, args));
+            }
+        }
+    }
 }
