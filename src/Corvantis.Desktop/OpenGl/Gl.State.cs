@@ -22,4 +22,5 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find();
     public static readonly delegate* unmanaged<uint> GetError = (delegate* unmanaged<uint>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)Find();
 }

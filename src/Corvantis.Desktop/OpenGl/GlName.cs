@@ -3,7 +3,7 @@ namespace Corvantis.Desktop.OpenGl;
 /// <summary>The OpenGL constants in use.</summary>
 internal static class GlName
 {
-    public const uint Renderer = 0x1F01;
+    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6;
 
     public const uint Blend = 0x0BE2, CullFace = 0x0B44, DepthTest = 0x0B71, ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;

@@ -1,0 +1,120 @@
+namespace Corvantis.Desktop.Drawing;
+
+public sealed partial class WindowRenderer
+{
+    private readonly List<PictureStage> stages = [];
+
+    /// <summary>Set while a staged picture is on its way to its place, since a post pass takes it there by <see cref="Blit"/>.</summary>
+    private Delivery? delivery;
+
+    public void Render(Camera camera)
+    {
+        var rendering = Rendering.Current;
+        var outer = rendering.ActiveCamera;
+        rendering.ActiveCamera = camera;
+        var listener = RunningOn<ICameraListener>(camera.Object);
+        try
+        {
+            WarnWhatIsSeen(camera);
+            listener?.OnPreRender();
+            Draw(new Sight(camera));
+        }
+        finally
+        {
+            listener?.OnPostRender();
+            rendering.ActiveCamera = outer;
+            delivery = null;
+        }
+    }
+
+    public void Blit(Texture source, RenderTexture? destination, Material? material)
+    {
+        var surface = SurfaceOf(destination);
+        var way = delivery is { } due && due.Destination == destination ? due : new(destination, surface.Area, Blend.Opaque, false);
+        flat.Copy(source, surface, way.Area, material, way.Blend, way.SmoothEdges);
+    }
+
+    private static T? RunningOn<T>(SceneObject owner) where T : class
+    {
+        for (int i = 0; i < owner.Components.Count; i++)
+        {
+            if (owner.Components[i] is T found and Component { Enabled: true })
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Mirrors draw their own cameras from here, before anything of this camera's is under way.</summary>
+    private static void WarnWhatIsSeen(Camera camera)
+    {
+        var sight = new Sight(camera);
+        var renderers = Rendering.Current.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (RunningOn<IWillRenderListener>(renderers[i].Object) is { } listener && sight.MeshOf(renderers[i], out _) is not null)
+            {
+                listener.OnWillRender(camera);
+            }
+        }
+    }
+
+    private void Draw(in Sight sight)
+    {
+        var camera = sight.Camera;
+        var target = SurfaceOf(camera.Target);
+        var viewport = Rect.Between(camera.Viewport.Min * target.Size, camera.Viewport.Max * target.Size);
+        bool seeThrough = camera.Clear == CameraClear.DepthOnly;
+        scene.Gather(sight);
+        if (viewport.Intersect(target.Area).IsEmpty || (seeThrough && scene.IsEmpty))
+        {
+            return;
+        }
+
+        // Particles and sprites have soft edges of their own.
+        bool smooth = camera.Antialiasing && scene.HasOpaque;
+        bool multisample = smooth && camera.Multisampling && (camera.Target is not null || Rendering.Current.Quality == Quality.High);
+        var post = RunningOn<IPostPass>(camera.Object);
+        if (!smooth && post is null)
+        {
+            scene.Draw(sight, target, viewport, onStage: false);
+            return;
+        }
+
+        var stage = StageFor(target);
+        scene.Draw(sight, multisample ? stage.Samples.Surface : SurfaceOf(stage.Picture), viewport, onStage: true);
+        if (multisample)
+        {
+            stage.Samples.ResolveInto(SurfaceOf(stage.Picture), viewport);
+        }
+
+        delivery = new(camera.Target, viewport, seeThrough ? Blend.Alpha : Blend.Opaque, smooth && !multisample);
+        if (post is null)
+        {
+            Blit(stage.Picture, camera.Target, null);
+        }
+        else
+        {
+            post.OnRenderImage(stage.Picture, camera.Target);
+        }
+    }
+
+    private PictureStage StageFor(Surface target)
+    {
+        foreach (var stage in stages)
+        {
+            if (stage.Picture.Width == target.Width && stage.Picture.Height == target.Height)
+            {
+                stage.Used = true;
+                return stage;
+            }
+        }
+
+        stages.Add(new(target.Width, target.Height) { Used = true });
+        return stages[^1];
+    }
+
+    private readonly record struct Delivery(RenderTexture? Destination, Rect Area, Blend Blend, bool SmoothEdges);
+}

@@ -1,0 +1,73 @@
+namespace Corvantis.Desktop.Drawing;
+
+public sealed partial class WindowRenderer
+{
+    private const int FramesBetweenSweeps = 30;
+
+    /// <summary>How long a new scene has to show what it needs, before whatever else the last one left is freed.</summary>
+    private const int FramesOfGrace = 4 * FramesBetweenSweeps;
+
+    private SceneDefinition? knownScene;
+    private int framesInScene;
+
+    /// <summary>How many meshes and textures the graphics device holds.</summary>
+    public int Resources => painter.Meshes.Count + painter.Textures.Count;
+
+    private void Tidy()
+    {
+        if (!ReferenceEquals(knownScene, SceneLoader.Active))
+        {
+            (knownScene, framesInScene) = (SceneLoader.Active, 0);
+            painter.Meshes.ForgetUse();
+            painter.Textures.ForgetUse();
+            UploadAhead();
+        }
+
+        if (++framesInScene == FramesOfGrace)
+        {
+            painter.Meshes.Sweep((_, used) => !used);
+
+            // What was drawn into a render texture is nowhere else.
+            painter.Textures.Sweep((texture, used) => !used && texture is PixelTexture);
+        }
+
+        if (framesInScene % FramesBetweenSweeps == 0)
+        {
+            DropIdleStages();
+            painter.Meshes.Sweep((_, _) => false);
+            painter.Textures.Sweep((texture, _) => texture is RenderTexture { IsReleased: true });
+        }
+    }
+
+    /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
+    private void UploadAhead()
+    {
+        foreach (var art in Bakeable.UsedBy(World.Current.Roots).Where(art => art.IsBaked))
+        {
+            if (art is Mesh mesh)
+            {
+                painter.Upload(mesh);
+            }
+            else if (art is Texture texture)
+            {
+                painter.Bind(texture);
+            }
+        }
+    }
+
+    private void DropIdleStages()
+    {
+        for (int i = stages.Count - 1; i >= 0; i--)
+        {
+            if (stages[i].Used)
+            {
+                stages[i].Used = false;
+            }
+            else
+            {
+                stages[i].Dispose();
+                stages.RemoveAt(i);
+            }
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Corvantis.Desktop.OpenGl;
+
+/// <summary>An image on the graphics device; that of a render texture can also be drawn into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly uint name = Gl.Create(Gl.GenTextures);
+    private int version = -1;
+    private Filtering? filtering;
+    private bool staleMipmaps;
+    private readonly Framebuffer? framebuffer;
+
+    public GpuTexture(Texture source)
+    {
+        Gl.BindTexture(GlName.Texture2D, name);
+        uint wrap = source.Repeats ? GlName.Repeat : GlName.ClampToEdge;
+        Gl.TexParameteri(GlName.Texture2D, GlName.WrapU, wrap);
+        Gl.TexParameteri(GlName.Texture2D, GlName.WrapV, wrap);
+        Gl.TexParameteri(GlName.Texture2D, GlName.MagnifyFilter, GlName.Linear);
+        if (source is RenderTexture target)
+        {
+            Store(target, new byte[target.Width * target.Height * 4]);
+            framebuffer = Framebuffer.Around(name, target.Width, target.Height, target.HasDepth);
+        }
+    }
+
+    /// <summary>Where to draw so as to change this image.</summary>
+    public Surface OpenForDrawing()
+    {
+        staleMipmaps = true;
+        return framebuffer!.Surface;
+    }
+
+    /// <summary>Puts the image, brought up to date, on the active texture unit.</summary>
+    public void Bind(Texture source, Filtering wanted)
+    {
+        Gl.BindTexture(GlName.Texture2D, name);
+        if (source is PixelTexture image && version != image.Version)
+        {
+            Store(image, image.Pixels);
+            version = image.Version;
+        }
+
+        if (staleMipmaps && source.Mipmaps)
+        {
+            Gl.GenerateMipmap(GlName.Texture2D);
+            staleMipmaps = false;
+        }
+
+        if (filtering != wanted)
+        {
+            filtering = wanted;
+            Filter(source, wanted);
+        }
+    }
+
+    public void Dispose()
+    {
+        framebuffer?.Dispose();
+        Gl.Free(Gl.DeleteTextures, name);
+    }
+
+    private static void Filter(Texture source, Filtering wanted)
+    {
+        // Only on a road would the step from one mipmap to the next be seen.
+        bool blendsMipmaps = wanted > Filtering.Cheap || source.Grazing;
+        Gl.TexParameteri(GlName.Texture2D, GlName.MinifyFilter,
+            !source.Mipmaps ? GlName.Linear : blendsMipmaps ? GlName.LinearBlendedMips : GlName.LinearNearestMip);
+        if (source.Grazing)
+        {
+            Gl.TexParameteri(GlName.Texture2D, GlName.Anisotropy, wanted == Filtering.Anisotropic ? 8u : 1u);
+        }
+    }
+
+    private void Store(Texture source, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            Gl.TexImage2D(GlName.Texture2D, 0, GlName.Rgba8, source.Width, source.Height, 0, GlName.Rgba, GlName.UnsignedByte, data);
+        }
+
+        staleMipmaps = true;
+    }
+}
+
+/// <summary>How much care is taken over textures that are drawn smaller than they are.</summary>
+internal enum Filtering { Cheap, Smooth, Anisotropic }

@@ -1,0 +1,37 @@
+// For a shader that a whole picture is copied through: its vertex stage, and the picture with its edges smoothed.
+#include "Common"
+
+VARYING vec2 place;
+
+#ifdef VERTEX
+void main()
+{
+    place = uv;
+    gl_Position = ViewProjection * vec4(position, 1.0);
+}
+#else
+uniform sampler2D _MainTex;
+uniform vec2 _Texel;
+
+vec4 pictureAt(vec2 at) { return textureLod(_MainTex, at, 0.0); }
+
+#ifdef HAS_JaggedEdges
+float brightness(vec2 at) { return dot(pictureAt(at), vec4(0.3, 0.55, 0.15, 0.0)); }
+
+// Finds which way an edge runs from the four corners of the pixel, and blurs along it only.
+vec4 picture(vec2 at)
+{
+    float topLeft = brightness(at + _Texel * vec2(-0.5, -0.5));
+    float topRight = brightness(at + _Texel * vec2(0.5, -0.5));
+    float bottomLeft = brightness(at + _Texel * vec2(-0.5, 0.5));
+    float bottomRight = brightness(at + _Texel * vec2(0.5, 0.5));
+    vec2 along = vec2(bottomLeft + bottomRight - topLeft - topRight, topLeft + bottomLeft - topRight - bottomRight);
+    float contrast = max(abs(along.x), abs(along.y));
+    along /= min(abs(along.x), abs(along.y)) * 2.0 + contrast * 0.6 + 0.06;
+    along *= _Texel * saturate(contrast * 12.0 - 0.3);
+    return 0.5 * (pictureAt(at + along) + pictureAt(at - along));
+}
+#else
+vec4 picture(vec2 at) { return pictureAt(at); }
+#endif
+#endif
