@@ -1,1 +1,80 @@
-return 0;
+using Corvantis.Content;
+using Corvantis.Platform;
+
+namespace Corvantis.Desktop;
+
+/// <summary>The game's executable.</summary>
+internal static class Program
+{
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var arguments = new Arguments(words);
+            if (arguments.Flag("--help"))
+            {
+                Console.WriteLine(LaunchOptions.Help);
+                return 0;
+            }
+
+            if (arguments.Flag("--version"))
+            {
+                Console.WriteLine($"Corvantis {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+                return 0;
+            }
+
+            return PlayWithLog(LaunchOptions.Parse(arguments));
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"corvantis: {mistake.Message}");
+            return 2;
+        }
+    }
+
+    private static int PlayWithLog(LaunchOptions options)
+    {
+        var log = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, log);
+            return 0;
+        }
+        catch (DataFolderException refusal)
+        {
+            Console.Error.WriteLine($"corvantis: {refusal.Message}");
+        }
+        catch (Exception crash)
+        {
+            log.Write($"Crash {crash}");
+            Console.Error.WriteLine($"corvantis: the game stopped on an error; the details are in {log.Path}");
+        }
+
+        return 1;
+    }
+
+    private static void Play(LaunchOptions options, LogFile log)
+    {
+        using var window = new GameWindow(options.Size.Width, options.Size.Height, waitForDisplay: true);
+        using var world = new World(new()
+        {
+            Seed = Environment.TickCount,
+            DataFolder = options.DataFolder,
+            WallClock = () => DateTime.Now,
+            LogSink = entry => log.Write($"{entry.Level} {entry.Message}"),
+            Debug = options.Debug,
+            BakesArt = true,
+        });
+        window.Describe();
+        GameContent.Register();
+        PlatformServices.Install(world, PlatformOptions.ForDesktop(options.Language));
+
+        var renderer = new WindowRenderer();
+        world.Provide<IRenderer>(renderer);
+
+        // Until the game applies the player's own choice, if there is one.
+        Rendering.Current.Quality = renderer.IsSoftware ? Quality.Low : Quality.High;
+        SceneLoader.Load(GameContent.FirstScene);
+        new WindowHost(window).Play(world, renderer);
+    }
+}

@@ -46,6 +46,9 @@ public sealed class Camera : Component
 
     public bool Antialiasing { get; set; } = true;
 
+    /// <summary>Off, edges are smoothed by a filter even at high quality.</summary>
+    public bool Multisampling { get; set; } = true;
+
     public Rect PixelRect
     {
         get

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Corvantis.Playtest;
+
+/// <summary>A played game in the real window. Frames are drawn only when a picture is taken.</summary>
+public sealed class PhotoSession : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly string folder;
+    private WindowRenderer renderer = null!;
+
+    public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder)
+    {
+        (this.window, this.folder) = (window, folder);
+        Game = new(setup with
+        {
+            Size = (window.Width, window.Height),
+            OnStart = world =>
+            {
+                world.Provide<IRenderer>(renderer = new() { SkipsFrames = true });
+                window.Describe();
+                Prefs.SetInt("QualityLevel", (int)quality);
+                Rendering.Current.Quality = quality;
+                setup.OnStart?.Invoke(world);
+            },
+        });
+    }
+
+    public PlayedGame Game { get; }
+
+    public WindowRenderer Renderer => renderer;
+
+    public List<SavedShot> Saved { get; } = [];
+
+    /// <summary>Puts a scene made on the spot in place of the present one, or of the boot scene if no frame has run yet.</summary>
+    public void Show(Func<IEnumerable<SceneObject>> build)
+    {
+        SceneLoader.Register(new("Preview", build));
+        SceneLoader.Load("Preview");
+        Game.RunFrames(1);
+    }
+
+    /// <summary>The window as it looks now.</summary>
+    public SKBitmap Look()
+    {
+        // Loads take a fixed number of frames here, so the art is baked now, on every core.
+        Parallel.ForEach(Bakeable.UsedBy(Game.World.Roots.Where(root => root.Active)).Where(art => art is not AudioClip), art => art.Bake());
+        var picture = renderer.Photograph();
+        window.Present();
+        window.PollEvents();
+        return picture;
+    }
+
+    /// <summary>Writes the window as it looks now to NAME.png.</summary>
+    public void Save(string name)
+    {
+        using var picture = Look();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
+        Saved.Add(new(name, renderer.DrawCalls, renderer.Triangles));
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+/// <summary>A picture that was written, and what it took to draw.</summary>
+public sealed record SavedShot(string Name, int DrawCalls, int Triangles);

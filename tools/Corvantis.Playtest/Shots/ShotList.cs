@@ -1,0 +1,10 @@
+namespace Corvantis.Playtest;
+
+/// <summary>Every shot, one line for each area of the game.</summary>
+internal static class ShotList
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. ShadingShots.All,
+    ];
+}

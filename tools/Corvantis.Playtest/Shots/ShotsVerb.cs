@@ -1,0 +1,41 @@
+namespace Corvantis.Playtest;
+
+/// <summary>Saves every screen from the real window. A script that fails does not keep the others from running.</summary>
+internal static class ShotsVerb
+{
+    public static object Run(Arguments arguments)
+    {
+        string folder = arguments.Required("--out");
+        var (width, height) = arguments.Size("--size") ?? GameWindow.DefaultSize;
+        string language = arguments.Choice("--language", "en", "es") ?? "en";
+        var quality = Enum.Parse<Quality>(arguments.Choice("--quality", Enum.GetNames<Quality>()) ?? nameof(Quality.High));
+        string only = arguments.Text("--only") ?? "";
+        arguments.Finish();
+
+        var shots = ShotList.All.Where(shot => shot.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (shots.Count == 0)
+        {
+            throw new UsageException($"no shot begins with '{only}'; there are {string.Join(", ", ShotList.All.Select(shot => shot.Name))}.");
+        }
+
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(width, height, waitForDisplay: false);
+        var (saved, failures) = (new List<SavedShot>(), new List<string>());
+        foreach (var shot in shots)
+        {
+            try
+            {
+                var setup = shot.Setup with { Platform = shot.Setup.Platform with { Language = language } };
+                using var session = new PhotoSession(window, setup, quality, folder);
+                shot.Play(session);
+                saved.AddRange(session.Saved);
+            }
+            catch (PlaytestException failure)
+            {
+                failures.Add($"The shot {shot.Name} failed: {failure.Message}");
+            }
+        }
+
+        return failures.Count == 0 ? new { Shots = saved } : throw new PlaytestException(string.Join('\n', failures));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvantis.Playtest;
+
+/// <summary>One thing that the tool can do. It reads its options, calls <see cref="Arguments.Finish"/> and returns its findings.</summary>
+internal sealed record Verb(string Name, string Options, Func<Arguments, object> Run);
+
+/// <summary>Every verb of the tool.</summary>
+internal static class Verbs
+{
+    public static Verb[] All { get; } =
+    [
+        new("shots", "--out DIR [--size WxH] [--language en|es] [--quality low|medium|high] [--only NAME]", ShotsVerb.Run),
+    ];
+}
