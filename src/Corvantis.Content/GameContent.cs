@@ -10,5 +10,6 @@ public static class GameContent
     {
         SoundLibrary.Register();
         VehicleContent.Register();
+        BootScene.Register();
     }
 }

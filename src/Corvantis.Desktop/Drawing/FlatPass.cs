@@ -3,7 +3,7 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>Draws what is flat: the overlays, and whole images copied through a shader.</summary>
 internal sealed class FlatPass(Painter painter) : IDisposable
 {
-    private static readonly Mesh Sheet = Mesh.Built(mesh => 
+    private static readonly Mesh Sheet = Mesh.Built(mesh =>
         mesh.Quad(new Vector3(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)));
 
     private readonly Material plainOverlay = new("Overlay");

@@ -9,7 +9,7 @@ uniform float _Cutoff;
 
 VARYING vec2 place;
 VARYING vec4 tint;
-VARYING float haze;
+VARYING float depth;   // the haze is worked out per pixel, since one quad may reach to the horizon
 
 #ifdef VERTEX
 void main()
@@ -17,7 +17,7 @@ void main()
     vec4 world = Model * vec4(position, 1.0);
     place = uv * _Tiling.xy + _Tiling.zw;
     tint = premultiplied(color * _Color);
-    haze = hazeAt(world.xyz) * _HazeShare;
+    depth = (View * world).z * HazeDensity;
     gl_Position = ViewProjection * world;
 }
 #else
@@ -31,6 +31,6 @@ void main()
     if (result.a < _Cutoff) discard;
     result /= result.a;
 #endif
-    result.rgb = mix(result.rgb, Haze * result.a, haze);
+    result.rgb = mix(result.rgb, Haze * result.a, (1.0 - exp(-depth)) * _HazeShare);
 }
 #endif
