@@ -9,5 +9,6 @@ internal static class Verbs
     public static Verb[] All { get; } =
     [
         new("shots", "--out DIR [--size WxH] [--language en|es] [--quality low|medium|high] [--only NAME]", ShotsVerb.Run),
+        new("sounds", "--out DIR", SoundsVerb.Run),
     ];
 }
