@@ -1,0 +1,59 @@
+namespace Corvantis.Content.Cities;
+
+/// <summary>The meshes and the ground picture of one road piece, baked on first use and shared by all its copies.</summary>
+internal sealed class PieceArt
+{
+    private const float Length = City.PieceLength, Overhang = 8, LandmarkTail = 5 * Length;
+    private static readonly float[] SceneryReach = [250, 480, 740], NearReach = [105, 140, 180], GlowReach = [170, 260, 380];
+    private static readonly float[] LandmarkReach = [560, 680, 740];
+    private static readonly Bounds Stretch = new(new(-700, -20, -Overhang), new(700, 100, Length + Overhang));
+
+    // Far wider than the landmark itself, so that the camera's far plane does not cull it.
+    private static readonly Bounds Everywhere = new(new(-700, -20, -1100), new(700, 100, 1100));
+
+    private readonly Mesh ground, water, solid, near, cutouts, lush, glows, landmark, landmarkWires;
+    private readonly Texture groundPicture;
+
+    public PieceArt((string Name, Action<PieceDraft> Draw) recipe, BakedLight light, int seed, Lazy<PixelLayer> sharedGround)
+    {
+        Name = recipe.Name;
+        var draft = new Lazy<PieceDraft>(() =>
+        {
+            var fresh = new PieceDraft(light, seed + 1);
+            recipe.Draw(fresh);
+            return fresh;
+        });
+        ground = new(() => draft.Value.Ground.ToData(), Stretch);
+        water = new(() => draft.Value.Water.ToData(), Stretch);
+        solid = new(() => draft.Value.Solid.Geometry.ToData(farFirst: false), Stretch);
+        near = new(() => draft.Value.Near.Geometry.ToData(), Stretch);
+        cutouts = new(() => draft.Value.Cutouts.Geometry.ToData(farFirst: true), Stretch);
+        lush = new(() => draft.Value.Lush.Geometry.ToData(farFirst: true), Stretch);
+        glows = new(() => draft.Value.Glows.Geometry.ToData(), Stretch);
+        landmark = new(() => draft.Value.Landmark.Geometry.ToData(farFirst: false), Everywhere);
+        landmarkWires = new(() => draft.Value.LandmarkWires.Geometry.ToData(farFirst: true), Everywhere);
+        groundPicture = Texture.Painted(GroundPicture.Width, GroundPicture.Height,
+            canvas => GroundPicture.Paint(canvas, sharedGround.Value, draft.Value));
+    }
+
+    public string Name { get; }
+
+    public SceneObject Build(SceneryMaterials materials) => new(Name)
+    {
+        Layer(ground, materials.Ground(groundPicture), SceneryReach),
+        Layer(water, materials.Water, SceneryReach),
+        Layer(solid, materials.Solid, SceneryReach),
+        Layer(near, materials.Near, NearReach),
+        Layer(cutouts, materials.Cutouts, SceneryReach),
+        Layer(lush, materials.Lush, NearReach, Quality.Medium),
+        Layer(glows, materials.Glows, GlowReach),
+        Landmark(landmark, materials.Landmark),
+        Landmark(landmarkWires, materials.LandmarkWires),
+    };
+
+    private static FadingRenderer Layer(Mesh mesh, FadingPair pair, float[] reach, Quality from = Quality.Low) =>
+        new(mesh, pair.Solid, pair.Fading) { Extent = (-Overhang, Length + Overhang), Reach = reach, MinQuality = from };
+
+    private static FadingRenderer Landmark(Mesh mesh, FadingPair pair) =>
+        new(mesh, pair.Solid, pair.Fading) { Extent = (-LandmarkTail, Length + Overhang), Reach = LandmarkReach, IgnoresFarPlane = true };
+}
