@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        CatalogueContent.Register();
         SoundLibrary.Register();
         VehicleContent.Register();
         BootScene.Register();

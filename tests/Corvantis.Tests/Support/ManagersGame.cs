@@ -29,7 +29,7 @@ public sealed class ManagersGame : IDisposable
     {
         Quit();
         world = new World(new() { DataFolder = Folder.Location, WallClock = () => Now, LogSink = Note });
-        CatalogueContent.Register();
+        GameContent.Register();
         VehicleContent.Register();
         PlatformServices.Install(world, new PlatformOptions { Files = Files, Shell = Shell });
         world.Provide<IAnalyticsService>(Analytics = new());
