@@ -23,11 +23,17 @@ internal static class LampMesher
         float reach = lenses.Max(lens => lens.X) * .6f;
         foreach (var lamp in lenses.Where(lens => MathF.Abs(lens.X) > reach).GroupBy(lens => (lens.X > 0, lens.Z > 0, lens.Y > 1.6f)))
         {
-            var centre = lamp.Aggregate(Vector3.Add) / lamp.Count();
-            mesh.Surface = new(.6f, kind == LampKind.Head ? .55f : kind == LampKind.Brake ? .42f : .3f, 0, 0);
-            int Corner(float u, float v) => mesh.Add(centre, new(0, 0, MathF.Sign(centre.Z)), new(u, v));
-            mesh.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+            AddHalo(mesh, lamp.Aggregate(Vector3.Add) / lamp.Count(), kind switch { LampKind.Head => .55f, LampKind.Brake => .42f, _ => .3f });
         }
+
         return mesh.ToData();
+    }
+
+    /// <summary>A glow that shines out of whichever end of the car it is on.</summary>
+    public static void AddHalo(MeshBuilder mesh, Vector3 centre, float radius)
+    {
+        mesh.Surface = new(.6f, radius, 0, 0);
+        int Corner(float u, float v) => mesh.Add(centre, new(0, 0, MathF.Sign(centre.Z)), new(u, v));
+        mesh.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
     }
 }
