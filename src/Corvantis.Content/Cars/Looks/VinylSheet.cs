@@ -35,7 +35,7 @@ public static class VinylSheet
             Layer = Layer,
             At = new(slot.Center.X - .5f, .5f - slot.Center.Y, 1),
             Scaled = new(slot.Size, 1),
-        }).Add(new VinylLayer { Material = new("Vinyl") { Blend = Blend.Alpha, DoubleSided = true, TestsDepth = false } });
+        }).Add(new VinylLayer { Material = new("Particle") { Blend = Blend.Alpha, DoubleSided = true, TestsDepth = false } });
 
         root.Add(new CamaraVinilos
         {

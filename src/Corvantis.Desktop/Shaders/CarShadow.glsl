@@ -1,0 +1,2 @@
+// The soft shadow under a vehicle.
+#include "CarGround"

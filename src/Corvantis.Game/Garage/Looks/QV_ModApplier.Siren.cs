@@ -1,0 +1,47 @@
+namespace Corvantis.Game.Garage;
+
+// Siren lights behind the grille and in the tail. Nothing sells them yet.
+public sealed partial class QV_ModApplier
+{
+    public bool isSirenPurchased, isSirenAttached;
+    public SceneObject? attachedFrontSiren, attachedRearSiren;
+
+    public void CreateSiren()
+    {
+        if (carController.headLights.Length < 2 || carController.brakeLights.Length < 2)
+        {
+            Log.Error("Vehicle is missing headlights or brakelights! In order to use sirens, "
+                + "you need to create at least two headlights and two brakelights for your vehicles.");
+            return;
+        }
+
+        attachedFrontSiren = MountSiren("Front Siren Lights", carController.headLights, yaw: 0);
+        attachedRearSiren = MountSiren("Rear Siren Lights", carController.brakeLights, yaw: 180);
+    }
+
+    public void ToggleSiren()
+    {
+        if (!isSirenPurchased || attachedFrontSiren is null) return;
+
+        isSirenAttached = !isSirenAttached;
+        attachedFrontSiren.Active = isSirenAttached;
+        attachedRearSiren?.Active = isSirenAttached;
+        Prefs.SetBool(Name + "SirenAttached", isSirenAttached);
+    }
+
+    private SceneObject MountSiren(string name, ZWK_Light[] lamps, float yaw)
+    {
+        var group = (carController.chassis ?? Object).Add(new SceneObject(name));
+        var template = QV_VelkorProperties.Instance.attachableSiren ?? throw new InvalidOperationException("There is no siren template.");
+        var siren = template.Spawn(Transform.Position, Transform.Rotation * Quaternion.Euler(0, yaw, 0), group.Transform);
+        foreach (var (part, lamp) in siren.GetAllInChildren<MeshRenderer>().Take(2).Zip(lamps))
+        {
+            float side = Scalar.Sign(part.Transform.LocalPosition.X);
+            part.Transform.Position = lamp.Transform.Position;
+            part.Transform.LocalPosition = part.Transform.LocalPosition with { X = side * 0.25f };
+        }
+
+        group.Active = isSirenAttached;
+        return group;
+    }
+}
