@@ -12,6 +12,7 @@ public static class RaceTuning
         _minimumCollisionForGameOver = 30,
         _shakeCamera = true,
         _tiltCamera = true,
+        attachableSiren = Siren.Template,
         _totalDistanceMoneyMP = 100,
         _totalNearMissMoneyMP = 10,
         _totalOverspeedMoneyMP = 5,

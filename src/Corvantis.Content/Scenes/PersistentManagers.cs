@@ -21,6 +21,7 @@ public static class PersistentManagers
             new("Ad Manager") { new AdManager { androidID = services.AndroidAdId, iOsID = services.IosAdId } },
             new("Check Internet") { new CheckInternet() },
             SpotScreen.Create(),
+            VinylSheet.CreateCamera(),
         ];
     }
 }

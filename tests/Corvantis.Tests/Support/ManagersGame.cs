@@ -31,6 +31,7 @@ public sealed class ManagersGame : IDisposable
         world = new World(new() { DataFolder = Folder.Location, WallClock = () => Now, LogSink = Note });
         GameContent.Register();
         VehicleContent.Register();
+        CarContent.Register();
         PlatformServices.Install(world, new PlatformOptions { Files = Files, Shell = Shell });
         world.Provide<IAnalyticsService>(Analytics = new());
         return this;

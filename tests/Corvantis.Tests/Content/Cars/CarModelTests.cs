@@ -1,0 +1,60 @@
+namespace Corvantis.Tests;
+
+public sealed class CarModelTests : IDisposable
+{
+    private readonly ManagersGame game = new ManagersGame().Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Models_and_looks_match_the_roster_and_the_items_on_sale()
+    {
+        Assert.Equal(Tables.Cars.Select(row => row.Name), CarModels.Player.Select(model => model.Name));
+        Assert.Equal(Tables.CountLooks("Color"), MaterialsBox.Instance.materials.Length);
+        Assert.Equal(Tables.CountLooks("Wheel"), QV_Wheels.Instance.wheels.Length);
+        Assert.Equal(Tables.CountLooks("ColorRueda"), ListaColoresRuedas.Instance.materiales.Length);
+        Assert.Equal(Tables.CountLooks("Neon"), Neon.Instance.col.Length);
+        Assert.Equal(Tables.CountLooks("Trail"), TrailList.Instance.trails.Length);
+        Assert.Equal(
+            Inventory.Instance!.items.Where(item => item.CarIndex == 0 && item.Name.StartsWith("Vinilo")).Select(item => item.Name).Order(),
+            ListaVinilos.Instance.vinilos.Select(vinyl => vinyl.nombre).Order());
+    }
+
+    [Fact]
+    public void Player_cars_bake_soundly_and_within_budget()
+    {
+        foreach (var car in QV_PlayerCars.Instance.cars)
+        {
+            AssertSound(car.playerCar.Build().FindDeep("Body")!, triangles: 16_000);
+        }
+
+        foreach (var wheel in QV_Wheels.Instance.wheels)
+        {
+            AssertSound(wheel.wheel.Build(), triangles: 1_200);
+        }
+    }
+
+    [Fact]
+    public void Traffic_bakes_soundly_and_fits_its_lane()
+    {
+        foreach (var model in CarModels.Traffic)
+        {
+            var parts = new TrafficCarParts(model);
+            AssertSound(parts.Root, triangles: 4_500);
+            AssertSound(parts.Root.FindDeep("Distant Body")!, triangles: 1_400);
+            Assert.InRange(model.Width, 1.5f, 2.1f);
+        }
+    }
+
+    /// <summary>A lamp that misses the body leaves an empty mesh; a vertex outside the promised bounds is culled too early.</summary>
+    private static void AssertSound(SceneObject root, int triangles)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var (data, room) = (renderer.Mesh!.Data, Bounds.Around(renderer.Mesh.Bounds.Center, renderer.Mesh.Bounds.Size * 1.01f));
+            string name = $"{root.Transform.Root.Name}: {renderer.Object}";
+            Assert.True(data.Indices.Length > 0 && data.Indices.Length / 3 <= triangles, $"{name} has {data.Indices.Length / 3} triangles.");
+            Assert.DoesNotContain(data.Vertices, vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.LengthSquared()));
+        }
+    }
+}
