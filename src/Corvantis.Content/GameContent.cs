@@ -10,6 +10,7 @@ public static class GameContent
     {
         CatalogueContent.Register();
         SoundLibrary.Register();
+        CarContent.Register();
         VehicleContent.Register();
         BootScene.Register();
     }

@@ -1,4 +1,5 @@
 using static Corvantis.Content.Cars.Sticker;
+using static Corvantis.Game.Garage.QV_ModificationVinyl.VinylTipe;
 
 namespace Corvantis.Content.Cars;
 
@@ -10,15 +11,17 @@ internal static class Vinyls
 
     static readonly Color[] Fire = [Color.Hex(0xFFF27A), Color.Hex(0xFFA818), Color.Hex(0xF02410)];
 
-    public static IReadOnlyList<Vinilo> All { get; } =
+    public static IReadOnlyList<VinylArt> Artwork { get; } =
     [
-        .. new[] { TwinStripes, BonnetFlames, Carbon, Arrow, Wings, Lightning }.Select((draw, i) =>
-            new Vinilo($"ViniloFrontal {i}", Sticker.Texture(448, 448, draw)) { disponibleParaFrontal = true }),
-        .. new[] { SpeedLine, SideFlames, Racer, Shards, FadingChequers, Wave }.Select((draw, i) =>
-            new Vinilo($"ViniloLateral {i}", Sticker.Texture(1200, 200, draw)) { espejable = draw != Racer }),
-        .. new[] { TwinStripes, Chequers, Number, RoofStar, Sunburst, Chevrons }.Select((draw, i) =>
-            new Vinilo($"ViniloTecho {i}", Sticker.Texture(448, 448, draw)) { esTecho = true }),
+        .. For(ViniloFrontal, TwinStripes, BonnetFlames, Carbon, Arrow, Wings, Lightning),
+        .. For(ViniloLateral, SpeedLine, SideFlames, Racer, Shards, FadingChequers, Wave),
+        .. For(ViniloTecho, TwinStripes, Chequers, Number, RoofStar, Sunburst, Chevrons),
     ];
+
+    public static IReadOnlyList<Vinilo> All { get; } = [.. Artwork.Select(art => art.ToVinyl())];
+
+    static IEnumerable<VinylArt> For(QV_ModificationVinyl.VinylTipe place, params Action<Sticker>[] drawings) =>
+        drawings.Select((draw, i) => new VinylArt(place, i, draw, HasText: draw == Racer));
 
     static void TwinStripes(Sticker s) => s.Twice(() => s.Fill(Box(33, -5, 14, 110), White).Fill(Box(29.4f, -5, 1.8f, 110), Black));
 

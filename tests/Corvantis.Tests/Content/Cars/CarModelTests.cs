@@ -54,7 +54,8 @@ public sealed class CarModelTests : IDisposable
             var (data, room) = (renderer.Mesh!.Data, Bounds.Around(renderer.Mesh.Bounds.Center, renderer.Mesh.Bounds.Size * 1.01f));
             string name = $"{root.Transform.Root.Name}: {renderer.Object}";
             Assert.True(data.Indices.Length > 0 && data.Indices.Length / 3 <= triangles, $"{name} has {data.Indices.Length / 3} triangles.");
-            Assert.DoesNotContain(data.Vertices, vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.LengthSquared()));
+            Assert.Empty(data.Vertices.Where(vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.LengthSquared()))
+                .Select(vertex => $"{name} at {vertex.Position:F2}").Take(3).ToList());
         }
     }
 }
