@@ -24,7 +24,7 @@ public sealed class CarModel
             return car;
         }
 
-        var bounds = new Bounds(new(-Width / 2 - .15f, 0, -Length / 2 - .1f), new(Width / 2 + .15f, Height + .6f, Length / 2 + .1f));
+        var bounds = new Bounds(new(-Width / 2 - .25f, 0, -Length / 2 - .1f), new(Width / 2 + .25f, Height + .6f, Length / 2 + .1f));
         bodies = [.. Enum.GetValues<CarDetail>().Select(detail => new Mesh(() => CarMesher.Body(Build(detail)), bounds))];
 
         // Only player cars have tail pipes, and only they are seen at full detail.

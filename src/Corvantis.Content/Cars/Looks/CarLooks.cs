@@ -16,7 +16,7 @@ public static class CarLooks
 
     internal static IReadOnlyList<Mesh> WheelMeshes { get; } = [.. WheelStyles.All.Select(style => new Mesh(
         () => new SkinMesher { Openness = _ => .9f }.Add(style.Make(new(CarDetail.Full)).Skin, Matrix4x4.Identity).Builder.ToData(),
-        Bounds.Around(Vector3.Zero, new(WheelMaker.Width, 2, 2))))];
+        Bounds.Around(Vector3.Zero, new(1, 2, 2))))];
 
     public static void Register()
     {
