@@ -55,6 +55,12 @@ public sealed class PhotoSession : IDisposable
     public void Save(string name)
     {
         using var picture = Look();
+        Save(name, picture);
+    }
+
+    /// <summary>Writes a picture put together from several looks to NAME.png.</summary>
+    public void Save(string name, SKBitmap picture)
+    {
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
         Saved.Add(new(name, renderer.DrawCalls, renderer.Triangles));

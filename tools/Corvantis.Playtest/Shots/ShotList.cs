@@ -6,5 +6,6 @@ internal static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. ShadingShots.All,
+        .. CarShots.All,
     ];
 }

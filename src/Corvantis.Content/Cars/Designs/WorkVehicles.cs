@@ -155,7 +155,7 @@ internal static class WorkVehicles
         },
     }, [], car =>
     {
-        TrafficCars.Dress(car, 104, Piano);
+        TrafficCars.Dress(car, 104, Piano, 284, 172);
         car.Side.Inlay(Box(-340, 0, 140, 110), Plastic);
         car.Tail.Inlay(Across((110, 110), (110, 0)), Plastic);
         car.TailLamp(Box(56, 74, 92, 90), Line((60, 82), (88, 82)));
