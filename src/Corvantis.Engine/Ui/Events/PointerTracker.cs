@@ -22,7 +22,7 @@ internal sealed class PointerTracker
         pointer = pointer with { Position = Controls.Pointer, Delta = Controls.Pointer - pointer.Position, Wheel = Controls.Wheel };
         var under = system.Enabled && UiProbe.Hit(pointer.Position) is { Interactable: true } hit ? hit.Node.Object : null;
         Pressable = Nearest<IPressHandler>(under);
-        Hover(dragging ? null : under);
+        Hover(under);
 
         if (Controls.WasPressed(Key.Pointer) && system.Enabled)
         {
