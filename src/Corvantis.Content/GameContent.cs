@@ -11,7 +11,9 @@ public static class GameContent
         CatalogueContent.Register();
         SoundLibrary.Register();
         CarContent.Register();
+        CatalogueContent.Register();
         VehicleContent.Register();
         BootScene.Register();
+        BootScenes.Register();
     }
 }

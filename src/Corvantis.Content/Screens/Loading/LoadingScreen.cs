@@ -5,6 +5,8 @@ public static class LoadingScreen
 {
     public const int TipCount = 10;
 
+    public static Logo TitleLogo() => new Logo(740).Place(Anchor.Top, y: 72);
+
     public static SceneObject Build()
     {
         var loading = new PantallaCarga { tiempoFadeIn = 0.3f, tiempoFadeOut = 0.35f };
@@ -18,9 +20,9 @@ public static class LoadingScreen
             {
                 (loading.group = new CanvasGroup { Alpha = 0 }),
                 new BackBarrier(),
-                new Photo(NightDrive.Poster).Stretch().Solid(),
+                new Photo(LoadingPoster.Sprite).Stretch().Solid(),
                 new EdgeFade(Anchor.Bottom, 150, strength: 1),
-                new Logo(740).Place(Anchor.Top, y: 72),
+                TitleLogo(),
                 new Row(gap: 16)
                 {
                     new Chip("^Loading.Tip", Theme.Ice, Theme.Ink),

@@ -5,6 +5,7 @@ public sealed class Painter
 {
     private const float LargestPhasedGlyph = 32;
     private const float ZoomStep = 1.5f;
+    private const float LargeArea = 300_000;
 
     private readonly List<ShownElement> shown = [];
     private OverlayList list = null!;
@@ -29,6 +30,19 @@ public sealed class Painter
 
     /// <summary>Makes the next triangles plain colour.</summary>
     public void UseSolid() => Use(Atlas.White(list.Batches.Count > 0 ? list.Batches[^1].Style.Texture : null), Rect.Unit);
+
+    /// <summary>Plain colour over a known area: a large one is worth a draw call of its own that reads no texture.</summary>
+    public void UseSolid(Rect area)
+    {
+        if (area.Width * area.Height * Scale * Scale < LargeArea)
+        {
+            UseSolid();
+            return;
+        }
+
+        style = style with { Texture = null };
+        list.Add(style, [], []);
+    }
 
     /// <summary>Adds a corner and returns its index. Its texture coordinates follow from where it lies.</summary>
     public int Vertex(Vector2 position, Color color) => Vertex(position, position, color);

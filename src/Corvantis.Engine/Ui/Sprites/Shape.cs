@@ -36,7 +36,7 @@ public sealed record Shape(Shade Fill = default) : Sprite
         }
 
         var contour = painter.Contour;
-        painter.UseSolid();
+        painter.UseSolid(rect);
         contour.Trace(painter, rect, this);
         if (Glow.A > 0)
         {

@@ -18,7 +18,7 @@ public sealed partial class PantallaCarga
     {
         var ads = AdManager.Instance;
         AnalyticsHelper.Instance.NameVideo("intestitialAd");
-        ads.ShowAd("interstitialVideo");
+        ads.ShowAd(AdZones.Interstitial);
         yield return Wait.Until(() => ads.HasResult);
 
         Log.Info(ads.finished ? "AdFinished" : ads.failed ? "AdFailed" : "AdSkipped");

@@ -7,4 +7,6 @@ public sealed class QV_GamePlayHandler : SingletonBehaviour<QV_GamePlayHandler>
     public SceneObject player = null!;
     public Slider NOSSlider = null!;
     public Slider maxNoSSlider = null!;
+
+    public void BackMenuAdFailed() => SceneLoader.LoadAsync(1);
 }

@@ -12,7 +12,7 @@ public sealed record NightWash : Sprite
 
     public override void Paint(Painter painter, Rect rect, Color tint)
     {
-        painter.UseSolid();
+        painter.UseSolid(rect);
         int first = painter.Vertex(rect.Min, Color.Hex(0x0B1029) * tint);
         painter.Vertex(new(rect.Max.X, rect.Y), Color.Hex(0x1E1047) * tint);
         painter.Vertex(rect.Max, Color.Hex(0x0E1030) * tint);

@@ -5,7 +5,7 @@ public sealed record Sunburst(int Rays = 28) : Sprite
 {
     public override void Paint(Painter painter, Rect rect, Color tint)
     {
-        painter.UseSolid();
+        painter.UseSolid(rect);
         int centre = painter.Vertex(rect.Center, tint);
         for (int ray = 0; ray < Rays; ray++)
         {

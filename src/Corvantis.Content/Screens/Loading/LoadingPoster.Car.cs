@@ -3,7 +3,7 @@ using static Corvantis.Content.Screens.Pen;
 
 namespace Corvantis.Content.Screens;
 
-internal static partial class NightDrive
+internal static partial class LoadingPoster
 {
     private const string Body = "M0 -192Q46 -192 62 -186Q76 -172 88 -142Q120 -138 134 -120Q146 -100 146 -66L143 -28L128 -14H0Z";
 

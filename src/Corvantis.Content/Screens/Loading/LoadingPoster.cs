@@ -4,7 +4,7 @@ using static Corvantis.Content.Screens.Pen;
 namespace Corvantis.Content.Screens;
 
 /// <summary>The loading screen's poster: a wet highway through a neon city. It is painted, so it needs nothing else loaded.</summary>
-internal static partial class NightDrive
+internal static partial class LoadingPoster
 {
     private const float Horizon = 262;
     private const float EyeHeight = 3.1f;
@@ -14,7 +14,7 @@ internal static partial class NightDrive
     private static readonly uint[] Neon = [0x2FDDFF, 0xFF3FA4, 0xFFC738, 0x9B5CFF, 0x4BE38B, 0xFF6A2B];
     private static readonly uint[] WindowLights = [0xFFD9A0, 0xFFC27A, 0x9FD8FF, 0xE9A6FF];
 
-    public static Sprite Poster { get; } = new TextureSprite(Texture.Painted(1920, 1080, Paint));
+    public static Sprite Sprite { get; } = new TextureSprite(Texture.Painted(1920, 1080, Paint));
 
     private static void Paint(SKCanvas canvas)
     {

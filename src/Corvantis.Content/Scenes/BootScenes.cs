@@ -1,0 +1,26 @@
+namespace Corvantis.Content.Scenes;
+
+/// <summary>The first two scenes: one makes everything that lasts for the whole run, the other leads into the game.</summary>
+public static class BootScenes
+{
+    public const string TutorialScene = "Tutorial";
+    public const string MenuScene = "Menu";
+
+    public static void Register()
+    {
+        SceneLoader.Register(new(GameContent.FirstScene, Boot) { Number = 0 });
+        SceneLoader.Register(new("Splash", () => [Title().With(new Splash { nextScene = [new(TutorialScene), new(MenuScene)] })]));
+    }
+
+    private static IEnumerable<SceneObject> Boot() =>
+    [
+        .. PersistentManagers.Create(),
+        new("Time Controller") { new TimeController() },
+        LoadingScreen.Build(),
+        MessageScreen.Build(),
+        Title().With(new GoToSplash()),
+    ];
+
+    /// <summary>The logo stands where the loading screen has it, so the poster seems to fade in around it.</summary>
+    private static ScreenCanvas Title() => new("Title", ScreenLayer.Menu) { new Backdrop(), LoadingScreen.TitleLogo() };
+}
