@@ -13,7 +13,6 @@ public static class GameContent
         CarContent.Register();
         CatalogueContent.Register();
         VehicleContent.Register();
-        BootScene.Register();
         BootScenes.Register();
     }
 }

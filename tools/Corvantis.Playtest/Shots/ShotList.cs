@@ -7,5 +7,6 @@ internal static class ShotList
     [
         .. ShadingShots.All,
         .. CarShots.All,
+        .. InterfaceShots.All,
     ];
 }

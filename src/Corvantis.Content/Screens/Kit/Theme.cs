@@ -68,10 +68,10 @@ public static class Theme
 
     public static readonly ButtonStyle Primary = new(
         Rest: HotPlate with { Outline = Shade.Down(White.WithAlpha(0.42f), Ink.WithAlpha(0.18f)), OutlineWidth = 2 },
-        Hover: Lit(Heat with { From = Color.Hex(0xFF8A4C), To = Color.Hex(0xFF3D6B) }, White, Flare.WithAlpha(0.35f)),
+        Hover: Lit(Heat with { From = Color.Hex(0xFF8A4C), To = Color.Hex(0xFF3D6B) }, White, Flare.WithAlpha(0.22f)),
         Pressed: Slant with { Fill = Heat with { From = Ember.Shaded(0.8f), To = Flare.Shaded(0.8f) } })
     {
-        Halo = Slant with { Fill = default, Glow = Flare.WithAlpha(0.42f), GlowSize = 26 },
+        Halo = Slant with { Fill = default, Glow = Flare.WithAlpha(0.32f), GlowSize = 32 },
     };
 
     public static readonly ButtonStyle Secondary = new(

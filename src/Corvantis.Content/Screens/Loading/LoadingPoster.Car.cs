@@ -3,7 +3,7 @@ using static Corvantis.Content.Screens.Pen;
 
 namespace Corvantis.Content.Screens;
 
-internal static partial class LoadingPoster
+public static partial class LoadingPoster
 {
     private const string Body = "M0 -192Q46 -192 62 -186Q76 -172 88 -142Q120 -138 134 -120Q146 -100 146 -66L143 -28L128 -14H0Z";
 
@@ -17,8 +17,9 @@ internal static partial class LoadingPoster
             using var mirrored = canvas.Moved(0, 0);
             canvas.Scale(side, 1);
 
-            // The halves overlap by a hair, so that no seam shows.
-            canvas.Translate(-0.4f, 0);
+            // Each half reaches a hair over the middle and is cut off there, so that no seam shows.
+            canvas.ClipRect(new(0, -300, 300, 200));
+            canvas.Translate(-1, 0);
             canvas.Oval(92, 58, 34, 50, Flat(0xFF2A4F, 0.3f, blur: 16));
             DrawCarBody(canvas, rimLight: side < 0 ? 0x9FF4FFu : 0xFF8AD0u);
             DrawCarTail(canvas);

@@ -4,7 +4,7 @@ using static Corvantis.Content.Screens.Pen;
 namespace Corvantis.Content.Screens;
 
 /// <summary>The loading screen's poster: a wet highway through a neon city. It is painted, so it needs nothing else loaded.</summary>
-internal static partial class LoadingPoster
+public static partial class LoadingPoster
 {
     private const float Horizon = 262;
     private const float EyeHeight = 3.1f;
@@ -32,7 +32,7 @@ internal static partial class LoadingPoster
         DrawBarrier(canvas, -1, Neon[0]);
         DrawBarrier(canvas, 1, Neon[1]);
         DrawLightTrails(canvas);
-        using (canvas.Moved(640, 604, 1.08f))
+        using (canvas.Moved(640, 596, 1.08f))
         {
             DrawCar(canvas);
         }
@@ -72,7 +72,7 @@ internal static partial class LoadingPoster
             }
         }
 
-        DrawSign(canvas, random, At(x - side * 1.6f, random.Range(7f, 11f), z), Focal / z);
+        DrawSign(canvas, random, At(x - side * 1.6f, random.Range(6f, 8.5f), z), Focal / z);
     }
 
     private static void DrawSign(SKCanvas canvas, RandomSource random, SKPoint top, float scale)
@@ -108,7 +108,7 @@ internal static partial class LoadingPoster
             }
         }
 
-        for (float z = 4; z < 240; z += 7)
+        for (float z = 7; z < 240; z += 6.5f)
         {
             foreach (float x in (float[])[-3.5f, 0, 3.5f])
             {

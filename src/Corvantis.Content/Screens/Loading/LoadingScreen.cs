@@ -21,7 +21,7 @@ public static class LoadingScreen
                 (loading.group = new CanvasGroup { Alpha = 0 }),
                 new BackBarrier(),
                 new Photo(LoadingPoster.Sprite).Stretch().Solid(),
-                new EdgeFade(Anchor.Bottom, 150, strength: 1),
+                new EdgeFade(Anchor.Bottom, 170, strength: 1),
                 TitleLogo(),
                 new Row(gap: 16)
                 {

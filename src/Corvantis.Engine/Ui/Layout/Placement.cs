@@ -79,6 +79,13 @@ public static class Placement
             return element;
         }
 
+        /// <summary>Needed beside the overload for many: an object is itself a sequence, of its children.</summary>
+        public T With(SceneObject child)
+        {
+            element.Add(child);
+            return element;
+        }
+
         public T With(params IEnumerable<SceneObject> children)
         {
             element.Add(children);

@@ -24,6 +24,14 @@ internal static class WidgetSheet
                 new DrivingButton(Icons.Nitro, "Space").Backed(Theme.Charged), new DrivingButton(Icons.Brake, "Down"), new DrivingButton(Icons.Gas, "Up"),
                 new PushButton("Demasiado largo para caber", icon: Icons.Gift).Width(240),
             },
+            new Row(gap: 20)
+            {
+                new Icon(Art.Wheel, 80) { Image = { Fill = 0.7f, FillMode = FillMode.Radial } },
+                new Icon(Icons.Nitro, 80) { Image = { Fill = 0.6f, FillMode = FillMode.Vertical } },
+                new Photo(LoadingPoster.Sprite, Theme.Card).Size(120, 80),
+                Fountain().Size(120, 80),
+                new Card { Turntable().Grow() }.Padded(0).Size(120, 80),
+            },
         }.Stretch(Theme.Margin, 96, 450, 30),
         new Panel(gap: 12)
         {
@@ -37,6 +45,21 @@ internal static class WidgetSheet
             new PushButton("Upgrade", Theme.Primary, height: 68) { new Price(Art.Cash, "2,400", 20) },
         }.Place(Anchor.Right, Theme.Margin).Width(372).StretchY(108, 40),
     };
+
+    private static Element Fountain()
+    {
+        var notes = new ParticleSystem { Rate = 30, Speed = 110, Size = 26, Spin = 200, ConeAngle = 180 };
+        return new() { notes, new ParticleView(notes, (Picture)Art.Cash) };
+    }
+
+    private static Element Turntable()
+    {
+        var camera = new Camera { Clear = CameraClear.Color, Background = Color.Clear, FieldOfView = 30 };
+        var cube = new SceneObject("Cube") { At = new(0, 0, 4), Turned = new(20, 35, 0) };
+        cube.Add(new MeshRenderer(Mesh.Cube, new Material("Lit") { Color = Theme.Ember }));
+        var stage = new SceneObject("Stage") { camera, new Atmosphere(), cube };
+        return new() { new CameraView(camera), stage };
+    }
 
     private static Card Offer(int index) => new Card
     {
