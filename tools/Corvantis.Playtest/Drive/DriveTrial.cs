@@ -23,6 +23,7 @@ public sealed class DriveTrial
             {
                 var item = Inventory.Instance.GetItem(carIndex, "Coche")!;
                 item.CurrentLevel = level = topLevel ? item.MaxLevel : 1;
+                item.SaveData();
             },
         });
         return new DriveTrial(new ProvingGround(game, carIndex)).Measure(level);

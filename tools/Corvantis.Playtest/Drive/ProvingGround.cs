@@ -1,5 +1,3 @@
-using Corvantis.Content;
-
 namespace Corvantis.Playtest;
 
 /// <summary>One car and its driving buttons on an empty, endless road.</summary>

@@ -8,5 +8,6 @@ internal static class ShotList
         .. ShadingShots.All,
         .. CarShots.All,
         .. InterfaceShots.All,
+        .. DrivingShots.All,
     ];
 }
