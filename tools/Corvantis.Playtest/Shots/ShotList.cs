@@ -9,5 +9,6 @@ internal static class ShotList
         .. CarShots.All,
         .. InterfaceShots.All,
         .. DrivingShots.All,
+        .. CityShots.All,
     ];
 }
