@@ -5,13 +5,19 @@ namespace Corvantis.Engine.Graphics;
 /// Only a stretch that touches the limit pays for blending.
 /// </summary>
 /// <remarks>The fading material's shader is given "_Fade": the distances from the camera at which fading ends and begins, ahead and behind.</remarks>
-public sealed class FadingRenderer(Mesh mesh, Material solid, Material fading) : Renderer
+public sealed class FadingRenderer : Renderer
 {
     private const float FadingShare = 0.3f;
 
-    private readonly Material[] solidOnly = [solid], fadingOnly = [fading];
+    private readonly Material[] solid, fading;
 
-    public Mesh Mesh => mesh;
+    public FadingRenderer(Mesh mesh, Material solid, Material fading)
+    {
+        (Mesh, this.solid, this.fading) = (mesh, [solid], [fading]);
+        Materials = this.solid;
+    }
+
+    public Mesh Mesh { get; }
 
     /// <summary>The local z at which the stretch begins and ends.</summary>
     public (float From, float To) Extent { get; init; }
@@ -37,14 +43,14 @@ public sealed class FadingRenderer(Mesh mesh, Material solid, Material fading) :
 
         // A camera that looks down the road cannot see what is fading behind it.
         bool looksBack = camera.Transform.Forward.Z < 0.9f;
-        Materials = to > fade.Y || (looksBack && from < fade.W) ? fadingOnly : solidOnly;
-        fading.Set("_Fade", fade);
-        return mesh;
+        Materials = to > fade.Y || (looksBack && from < fade.W) ? fading : solid;
+        fading[0].Set("_Fade", fade);
+        return Mesh;
     }
 
     public override void CollectBakeables(ICollection<Bakeable> found)
     {
-        solid.CollectBakeables(found);
-        found.Add(mesh);
+        base.CollectBakeables(found);
+        found.Add(Mesh);
     }
 }
