@@ -11,8 +11,8 @@ public static class GameContent
         CatalogueContent.Register();
         SoundLibrary.Register();
         CarContent.Register();
-        CatalogueContent.Register();
         VehicleContent.Register();
         BootScenes.Register();
+        RaceScene.Register();
     }
 }

@@ -11,5 +11,6 @@ internal static class Verbs
         new("shots", "--out DIR [--size WxH] [--language en|es] [--quality low|medium|high] [--only NAME]", ShotsVerb.Run),
         new("sounds", "--out DIR", SoundsVerb.Run),
         new("drive", "[--seed N]", DriveVerb.Run),
+        new("race", RaceVerb.Options, RaceVerb.Run),
     ];
 }

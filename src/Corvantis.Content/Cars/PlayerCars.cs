@@ -35,6 +35,9 @@ public static class PlayerCars
             maxUpgradeHandling = row.MaxHandling,
             maxUpgradeBrake = row.MaxBraking,
         });
+
+        // Last, because it announces the car to the race, which expects the rest to be awake.
+        rig.Root.Add(new QV_PlayerHandler());
         return rig.Root;
     }
 

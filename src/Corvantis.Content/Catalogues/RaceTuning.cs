@@ -27,8 +27,8 @@ public static class RaceTuning
         bombTimerAudioClip = RaceSounds.TimerTick,
         sirenAudioClip = CarSounds.Siren,
 
-        trafficCarsLayer = LayerMask.Of(8),
-        blockersLayer = LayerMask.Of(11),
-        playerLayer = LayerMask.Of(12),
+        trafficCarsLayer = LayerMask.Of(RaceLayers.Traffic),
+        blockersLayer = LayerMask.Of(RaceLayers.Barriers),
+        playerLayer = LayerMask.Of(RaceLayers.Player),
     };
 }

@@ -6,7 +6,7 @@ public sealed partial class PlayerCarRig
     /// <summary>How high the root stands above the road. The race lifts back any car whose origin sinks below 0.3.</summary>
     public const float OriginHeight = 0.6f;
 
-    public const int BodyLayer = 12;
+    public const int BodyLayer = RaceLayers.Player;
 
     private const float Mass = 1400;
     private const float SuspensionTravel = 0.2f;

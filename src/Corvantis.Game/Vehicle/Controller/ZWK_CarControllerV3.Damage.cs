@@ -4,7 +4,7 @@ namespace Corvantis.Game.Vehicle;
 public sealed partial class ZWK_CarControllerV3 : ICollisionListener
 {
     /// <summary>A hit from this layer, the traffic's, must not throw the car into the air or onto its side.</summary>
-    private const int SteadyingLayer = 8;
+    private const int SteadyingLayer = RaceLayers.Traffic;
 
     private readonly List<ParticleSystem> contactSparkeList = [];
 

@@ -1,0 +1,50 @@
+namespace Corvantis.Content.Scenes;
+
+/// <summary>The race's camera, its poses, and the path that it takes around the car once the race is over.</summary>
+public sealed class ChaseCameraRig
+{
+    public ChaseCameraRig()
+    {
+        var path = new BezierSpline(new(1.6f, 2.3f, -6), new(6.6f, 2.2f, -4), new(6.6f, 1.9f, 4), new(2.8f, 1.5f, 5.4f));
+        Orbit = new("Results Orbit") { path, new PlayerEscort { keepsBeside = true } };
+
+        // The follower trails its target by about 3.3 m at any steady speed, on top of these distances.
+        Chase = new()
+        {
+            distance = 3.9f,
+            nitroDistance = 2.3f,
+            height = 3.05f,
+            nitroHeight = 2.6f,
+            topFOV = 52,
+            nitroFOV = 68,
+            rotation = 9,
+            rotacionNitro = 1.5f,
+            proporcionLateral = 0.82f,
+
+            // Never quite zero: a rig that reaches its resting pitch stops following the speed with its field of view.
+            cambioDeAltura = Curve.Smooth((0, 0.05f), (0.5f, 0.22f), (0.88f, 0.55f), (1, 1)),
+            splineWalker = new()
+            {
+                Enabled = false,
+                spline = path,
+                mode = SplineWalker.SplineWalkerMode.PingPong,
+                duration = 16,
+                lookAtPoint = true,
+                timeScaleZero = true,
+            },
+        };
+
+        var streaks = RaceEffects.Streaks();
+        var lens = new SceneObject("Main Camera") { Camera, streaks.Object, new NitroStreaks(streaks) };
+        lens.Tag = Camera.MainTag;
+        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens };
+    }
+
+    public Camera Camera { get; } = new() { FieldOfView = 48 };
+
+    public QV_CarCamera Chase { get; }
+
+    public SceneObject Rig { get; }
+
+    public SceneObject Orbit { get; }
+}

@@ -1,0 +1,44 @@
+namespace Corvantis.Game.Race;
+
+// From the cars' announcements through the countdown to the moment they get control.
+public sealed partial class QV_GamePlayHandler
+{
+    public const float CountdownSeconds = 4;
+
+    public bool gameStarted;
+
+    /// <summary>How many cars have announced themselves.</summary>
+    public int players;
+
+    private void QV_PlayerHandler_OnPlayerSpawned(QV_PlayerHandler handler)
+    {
+        if (pvp && handler.IsRemote)
+        {
+            opponentHandler = handler;
+        }
+
+        gameStarted = false;
+        handler.carController.canControl = false;
+        handler.Object.Require<QV_ModApplier>().UpdatedNos += UpdateNoSValue;
+        if (++players > 1 || !pvp)
+        {
+            StartRoutine(WaitForGameStart());
+        }
+    }
+
+    private IEnumerator<Wait> WaitForGameStart()
+    {
+        Time.Scale = 1;
+        playerGoalSlider.Object.Parent!.Active = pvp || EndsAtFinishLine || Tutorial;
+        yield return Wait.Seconds(CountdownSeconds);
+
+        StartRoutine(pvp ? CondicionCarrera() : CondicionContrarreloj());
+        carController.canControl = true;
+        if (opponent != null)
+        {
+            opponent.Require<ZWK_CarControllerV3>().canControl = true;
+        }
+
+        gameStarted = true;
+    }
+}

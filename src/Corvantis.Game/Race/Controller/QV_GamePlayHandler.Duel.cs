@@ -1,0 +1,72 @@
+namespace Corvantis.Game.Race;
+
+// The duel: the first car over the finish line wins.
+public sealed partial class QV_GamePlayHandler
+{
+    /// <summary>The opponent's lead in metres; negative while the player is ahead.</summary>
+    public float distanciaEntre;
+
+    public bool draw;
+
+    /// <summary>Raised when the duel is decided.</summary>
+    public event Action? Loser;
+
+    private float OpponentZ => opponentHandler!.Transform.Position.Z;
+
+    private IEnumerator<Wait> CondicionCarrera()
+    {
+        float start = PlayerZ;
+        float blink = 0;
+        while (PlayerZ <= FinishZ && OpponentZ <= FinishZ)
+        {
+            // Set every frame because the tutorial moves the finish line.
+            playerGoalSlider.Max = opponentGoalSlider.Max = FinishZ - start;
+            playerGoalSlider.Value = PlayerZ - start;
+            opponentGoalSlider.Value = OpponentZ - start;
+            ShowDistanceToGo(FinishZ - PlayerZ);
+            if (PlayerZ > 0.75f * FinishZ)
+            {
+                BlinkDistance(Pulse(5 * blink), lastStretch: PlayerZ >= 0.9f * FinishZ);
+                blink += Time.RealDelta;
+            }
+
+            distanciaEntre = OpponentZ - PlayerZ;
+            yield return Wait.Frame;
+        }
+
+        DecideDuel();
+    }
+
+    private void ShowDistanceToGo(float metres) => Cronometer.Write($"{metres / 1000:0.00}Km");
+
+    private void BlinkDistance(float pulse, bool lastStretch)
+    {
+        Cronometer.Color = Color.Lerp(blanco, lastStretch ? rojo : amarillo, pulse);
+        Cronometer.Transform.Parent!.LocalScale = Vector3.One * Scalar.Lerp(1, lastStretch ? 2 : 1.5f, pulse);
+    }
+
+    private void DecideDuel()
+    {
+        ShowDistanceToGo(0);
+        distanciaEntre = OpponentZ - PlayerZ;
+        draw = distanciaEntre == 0;
+        if (!draw)
+        {
+            playerWins = distanciaEntre < 0;
+        }
+
+        AnalyticsHelper.Instance.UpdateInt("missionRangeEnemy", (int)MathF.Round(distanciaEntre));
+        playerHandler.UpdateAnalyticsEndRace();
+        if (playerWins)
+        {
+            DatosPerfil.Instance.GanaCarrera();
+        }
+        else
+        {
+            DatosPerfil.Instance.PierdeCarrera();
+        }
+
+        SendEndLandmarks();
+        Loser?.Invoke();
+    }
+}

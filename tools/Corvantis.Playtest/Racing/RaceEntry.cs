@@ -1,0 +1,31 @@
+namespace Corvantis.Playtest;
+
+/// <summary>A mission and the car to race it in, handed to the race scene just as the menu would.</summary>
+/// <param name="Mission">The mission's index, from 0.</param>
+/// <param name="Car">The car's index; without one, the last car that cash buys before the mission's level.</param>
+/// <param name="CarLevel">The car's level, from 1.</param>
+public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
+{
+    /// <summary>Enters the first mission of a type.</summary>
+    public static RaceEntry FirstOf(TipoCarrera type) => new(Tables.Missions.ToList().FindIndex(mission => mission.Type == type));
+
+    /// <summary>Has the race scene in place when the next frame begins.</summary>
+    public void Load()
+    {
+        var mission = ListaFases.Instance.JugarFase(Mission);
+        Prefs.SetInt("PVP", mission.tipoCarrera == TipoCarrera.PVP ? 1 : 0);
+        Prefs.SetInt("SelectedModeIndex0", mission.tipoCarrera switch
+        {
+            TipoCarrera.DobleSentido => 1,
+            TipoCarrera.Contrarreloj => 2,
+            TipoCarrera.Objetos => 3,
+            _ => 0,
+        });
+        Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, true);
+
+        int car = Car ?? Math.Max(0, Tables.Cars.ToList().FindLastIndex(row => row.Payment == Payment.Cash && row.BuyingLevel < mission.nivelDesbloqueo));
+        QV_PlayerCars.Instance.carInUseIndex = car;
+        Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel = CarLevel;
+        SceneLoader.Load(QV_PlayerStages.Instance.stages[(int)mission.ciudad].playerStage.Name);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Corvantis.Playtest;
+
+/// <summary>A driver that plays every race of a game, headless or in the window, by holding the player's keys and nothing else.</summary>
+public abstract class Robot : Component
+{
+    private readonly HashSet<Key> held = [];
+
+    /// <summary>Whether the robot answers the offer of extra time, with a no.</summary>
+    public bool DeclinesExtraTime { get; init; } = true;
+
+    /// <summary>The robot of that name: "good", "idle" or "wild".</summary>
+    public static Robot? Named(string name, int seed) => name switch
+    {
+        "good" => new GoodDriver(),
+        "idle" => new IdleDriver(),
+        "wild" => new WildDriver(seed),
+        _ => null,
+    };
+
+    /// <summary>Seats the robot in the current game, where it stays through every scene until it is dismissed.</summary>
+    public Robot TakeTheWheel()
+    {
+        new SceneObject("Robot") { this }.Spawn().KeepAcrossLoads();
+        return this;
+    }
+
+    public void Dismiss() => Object.DestroyNow();
+
+    /// <summary>Decides the keys for the next frame of a running race.</summary>
+    protected abstract void Drive(QV_GamePlayHandler race);
+
+    protected void Hold(Key key, bool down)
+    {
+        if (down && held.Add(key))
+        {
+            World.Current.Input.Press(key);
+        }
+        else if (!down && held.Remove(key))
+        {
+            World.Current.Input.Release(key);
+        }
+    }
+
+    /// <summary>Holds the left key for a negative direction, the right key for a positive one, and neither for zero.</summary>
+    protected void Steer(int direction)
+    {
+        Hold(Key.Left, direction < 0);
+        Hold(Key.Right, direction > 0);
+    }
+
+    protected override void LateUpdate()
+    {
+        var race = QV_GamePlayHandler.Instantiated ? QV_GamePlayHandler.Instance : null;
+        if (race is { gameStarted: true, paused: false, playerHandler.gameOver: false })
+        {
+            Hold(Key.Escape, false);
+            Drive(race);
+        }
+        else if (DeclinesExtraTime && race is { playerHandler.preguntandoTiempoExtra: true })
+        {
+            Hold(Key.Escape, !held.Contains(Key.Escape));
+        }
+        else
+        {
+            LetGo();
+        }
+    }
+
+    protected override void OnDisable() => LetGo();
+
+    private void LetGo()
+    {
+        foreach (var key in held)
+        {
+            World.Current.Input.Release(key);
+        }
+
+        held.Clear();
+    }
+}
