@@ -10,5 +10,6 @@ internal static class ShotList
         .. InterfaceShots.All,
         .. DrivingShots.All,
         .. CityShots.All,
+        .. VideoShots.All,
     ];
 }
