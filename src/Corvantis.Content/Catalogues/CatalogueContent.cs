@@ -10,9 +10,10 @@ public static class CatalogueContent
         Assets.Register(QV_PlayerStages.AssetPath, () => new QV_PlayerStages { stages = [.. Tables.Stages.Select(StageOf)] });
         Assets.Register(ListaFases.AssetPath, () => new ListaFases { fases = [.. Tables.Missions.Select(MissionOf)] });
         Assets.Register(LootElement.AssetPath, LootContent.Elements);
-        Assets.Register(DatosPerfil.AssetPath, () => new DatosPerfil());
+        Assets.Register(DatosPerfil.AssetPath, () => new DatosPerfil { imagenJugador = Art.Avatars[0] });
         Assets.Register(GamePlaySettings.AssetPath, RaceTuning.Settings);
         Assets.Register(QV_VelkorProperties.AssetPath, RaceTuning.Properties);
+        LootPictures.Register();
     }
 
     private static QV_PlayerCars Roster() => new([.. Tables.Cars.Select(CarOf)], Tables.CountLooks("Wheel"), Tables.CountLooks("Trail"));

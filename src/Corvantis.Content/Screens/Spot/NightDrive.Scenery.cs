@@ -8,7 +8,7 @@ public sealed partial class NightDrive
 
     private static readonly Color Dusk = Color.Hex(0x8A1F68);
     private static readonly Color Night = Color.Hex(0x1B1248);
-    private static readonly Color Asphalt = Color.Hex(0x0D1028);
+    private static readonly Color Asphalt = Color.Hex(0x1C1B45);
 
     private void PaintSky(Rect rect)
     {
@@ -16,7 +16,7 @@ public sealed partial class NightDrive
         PaintBand(rect, horizon + 190, rect.Max.Y, Night, Theme.Ink);
         PaintBand(rect, horizon, horizon + 190, Dusk, Night);
         var sun = new Vector2(620, 230);
-        SpotArt.Halo.Paint(painter, Rect.Between(vanishingPoint - sun, vanishingPoint + sun), Theme.Ember.WithAlpha(0.95f) * tint);
+        SpotArt.Halo.PaintStretched(painter, Rect.Between(vanishingPoint - sun, vanishingPoint + sun), Theme.Ember.WithAlpha(0.95f) * tint);
 
         // The city creeps closer, and slides a little against the car's weave.
         var city = new Vector2(SpotArt.SkylineWidth, SpotArt.SkylineHeight) * MathF.Max(1, rect.Width / 1700) * (1 + 0.025f * Seconds);
@@ -26,11 +26,11 @@ public sealed partial class NightDrive
     private void PaintRoad(Rect rect)
     {
         float horizon = vanishingPoint.Y;
-        PaintBand(rect, horizon - 90, horizon, Asphalt, Color.Hex(0x3E1650));
-        PaintBand(rect, rect.Y, horizon - 90, Theme.Ink, Asphalt);
-        var sheen = new Vector2(190, 330);
-        SpotArt.Halo.Paint(
-            painter, Rect.Between(vanishingPoint - sheen, vanishingPoint + sheen with { Y = 30 }), Theme.Ember.WithAlpha(0.22f) * tint);
+        PaintBand(rect, horizon - 90, horizon, Asphalt, Color.Hex(0x521C5C));
+        PaintBand(rect, rect.Y, horizon - 90, Theme.Navy, Asphalt);
+        var sheen = new Vector2(170, 420);
+        SpotArt.Halo.PaintStretched(
+            painter, Rect.Between(vanishingPoint - sheen, vanishingPoint + sheen), Theme.Ember.WithAlpha(0.3f) * tint);
 
         for (float z = 14 * 12 - Travelled % 14; z > -8; z -= 14)
         {
@@ -47,8 +47,9 @@ public sealed partial class NightDrive
 
     private void PaintVerge(float x, Color neon)
     {
-        PaintStrip(new(x, 0), new(x, 0.9f), Near, Far, Theme.Navy, Color.Hex(0x35184F));
         PaintStrip(new(x * 0.7f, 0), new(x, 0), Near, Far, neon.WithAlpha(0), neon.WithAlpha(0.3f), across: true);
+        PaintStrip(new(x, 0), new(x, 0.9f), Near, Far, Theme.Ink, Color.Hex(0x35184F));
+        PaintStrip(new(x * 0.95f, 0), new(x * 0.965f, 0), Near, Far, Theme.Mist.WithAlpha(0.7f), Theme.Mist.WithAlpha(0.1f));
         PaintStrip(new(x, 0.2f), new(x, 0.9f), Near, Far, neon.WithAlpha(0), neon.WithAlpha(0.5f), across: true);
         PaintStrip(new(x, 0.9f), new(x, 1.25f), Near, Far, neon.WithAlpha(0.4f), neon.WithAlpha(0), across: true);
         PaintStrip(new(x, 0.86f), new(x, 0.94f), Near, Far, Color.Lerp(neon, Theme.White, 0.45f), neon);
@@ -59,10 +60,10 @@ public sealed partial class NightDrive
             var lamp = Color.Hex(0xFFD9A0, presence);
             painter.UseSolid();
             painter.Quad(Rect.Between(Project(x - 0.06f, 0.9f, z), Project(x + 0.06f, 6, z)), Theme.Steel.WithAlpha(presence) * tint);
-            PaintStrip(new(x, 5.94f), new(x, 6.06f), z - 1 - 9 * Boost, z, lamp.WithAlpha(0), lamp);
-            PaintSpot(SpotArt.Halo, x, 6, z, new(3), Theme.Gold.WithAlpha(0.6f * presence));
-            PaintSpot(SpotArt.Halo, x, 6, z, new(0.9f), lamp);
-            PaintSpot(SpotArt.Halo, x * 0.78f, 0, z, new(3.4f, 6 / z), Theme.Gold.WithAlpha(0.3f * presence));
+            PaintStrip(new(x, 5.94f), new(x, 6.06f), z - z * 0.25f * Boost, z, lamp.WithAlpha(0), lamp);
+            PaintGlow(x, 6, z, new(3), Theme.Gold.WithAlpha(0.6f * presence));
+            PaintGlow(x, 6, z, new(0.9f), lamp);
+            PaintGlow(x * 0.78f, 0, z, new(3.4f, 22 / z), Theme.Gold.WithAlpha(0.2f * presence));
         }
     }
 
@@ -79,19 +80,31 @@ public sealed partial class NightDrive
         {
             PaintQuad(d, a, b, c, first, second);
         }
-        else
+        else if (to > from)
         {
             PaintQuad(a, b, c, d, first, second);
+            PaintFringe(a, d, b, first, second);
+            PaintFringe(b, c, a, first, second);
         }
     }
 
-    private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color atAB, Color atCD)
+    /// <summary>Smooths an edge, by fading it out over a pixel on the side away from a point inside.</summary>
+    private void PaintFringe(Vector2 from, Vector2 to, Vector2 inside, Color atFrom, Color atTo)
+    {
+        var normal = new Vector2(from.Y - to.Y, to.X - from.X);
+        var outward = normal * (Vector2.Dot(normal, inside - from) > 0 ? -1.3f : 1.3f) / (MathF.Max(1, normal.Length()) * painter.Scale);
+        PaintQuad(from, to, to + outward, from + outward, [atFrom, atTo, atTo.WithAlpha(0), atFrom.WithAlpha(0)]);
+    }
+
+    private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color atAB, Color atCD) => PaintQuad(a, b, c, d, [atAB, atAB, atCD, atCD]);
+
+    private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, ReadOnlySpan<Color> colors)
     {
         painter.UseSolid();
-        int first = painter.Vertex(a, atAB * tint);
-        painter.Vertex(b, atAB * tint);
-        painter.Vertex(c, atCD * tint);
-        painter.Vertex(d, atCD * tint);
+        int first = painter.Vertex(a, colors[0] * tint);
+        painter.Vertex(b, colors[1] * tint);
+        painter.Vertex(c, colors[2] * tint);
+        painter.Vertex(d, colors[3] * tint);
         painter.Triangle(first, first + 1, first + 2);
         painter.Triangle(first, first + 2, first + 3);
     }

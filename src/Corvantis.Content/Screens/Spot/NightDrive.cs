@@ -7,7 +7,7 @@ public sealed partial class NightDrive : Graphic
     public const float GetawayAt = 3.2f;
 
     private const float FocalLength = 760;
-    private const float EyeHeight = 1.9f;
+    private const float EyeHeight = 1.75f;
     private const float ChaseDistance = 5.2f;
 
     /// <summary>The last to be overtaken comes first, being furthest away.</summary>
@@ -74,7 +74,7 @@ public sealed partial class NightDrive : Graphic
     {
         foreach (float side in (ReadOnlySpan<float>)[-0.62f, 0.62f])
         {
-            PaintSpot(SpotArt.Halo, x + side, -0.3f, z, new(0.8f, 1.5f), Theme.Flare.WithAlpha(0.4f));
+            PaintGlow(x + side, -0.35f, z, new(0.9f, 1.6f), Theme.Flare.WithAlpha(0.45f));
         }
 
         body.Paint(painter, Rect.Between(Project(x - 1.2f, -0.12f, z), Project(x + 1.2f, 1.48f, z)), tint);
@@ -85,15 +85,15 @@ public sealed partial class NightDrive : Graphic
         float size = Boost * (1 + 0.15f * MathF.Sin(Seconds * 70));
         foreach (float side in (ReadOnlySpan<float>)[-0.42f, 0.42f])
         {
-            PaintSpot(SpotArt.Halo, Weave + side, -0.25f, z, new Vector2(0.7f, 1.3f) * size, Theme.Ice.WithAlpha(0.5f));
-            PaintSpot(SpotArt.Halo, Weave + side, 0.26f, z, new(1.1f * size), Theme.Ice);
-            PaintSpot(SpotArt.Halo, Weave + side, 0.26f, z, new(0.45f * size), Theme.White);
+            PaintGlow(Weave + side, -0.25f, z, new Vector2(0.7f, 1.3f) * size, Theme.Ice.WithAlpha(0.5f));
+            PaintGlow(Weave + side, 0.26f, z, new(1.1f * size), Theme.Ice);
+            PaintGlow(Weave + side, 0.26f, z, new(0.45f * size), Theme.White);
         }
     }
 
-    private void PaintSpot(Sprite sprite, float x, float y, float z, Vector2 size, Color color)
+    private void PaintGlow(float x, float y, float z, Vector2 size, Color color)
     {
         var (middle, half) = (Project(x, y, z), size * (FocalLength / z / 2));
-        sprite.Paint(painter, Rect.Between(middle - half, middle + half), color * tint);
+        SpotArt.Halo.PaintStretched(painter, Rect.Between(middle - half, middle + half), color * tint);
     }
 }

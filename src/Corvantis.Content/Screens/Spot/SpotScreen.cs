@@ -19,7 +19,7 @@ public static class SpotScreen
             new Plate(gap: 12) { new Icon(Icons.Video).Tinted(Theme.Ice), new Label("^Spot.Title"), new Numeral("5", 26).Ref(out var countdown) }
                 .Place(Anchor.TopLeft, Theme.Margin, 24).Height(48),
             skip.Place(Anchor.TopRight, Theme.Margin, 24),
-            new Row(gap: 10) { new Icon(Icons.Gift, 20).Tinted(Theme.Gold), new Label("^Spot.Reward", 14).Tinted(Theme.White) }
+            new Plate { new Icon(Icons.Gift, 20).Tinted(Theme.Gold), new Label("^Spot.Reward", 14).Tinted(Theme.White) }
                 .Place(Anchor.BottomLeft, Theme.Margin, 52).Ref(out var rewardNote),
             new Bar(fill: Theme.Heat).Place(Anchor.Bottom, 0, 30).StretchX(Theme.Margin, Theme.Margin).Ref(out var bar),
             timeline.Engine,

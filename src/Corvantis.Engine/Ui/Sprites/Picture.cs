@@ -10,6 +10,9 @@ public abstract record Picture : Sprite
 
     public override void Paint(Painter painter, Rect rect, Color tint) => Paint(painter, rect, tint, ImageFit.Contain, 1, default);
 
+    /// <summary>Fills the rectangle, whatever its proportions.</summary>
+    public void PaintStretched(Painter painter, Rect rect, Color tint) => Paint(painter, rect, tint, ImageFit.Stretch, 1, default);
+
     /// <summary>The pixels to use when the whole picture is shown at that size in the window.</summary>
     internal abstract TextureRegion Pixels(Painter painter, Vector2 windowSize);
 

@@ -1,0 +1,34 @@
+namespace Corvantis.Tests;
+
+/// <summary>The content check's rules for what the tables point at.</summary>
+[Trait("Category", "ContentCheck")]
+public sealed class ReferenceCheck : IDisposable
+{
+    private readonly ManagersGame game = new ManagersGame().Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_asset_can_be_made() => Assert.All(Assets.Paths.ToList(), path => Assets.Load<object>(path));
+
+    [Fact]
+    public void Every_car_has_a_template_that_knows_its_place_in_the_roster() =>
+        Assert.All(QV_PlayerCars.Instance.cars, car => Assert.Equal(car.carIndex, car.playerCar.Build().Require<QV_ModApplier>().carIndex));
+
+    [Fact]
+    public void Every_element_has_a_picture() => Assert.All(LootElement.All, element => Assert.NotNull(element.Imagen));
+
+    [Fact]
+    public void The_looks_that_are_sold_are_those_that_a_car_can_wear()
+    {
+        Assert.Equal(QV_PlayerCars.PaintCount, Tables.CountLooks("Color"));
+        Assert.Equal(MaterialsBox.Instance.materials.Length, Tables.CountLooks("Color"));
+        Assert.Equal(QV_Wheels.Instance.wheels.Length, Tables.CountLooks("Wheel"));
+        Assert.Equal(ListaColoresRuedas.Instance.materiales.Length, Tables.CountLooks("ColorRueda"));
+        Assert.Equal(Neon.Instance.col.Length, Tables.CountLooks("Neon"));
+        Assert.Equal(TrailList.Instance.trails.Length, Tables.CountLooks("Trail"));
+        Assert.Equal(
+            ListaVinilos.Instance.vinilos.Select(vinyl => vinyl.nombre).Order(),
+            Tables.CarItems.Select(item => item.Name).Where(name => name.StartsWith("Vinilo")).Order());
+    }
+}
