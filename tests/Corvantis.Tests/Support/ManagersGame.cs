@@ -2,7 +2,7 @@ using Corvantis.Content;
 
 namespace Corvantis.Tests;
 
-/// <summary>A game of nothing but the persistent managers, on a real data folder, that can be closed and started again.</summary>
+/// <summary>A game of nothing but the persistent managers and the message box, on a real data folder, that can be closed and started again.</summary>
 public sealed class ManagersGame : IDisposable
 {
     private const float Frame = 1 / 32f;
@@ -39,7 +39,7 @@ public sealed class ManagersGame : IDisposable
 
     public ManagersGame SpawnManagers()
     {
-        foreach (var manager in PersistentManagers.Create())
+        foreach (var manager in PersistentManagers.Create().Append(MessageScreen.Build()))
         {
             manager.Spawn();
         }

@@ -13,8 +13,7 @@ public sealed class AdResponse : SingletonBehaviour<AdResponse>
     public void CancelAd()
     {
         Time.Scale = 1;
-        Box.panelFondo.Active = false;
-        Box.volver.Clicked.Clear();
+        Box.DesactivarMensaje();
         AdManager.Instance.CancelWait();
     }
 

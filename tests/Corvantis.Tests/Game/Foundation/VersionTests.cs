@@ -17,6 +17,18 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
+    public void The_version_label_goes_after_twenty_seconds()
+    {
+        VersionNumber.Instance.ShowVersionDuringTheFirst20Seconds = true;
+        var label = VersionNumber.Instance.label;
+
+        game.Run(19);
+        Assert.Equal(("v4.6.6975.25255", true), (label.Value, label.Enabled));
+        game.Run(2);
+        Assert.False(label.Enabled);
+    }
+
+    [Fact]
     public void Another_version_starts_afresh_but_the_old_files_are_kept()
     {
         DataSaver.Instance.UpdateInt("PlayerLevel", 7);
