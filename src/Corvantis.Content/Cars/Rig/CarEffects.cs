@@ -31,7 +31,7 @@ public static class CarEffects
 
     public static Template SkidMarks { get; } = new("Skid Marks", () => new()
     {
-        new MeshRenderer(null, Decal("Rubber", Tread, Blend.Alpha, Color.White.WithAlpha(1.4f))),
+        new MeshRenderer(null, Decal("Rubber", Tread, Blend.Alpha, Color.White)),
         new ZWK_Skidmarks { markWidth = 0.3f, groundOffset = 0.012f },
     });
 
@@ -52,10 +52,10 @@ public static class CarEffects
         new ParticleSystem
         {
             Material = Look("Smoke", Puff, Blend.Alpha),
-            MaxParticles = 16, Rate = 32,
-            Lifetime = (0.35f, 0.5f), Speed = (-8, -5), Size = (0.9f, 1.3f), ConeAngle = 12, Rotation = (0, 360), Spin = (-90, 90),
+            MaxParticles = 20, Rate = 32,
+            Lifetime = (0.45f, 0.6f), Speed = (-13, -7), Size = (1.1f, 1.6f), ConeAngle = 16, Rotation = (0, 360), Spin = (-90, 90),
             Acceleration = new(0, 1.5f, 0), SizeOverLife = Curve.Linear((0, 0.35f), (1, 1.3f)), Color = Color.Hex(0xDADDE4),
-            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.15f, Color.White.WithAlpha(0.36f)), (1, Color.White.WithAlpha(0))),
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.15f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))),
         },
     });
 
