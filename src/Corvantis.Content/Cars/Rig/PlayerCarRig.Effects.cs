@@ -15,6 +15,6 @@ public sealed partial class PlayerCarRig
         var beam = Root.Add(new SceneObject("Head Beam") { At = Road + measures.HeadLamp with { X = 0 } });
         var light = beam.Add(new Light { Color = Color.Hex(0xFFF0D0), Intensity = 0, Range = 50, SpotAngle = 90 });
         beam.Add(new ZWK_Light { lightType = ZWK_Light.LightType.HeadLight });
-        Root.Add(CarEffects.HeadPool(Road + Vector3.Forward * measures.HeadLamp.Z)).Add(new LampPool { light = light, strength = 0.55f });
+        Root.Add(CarEffects.HeadPool(Road + Vector3.Forward * measures.HeadLamp.Z)).Add(new LampPool { light = light, strength = 0.85f });
     }
 }
