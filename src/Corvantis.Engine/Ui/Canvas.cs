@@ -1,6 +1,8 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>The root of an interface. It fills the window, scaled so that all of the reference size fits whatever the shape.</summary>
+/// <summary>
+/// The root of an interface. It fills the window, scaled so that all of the reference size fits whatever the shape.
+/// </summary>
 /// <remarks>On an element inside another canvas it only lifts that element to an order of its own. Disabled, it hides its tree.</remarks>
 public sealed class Canvas : Component, IOverlay
 {

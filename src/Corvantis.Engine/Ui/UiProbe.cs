@@ -24,10 +24,12 @@ public static class UiProbe
     {
         var shown = CanvasSystem.Current.Shown();
         int index = IndexOf(shown, element.Transform, out var found);
-        return index >= 0 && EventSystem.Current.Enabled && IsReachable(shown, index) ? found.Area.Center : null;
+        return index >= 0 && EventSystem.Current.Listens && IsReachable(shown, index) ? found.Area.Center : null;
     }
 
-    /// <summary>The visible texts that say something, bottom first; those under a dialog or another screen only if asked for.</summary>
+    /// <summary>
+    /// The visible texts that say something, bottom first; those under a dialog or another screen only if asked for.
+    /// </summary>
     public static List<Text> VisibleTexts(bool includeCovered = false)
     {
         var shown = CanvasSystem.Current.Shown();

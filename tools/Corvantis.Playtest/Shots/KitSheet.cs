@@ -5,8 +5,10 @@ internal static class KitSheet
 {
     private static readonly (string Name, Color Color)[] Colours =
     [
-        ("Ink", Theme.Ink), ("Navy", Theme.Navy), ("Steel", Theme.Steel), ("Line", Theme.Line), ("Mist", Theme.Mist), ("Flare", Theme.Flare),
-        ("Ember", Theme.Ember), ("Ice", Theme.Ice), ("Gold", Theme.Gold), ("Cash", Theme.Cash), ("Alert", Theme.Alert), ("Violet", Theme.Violet),
+        ("Ink", Theme.Ink), ("Navy", Theme.Navy), ("Steel", Theme.Steel), ("Line", Theme.Line), ("Mist", Theme.Mist),
+        ("Flare", Theme.Flare),
+        ("Ember", Theme.Ember), ("Ice", Theme.Ice), ("Gold", Theme.Gold), ("Cash", Theme.Cash), ("Alert", Theme.Alert),
+        ("Violet", Theme.Violet),
     ];
 
     public static SceneObject Build() => new ScreenCanvas("Kit", ScreenLayer.Menu)
@@ -25,7 +27,8 @@ internal static class KitSheet
                 [
                     new PushButton("Selected", Theme.Chosen, height: 44, textSize: 18).Width(152),
                     new ButtonFrame(Theme.Secondary) { new Price(Art.Cash, "35,000", 20, Theme.Alert).KeepingColor() }.Size(152, 44).Disabled(),
-                    new Row(gap: 12) { Art.MissionStars.Append(Art.Cash).Append(Art.Gold).Select(art => new Icon(art, 42)), new Chip("New") },
+                    new Row(gap: 12) { Art.MissionStars.Append(Art.Cash).Append(Art.Gold).Select(art => new Icon(art, 42)),
+                        new Chip("New") },
                 ]),
             }.Place(Anchor.TopLeft, 44, 108),
             new Grid(152, 40, columns: 2) { Colours.Select(Swatch) }.Place(Anchor.TopLeft, 920, 103),
@@ -39,7 +42,8 @@ internal static class KitSheet
         }.Size(1280, 720),
     };
 
-    private static IEnumerable<Sprite> AllIcons() => typeof(Icons).GetFields().Select(icon => (Sprite)icon.GetValue(null)!).Distinct();
+    private static IEnumerable<Sprite> AllIcons() =>
+        typeof(Icons).GetFields().Select(icon => (Sprite)icon.GetValue(null)!).Distinct();
 
     private static Row Line(string name, IEnumerable<SceneObject> cells) => new(gap: 20) { new Label(name).Width(116), cells };
 

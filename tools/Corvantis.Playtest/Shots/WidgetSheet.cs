@@ -15,13 +15,15 @@ internal static class WidgetSheet
                 new Tab("Cars", Icons.Car) { IsChosen = true }, new Tab("Paint", Icons.Paint),
                 new Tab("Wheels", Icons.Wheel) { new Badge() }, new Tab("Owned", style: Theme.Quiet),
             },
-            new ScrollList(new Row(gap: 14) { Enumerable.Range(0, 10).Select(Offer) }.Padded(4, 14), horizontal: true).Height(250).Ref(out var list),
+            new ScrollList(new Row(gap: 14) { Enumerable.Range(0, 10).Select(Offer) }.Padded(4, 14),
+                horizontal: true).Height(250).Ref(out var list),
             new ScrollMark(list.View).Width(600),
             new Row(gap: 20) { new TextField("Añade tu nombre").Width(300), new CheckBox(), new SliderBar { Slider = { Value = 0.6f } }.Grow() },
             new Row(gap: 14)
             {
                 new Plate { new Icon(Icons.Timer, 30).Tinted(Theme.Ice), new Numeral("38.4", 48) },
-                new DrivingButton(Icons.Nitro, "Space").Backed(Theme.Charged), new DrivingButton(Icons.Brake, "Down"), new DrivingButton(Icons.Gas, "Up"),
+                new DrivingButton(Icons.Nitro, "Space").Backed(Theme.Charged), new DrivingButton(Icons.Brake, "Down"),
+                new DrivingButton(Icons.Gas, "Up"),
                 new PushButton("Demasiado largo para caber", icon: Icons.Gift).Width(240),
             },
             new Row(gap: 20)

@@ -21,7 +21,8 @@ public sealed class ButtonFace : Image
     protected override void LateUpdate()
     {
         var state = button.State;
-        hover = Scalar.MoveTowards(hover, state is ButtonState.Hover or ButtonState.Pressed ? 1 : 0, Time.RealDelta / Theme.HoverSeconds);
+        hover = Scalar.MoveTowards(hover, state is ButtonState.Hover or ButtonState.Pressed
+            ? 1 : 0, Time.RealDelta / Theme.HoverSeconds);
         content.Tint = Style is not { } style ? Color.White : state switch
         {
             ButtonState.Disabled => style.DisabledInk,

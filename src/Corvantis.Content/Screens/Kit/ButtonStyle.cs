@@ -1,6 +1,8 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>A button's face in each of its states. It is a sprite, so game code restyles a button by changing its image's sprite.</summary>
+/// <summary>
+/// A button's face in each of its states. It is a sprite, so game code restyles a button by changing its image's sprite.
+/// </summary>
 public sealed record ButtonStyle(Sprite Rest, Sprite Hover, Sprite Pressed) : Sprite
 {
     public Sprite Disabled { get; init; } = Theme.Slant with { Fill = Color.Hex(0x171C36), Outline = Theme.Steel };

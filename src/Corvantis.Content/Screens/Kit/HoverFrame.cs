@@ -10,5 +10,6 @@ public sealed class HoverFrame(Button button, Sprite frame) : Image(frame)
     }
 
     protected override void LateUpdate() => Alpha =
-        Scalar.MoveTowards(Alpha, button.State is ButtonState.Hover or ButtonState.Pressed ? 1 : 0, Time.RealDelta / Theme.HoverSeconds);
+        Scalar.MoveTowards(Alpha, button.State is ButtonState.Hover or ButtonState.Pressed
+            ? 1 : 0, Time.RealDelta / Theme.HoverSeconds);
 }

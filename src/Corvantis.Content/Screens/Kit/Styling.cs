@@ -53,7 +53,9 @@ public static class Styling
             return element;
         }
 
-        /// <summary>Makes a card, or anything else, a button that shrinks, clicks and lights a frame. Call it after adding the children.</summary>
+        /// <summary>
+        /// Makes a card, or anything else, a button that shrinks, clicks and lights a frame. Call it after adding the children.
+        /// </summary>
         public T Pressable(Action? onClick = null, Sprite? hoverFrame = null)
         {
             var button = AddButton(element, new Button { OnClick = onClick });

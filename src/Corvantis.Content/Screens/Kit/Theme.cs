@@ -101,7 +101,9 @@ public static class Theme
     };
 
     /// <summary>The nitro button while the bottle is full.</summary>
-    public static readonly ButtonStyle Charged = Driving with { Rest = Lit(Ink.WithAlpha(0.8f), Ice, Ice.WithAlpha(0.55f)), Ink = Ice };
+    public static readonly ButtonStyle Charged =
+        Driving with { Rest = Lit(Ink.WithAlpha(0.8f), Ice, Ice.WithAlpha(0.55f)), Ink = Ice };
 
-    private static Shape Lit(Shade fill, Color outline, Color glow) => Slant with { Fill = fill, Outline = outline, OutlineWidth = 2, Glow = glow };
+    private static Shape Lit(Shade fill, Color outline, Color glow) =>
+        Slant with { Fill = fill, Outline = outline, OutlineWidth = 2, Glow = glow };
 }

@@ -33,19 +33,23 @@ public static partial class LoadingPoster
     private static void DrawCarBody(SKCanvas canvas, uint rimLight)
     {
         canvas.Box(96, -60, 46, 62, Vertical(-40, 2, 0x05060C, 0x171A2B), radius: 9);
-        canvas.Shape("M84 -148L98 -154L99 -162Q114 -166 120 -158Q118 -150 100 -151L87 -143Z", Vertical(-165, -148, 0x1BB5D8, 0x0A2140));
-        canvas.Shape(Body, Linear(new(0, -192), new(0, -14), Rgb(0x2BC8E8), Rgb(0x0C78A8), Rgb(0x1EC3E6), Rgb(0x0A5C8C), Rgb(0x06264A)));
+        canvas.Shape("M84 -148L98 -154L99 -162Q114 -166 120 -158Q118 -150 100 -151L87 -143Z",
+            Vertical(-165, -148, 0x1BB5D8, 0x0A2140));
+        canvas.Shape(Body,
+            Linear(new(0, -192), new(0, -14), Rgb(0x2BC8E8), Rgb(0x0C78A8), Rgb(0x1EC3E6), Rgb(0x0A5C8C), Rgb(0x06264A)));
         using (canvas.Moved(0, 0))
         {
             canvas.Clip(Body);
-            canvas.Shape("M60 -188Q76 -172 88 -142Q120 -138 134 -120Q146 -100 146 -66L143 -28", Flat(rimLight, 0.9f, blur: 3).Stroked(7));
+            canvas.Shape("M60 -188Q76 -172 88 -142Q120 -138 134 -120Q146 -100 146 -66L143 -28",
+                Flat(rimLight, 0.9f, blur: 3).Stroked(7));
             canvas.Shape("M72 -150Q84 -128 92 -104", Flat(0x04203C, 0.6f, blur: 4).Stroked(8));
             canvas.Shape("M-10 -97Q90 -98 136 -92", Flat(0xD8FBFF, 0.85f, blur: 1.5f).Stroked(2.5f));
         }
 
         canvas.Shape("M0 -184Q40 -184 55 -180Q64 -168 69 -150Q36 -146 0 -146Z", Vertical(-184, -146, 0x4B2478, 0x070A1C));
         canvas.Shape("M0 -142Q36 -142 66 -145L76 -110Q40 -106 0 -106Z", Flat(0x061428));
-        canvas.Shape("M0 -135Q36 -135 66 -137M0 -126Q36 -126 69 -128M0 -116Q36 -116 71 -119", Flat(0x1799C4).Stroked(3, round: false));
+        canvas.Shape("M0 -135Q36 -135 66 -137M0 -126Q36 -126 69 -128M0 -116Q36 -116 71 -119",
+            Flat(0x1799C4).Stroked(3, round: false));
         canvas.Shape("M0 -186H24", Flat(0xFF2A4F).Stroked(2.2f, round: false));
         canvas.Shape("M68 -122H74L72 -100H66Z", Flat(0x05060C));
         canvas.Shape("M0 -129Q80 -129 138 -132L140 -122Q80 -119 0 -119Z", Vertical(-131, -120, 0x343A6B, 0x05060C));

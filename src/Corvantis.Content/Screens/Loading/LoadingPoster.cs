@@ -21,7 +21,8 @@ public static partial class LoadingPoster
         var random = new RandomSource(12);
         canvas.Scale(1.5f);
         canvas.Box(0, 0, 1280, Horizon + 2, Linear(new(0, 0), new(0, Horizon), Rgb(0x0B0C2A), Rgb(0x2B1659), Rgb(0xB0357F)));
-        canvas.Box(0, Horizon, 1280, 460, Linear(new(0, Horizon), new(0, 720), Rgb(0x55286B), Rgb(0x1B1838), Rgb(0x12142B), Rgb(0x0D0F22)));
+        canvas.Box(0, Horizon, 1280, 460,
+            Linear(new(0, Horizon), new(0, 720), Rgb(0x55286B), Rgb(0x1B1838), Rgb(0x12142B), Rgb(0x0D0F22)));
         for (float z = 300; z > 12; z -= 9 + z * 0.07f)
         {
             DrawTower(canvas, random, -1, z);
@@ -77,7 +78,8 @@ public static partial class LoadingPoster
 
     private static void DrawSign(SKCanvas canvas, RandomSource random, SKPoint top, float scale)
     {
-        string[] marks = ["M-.4 -.3L0 .1L.4 -.3M-.4 0L0 .4L.4 0", "M0 -.45L.45 0L0 .45L-.45 0Z", "M-.4 -.3H.4M-.4 0H.4M-.4 .3H.4", "M-.35 -.35H.35V.35H-.35Z"];
+        string[] marks = ["M-.4 -.3L0 .1L.4 -.3M-.4 0L0 .4L.4 0", "M0 -.45L.45 0L0 .45L-.45 0Z", "M-.4 -.3H.4M-.4 0H.4M-.4 .3H.4",
+            "M-.35 -.35H.35V.35H-.35Z"];
         uint color = random.Pick(Neon);
         using var placed = canvas.Moved(top.X, top.Y, scale);
         canvas.Box(-1, -0.2f, 2, 5.8f, Flat(color, 0.55f, blur: 0.6f));
@@ -104,7 +106,8 @@ public static partial class LoadingPoster
             {
                 var ripple = Flat(color, MathF.Sin(along * MathF.PI) * random.Range(0.1f, 0.3f), blur: width * 0.1f);
                 ripple.BlendMode = SKBlendMode.Plus;
-                canvas.Oval(top.X + random.Range(-0.2f, 0.2f) * width, top.Y + along * 1900 / z, width * random.Range(0.5f, 1), width * 0.1f, ripple);
+                canvas.Oval(top.X + random.Range(-0.2f, 0.2f) * width, top.Y + along * 1900 / z, width * random.Range(0.5f, 1),
+                    width * 0.1f, ripple);
             }
         }
 
@@ -112,7 +115,8 @@ public static partial class LoadingPoster
         {
             foreach (float x in (float[])[-3.5f, 0, 3.5f])
             {
-                canvas.Polygon(Flat(0xE4E6FF, 0.75f), At(x - 0.07f, 0, z), At(x + 0.07f, 0, z), At(x + 0.07f, 0, z + 3), At(x - 0.07f, 0, z + 3));
+                canvas.Polygon(Flat(0xE4E6FF, 0.75f), At(x - 0.07f, 0, z), At(x + 0.07f, 0, z), At(x + 0.07f, 0, z + 3),
+                    At(x - 0.07f, 0, z + 3));
             }
         }
     }
@@ -135,14 +139,16 @@ public static partial class LoadingPoster
     /// <summary>The traffic, as a long exposure would show it.</summary>
     private static void DrawLightTrails(SKCanvas canvas)
     {
-        (float Lane, float Near, uint Color)[] trails = [(-5.25f, 10, 0xFFF0D0), (-2.2f, 24, 0xFF2A4F), (2, 19, 0xFF2A4F), (5.25f, 11, 0xFF2A4F)];
+        (float Lane, float Near, uint Color)[] trails =
+            [(-5.25f, 10, 0xFFF0D0), (-2.2f, 24, 0xFF2A4F), (2, 19, 0xFF2A4F), (5.25f, 11, 0xFF2A4F)];
         foreach (var (lane, near, color) in trails)
         {
             foreach (float x in (float[])[lane - 0.6f, lane + 0.6f])
             {
                 var (from, to) = (At(x, 0.7f, near), At(x, 0.7f, 200));
                 canvas.Polygon(Flat(color, 0.5f, blur: 6), At(x, 0.62f, near * 1.3f), At(x, 0.82f, near * 1.3f), to);
-                canvas.Polygon(Linear(from, to, Rgb(color, 0), Rgb(color), Rgb(0xFFE0E0)), At(x - 0.08f, 0.66f, near), At(x + 0.08f, 0.74f, near), to);
+                canvas.Polygon(Linear(from, to, Rgb(color, 0), Rgb(color), Rgb(0xFFE0E0)), At(x - 0.08f, 0.66f, near),
+                    At(x + 0.08f, 0.74f, near), to);
             }
         }
     }

@@ -9,7 +9,7 @@ public static class MessageScreen
         var screen = new ScreenCanvas("Message Box", ScreenLayer.Message)
         {
             box,
-            new Scrim().FadesIn(Theme.PopSeconds).Hidden().Part(out box.panelFondo),
+            new Scrim { new InputOverride() }.FadesIn(Theme.PopSeconds).Hidden().Part(out box.panelFondo),
             new Panel(gap: 14)
             {
                 new Icon(Icons.Info, 56).Tinted(Theme.Ice).Part(out Image emblem),
@@ -26,7 +26,8 @@ public static class MessageScreen
                     .Hidden().Part(out box.cancelar),
                 new CloseCross().Part(out box.volver),
                 (box.escalarPanel = new EscalarPanel { frecuencia = 15, decaimiento = 16, duración = 0.4f }),
-            }.Named("Box").Place(Anchor.Center).Width(620).Padded(44, 40, 44, 36).Aligned(Anchor.Top).Hidden().Part(out box.cuadroMensajes),
+            }.Named("Box").Place(Anchor.Center).Width(620).Padded(44, 40, 44,
+            36).Aligned(Anchor.Top).Hidden().Part(out box.cuadroMensajes),
         };
 
         box.aceptar = accept;

@@ -1,6 +1,8 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>Something that the back key can go to. Each press goes to one target only: the topmost that a pointer could reach.</summary>
+/// <summary>
+/// Something that the back key can go to. Each press goes to one target only: the topmost that a pointer could reach.
+/// </summary>
 /// <remarks>A target on an object outside the interface comes last of all.</remarks>
 public abstract class BackTarget : Component
 {
@@ -27,16 +29,4 @@ public abstract class BackTarget : Component
     protected override void OnEnable() => EventSystem.Current.BackTargets.Add(this);
 
     protected override void OnDisable() => EventSystem.Current.BackTargets.Remove(this);
-}
-
-/// <summary>Runs an action when the back key comes to this element.</summary>
-public sealed class BackAction(Action action) : BackTarget
-{
-    public override void GoBack() => action();
-}
-
-/// <summary>Keeps the back key from everything beneath this element, as the dimming behind a dialog must.</summary>
-public sealed class BackBarrier : BackTarget
-{
-    public override void GoBack() { }
 }

@@ -18,6 +18,10 @@ public sealed class EventSystem : EngineSystem
     /// <summary>Whether the pointer is over something that would take a click, for the host's cursor.</summary>
     public bool IsOverButton => pointer.Pressable?.Get<Button>() is { IsUsable: true };
 
+    internal int Overrides { get; set; }
+
+    internal bool Listens => Enabled || Overrides > 0;
+
     /// <summary>The field being typed in; it has the keyboard to itself.</summary>
     internal InputField? Typing { get; set; }
 
@@ -29,7 +33,7 @@ public sealed class EventSystem : EngineSystem
     {
         pointer.Update(this);
 
-        bool keysFree = Enabled && Typing is null;
+        bool keysFree = Listens && Typing is null;
         for (int i = 0; i < KeyBindings.Count; i++)
         {
             KeyBindings[i].Poll(keysFree);

@@ -7,7 +7,9 @@ public sealed class KeyBinding(params Key[] keys) : Component
 
     public IReadOnlyList<Key> Keys => keys;
 
-    /// <summary>Whether a key that is already held presses the element when it becomes usable: right for pedals, wrong for dialogs.</summary>
+    /// <summary>
+    /// Whether a key that is already held presses the element when it becomes usable: right for pedals, wrong for dialogs.
+    /// </summary>
     public bool PressesWhileHeld { get; init; } = true;
 
     private bool IsUsable => Object.Get<Button>() is not { IsUsable: false } && UiProbe.ClickPoint(Object) is not null;

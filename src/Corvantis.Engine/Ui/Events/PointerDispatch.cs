@@ -3,9 +3,11 @@ namespace Corvantis.Engine.Ui;
 /// <summary>Delivers pointer events to the running handlers of one object.</summary>
 public static class PointerDispatch
 {
-    public static void Down(SceneObject? target, PointerEvent pointer) => Send<IPointerDown>(target, pointer, (to, e) => to.OnPointerDown(e));
+    public static void Down(SceneObject? target, PointerEvent pointer) =>
+        Send<IPointerDown>(target, pointer, (to, e) => to.OnPointerDown(e));
 
-    public static void Up(SceneObject? target, PointerEvent pointer) => Send<IPointerUp>(target, pointer, (to, e) => to.OnPointerUp(e));
+    public static void Up(SceneObject? target, PointerEvent pointer) =>
+        Send<IPointerUp>(target, pointer, (to, e) => to.OnPointerUp(e));
 
     public static void Click(SceneObject? target, PointerEvent pointer) =>
         Send<IPointerClick>(target, pointer, (to, e) => to.OnPointerClick(e));

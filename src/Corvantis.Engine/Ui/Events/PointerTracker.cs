@@ -20,11 +20,11 @@ internal sealed class PointerTracker
     public void Update(EventSystem system)
     {
         pointer = pointer with { Position = Controls.Pointer, Delta = Controls.Pointer - pointer.Position, Wheel = Controls.Wheel };
-        var under = system.Enabled && UiProbe.Hit(pointer.Position) is { Interactable: true } hit ? hit.Node.Object : null;
+        var under = system.Listens && UiProbe.Hit(pointer.Position) is { Interactable: true } hit ? hit.Node.Object : null;
         Pressable = Nearest<IPressHandler>(under);
         Hover(under);
 
-        if (Controls.WasPressed(Key.Pointer) && system.Enabled)
+        if (Controls.WasPressed(Key.Pointer) && system.Listens)
         {
             system.Selected = Pressable;
             Press(under);
@@ -34,9 +34,9 @@ internal sealed class PointerTracker
             Move();
         }
 
-        if (!Controls.IsHeld(Key.Pointer) || !system.Enabled)
+        if (!Controls.IsHeld(Key.Pointer) || !system.Listens)
         {
-            Release(cancelled: !system.Enabled || !World.Current.HasFocus);
+            Release(cancelled: !system.Listens || !World.Current.HasFocus);
         }
 
         if (pointer.Wheel != 0)

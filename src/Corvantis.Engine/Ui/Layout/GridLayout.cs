@@ -31,7 +31,9 @@ public sealed class GridLayout : LayoutGroup
 
     private int ColumnCount(int count, float width)
     {
-        float most = Rows > 0 ? (count + Rows - 1) / Rows : Columns > 0 ? Columns : (width + Spacing.X + 0.01f) / (CellSize.X + Spacing.X);
+        float most = Rows > 0 ? (count + Rows - 1) / Rows : Columns > 0
+            ? Columns
+            : (width + Spacing.X + 0.01f) / (CellSize.X + Spacing.X);
         return Math.Max(1, (int)MathF.Min(most, count));
     }
 

@@ -15,7 +15,8 @@ public abstract class LayoutGroup : Component, IContentSize
     public float MeasureHeight(float width) => ContentHeight(Items(), width - Padding.Horizontal) + Padding.Vertical;
 
     internal void PlaceChildren() =>
-        Place(Items(), new(Padding.Left, Padding.Top, RectTransform.Width - Padding.Horizontal, RectTransform.Height - Padding.Vertical));
+        Place(Items(),
+            new(Padding.Left, Padding.Top, RectTransform.Width - Padding.Horizontal, RectTransform.Height - Padding.Vertical));
 
     /// <summary>How much of the spare room goes to the left of and above the children.</summary>
     private protected Vector2 Lead => new(Alignment.Fraction().X, 1 - Alignment.Fraction().Y);

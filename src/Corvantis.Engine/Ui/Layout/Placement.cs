@@ -1,11 +1,15 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>Chained settings, so that a screen can be written as one expression. Distances read as in a picture: y points down.</summary>
+/// <summary>
+/// Chained settings, so that a screen can be written as one expression. Distances read as in a picture: y points down.
+/// </summary>
 public static class Placement
 {
     extension<T>(T element) where T : Element
     {
-        /// <summary>Pins the element to a place of its parent, x and y in from that edge (right and down from a centre line).</summary>
+        /// <summary>
+        /// Pins the element to a place of its parent, x and y in from that edge (right and down from a centre line).
+        /// </summary>
         public T Place(Anchor anchor, float x = 0, float y = 0)
         {
             var (rect, point) = (element.RectTransform, anchor.Fraction());
@@ -95,7 +99,9 @@ public static class Placement
         /// <summary>Hands the element out of the middle of an initialiser, to be wired up after it.</summary>
         public T Ref(out T self) => self = element;
 
-        /// <summary>Hands out the object, its transform, or the first such component in it, by the type of <paramref name="part"/>.</summary>
+        /// <summary>
+        /// Hands out the object, its transform, or the first such component in it, by the type of <paramref name="part"/>.
+        /// </summary>
         public T Part<TPart>(out TPart part) where TPart : class?
         {
             part = Find<TPart>(element);

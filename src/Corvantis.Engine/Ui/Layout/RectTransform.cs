@@ -1,6 +1,8 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>The transform of an interface element: a rectangle anchored in its parent's. World space is window pixels, y up.</summary>
+/// <summary>
+/// The transform of an interface element: a rectangle anchored in its parent's. World space is window pixels, y up.
+/// </summary>
 public sealed partial class RectTransform : Transform
 {
     private static readonly Vector2 Middle = new(0.5f);
@@ -19,7 +21,9 @@ public sealed partial class RectTransform : Transform
     /// <summary>The point of the rectangle that is its position, and that it turns and scales about.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>The point of the rectangle that <see cref="AnchoredPosition"/> places, and that stays put when the size changes.</summary>
+    /// <summary>
+    /// The point of the rectangle that <see cref="AnchoredPosition"/> places, and that stays put when the size changes.
+    /// </summary>
     public Vector2 Origin { get; set => Change(ref field, value); } = Middle;
 
     /// <summary>From the anchors to the origin.</summary>
@@ -87,7 +91,9 @@ public sealed partial class RectTransform : Transform
     }
 
     private Rect AnchorBox =>
-        Parent is RectTransform { Rect: var outer } ? Rect.Between(outer.Min + outer.Size * anchorMin, outer.Min + outer.Size * anchorMax) : default;
+        Parent is RectTransform { Rect: var outer }
+            ? Rect.Between(outer.Min + outer.Size * anchorMin, outer.Min + outer.Size * anchorMax)
+            : default;
 
     private Vector2 PivotAtAnchor => AnchorBox is var box ? box.Min + box.Size * Origin + (Pivot - Origin) * Size + Nudge : default;
 

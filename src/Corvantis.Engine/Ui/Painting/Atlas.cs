@@ -31,10 +31,14 @@ internal sealed class Atlas
     }
 
     public GlyphPixels Glyph(Font font, ushort glyph, float size, int phase) =>
-        glyphs.TryGetValue((font, glyph, size, phase), out var known) ? known : glyphs[(font, glyph, size, phase)] = Render(font, glyph, size, phase);
+        glyphs.TryGetValue((font, glyph, size, phase), out var known)
+            ? known
+            : glyphs[(font, glyph, size, phase)] = Render(font, glyph, size, phase);
 
     public TextureRegion Drawing(Drawing drawing, int width, int height) =>
-        drawings.TryGetValue((drawing, width, height), out var known) ? known : drawings[(drawing, width, height)] = Render(drawing, width, height);
+        drawings.TryGetValue((drawing, width, height), out var known)
+            ? known
+            : drawings[(drawing, width, height)] = Render(drawing, width, height);
 
     /// <summary>Starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized.</summary>
     public void ForgetIfFull()

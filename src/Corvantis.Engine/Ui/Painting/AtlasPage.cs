@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvantis.Engine.Ui;
 
-/// <summary>One texture of the atlas, filled in shelves. Its first corner is white, so that shapes share a draw call with text.</summary>
+/// <summary>
+/// One texture of the atlas, filled in shelves. Its first corner is white, so that shapes share a draw call with text.
+/// </summary>
 internal sealed class AtlasPage
 {
     private const int Width = 1024;

@@ -130,7 +130,21 @@ public sealed class Painter
             }
 
             style = new(null, graphic.Material, clip == window ? null : clip);
-            graphic.Paint(this, node.Rect, graphic.Color * (graphic.KeepsColor ? Color.White.WithAlpha(inherited.A) : inherited));
+            PaintOrDisable(graphic, graphic.KeepsColor ? Color.White.WithAlpha(inherited.A) : inherited);
+        }
+    }
+
+    /// <summary>A graphic that throws is reported once and then left out, so that the rest of the screen still shows.</summary>
+    private void PaintOrDisable(Graphic graphic, Color inherited)
+    {
+        try
+        {
+            graphic.Paint(this, graphic.RectTransform.Rect, graphic.Color * inherited);
+        }
+        catch (Exception exception)
+        {
+            graphic.Enabled = false;
+            Log.Exception(exception, graphic);
         }
     }
 
@@ -138,7 +152,8 @@ public sealed class Painter
     {
         ref readonly var matrix = ref node.LocalToWorld;
         toWindow = new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
-        Scale = MathF.Sqrt(MathF.Max(new Vector2(matrix.M11, matrix.M12).LengthSquared(), new Vector2(matrix.M21, matrix.M22).LengthSquared()));
+        Scale = MathF.Sqrt(MathF.Max(new Vector2(matrix.M11, matrix.M12).LengthSquared(),
+            new Vector2(matrix.M21, matrix.M22).LengthSquared()));
 
         float zoom = Scale / canvasScale;
         RasterScale = canvasScale * (zoom <= 1.2f ? 1 : MathF.Pow(ZoomStep, MathF.Min(4, MathF.Ceiling(MathF.Log(zoom, ZoomStep)))));
@@ -147,7 +162,8 @@ public sealed class Painter
     }
 
     // The small bias keeps a point that lies on a half pixel from flickering between the two sides.
-    private Vector2 Snap(Vector2 point) => (Vector2.Round(point * Scale + toWindow.Translation + new Vector2(0.01f)) - toWindow.Translation) / Scale;
+    private Vector2 Snap(Vector2 point) =>
+        (Vector2.Round(point * Scale + toWindow.Translation + new Vector2(0.01f)) - toWindow.Translation) / Scale;
 
     private int Vertex(Vector2 position, Vector2 sampleAt, Color color)
     {

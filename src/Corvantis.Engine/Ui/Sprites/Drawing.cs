@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvantis.Engine.Ui;
 
-/// <summary>Vector art in a box of its own units, y down. It is turned into pixels at the size it is shown, so it is always sharp.</summary>
+/// <summary>
+/// Vector art in a box of its own units, y down. It is turned into pixels at the size it is shown, so it is always sharp.
+/// </summary>
 public sealed record Drawing(float Width, float Height, Action<SKCanvas> Draw) : Picture
 {
     /// <summary>The longest side that is ever rendered; soft art can do with little.</summary>

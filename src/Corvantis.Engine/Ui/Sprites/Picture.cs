@@ -33,7 +33,8 @@ public abstract record Picture : Sprite
         }
         else
         {
-            painter.Quad(mode == FillMode.Vertical ? shown with { Height = shown.Height * fill } : shown with { Width = shown.Width * fill }, tint);
+            painter.Quad(mode == FillMode.Vertical
+                ? shown with { Height = shown.Height * fill } : shown with { Width = shown.Width * fill }, tint);
         }
     }
 
@@ -65,7 +66,9 @@ public abstract record Picture : Sprite
     private Rect Fitted(Rect rect, ImageFit fit)
     {
         var ratio = rect.Size / Size;
-        var size = fit == ImageFit.Stretch ? rect.Size : Size * (fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        var size = fit == ImageFit.Stretch
+            ? rect.Size
+            : Size * (fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
         return Rect.Between(rect.Center - size / 2, rect.Center + size / 2);
     }
 }

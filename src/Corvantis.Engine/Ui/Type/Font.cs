@@ -46,8 +46,14 @@ public sealed class Font
     /// <summary>The character's glyph; failing that its letter without accents; failing that a question mark.</summary>
     internal ushort Glyph(char character)
     {
-        if (Has(character)) return glyphs[character];
-        if (char.IsWhiteSpace(character)) return glyphs[' '];
+        if (Has(character))
+        {
+            return glyphs[character];
+        }
+        if (char.IsWhiteSpace(character))
+        {
+            return glyphs[' '];
+        }
 
         char plain = char.IsLetter(character) ? character.ToString().Normalize(NormalizationForm.FormKD)[0] : '?';
         return glyphs[Has(plain) ? plain : '?'];
@@ -67,9 +73,13 @@ public sealed class Font
         {
             ushort glyph = Glyph(text[i]);
             using var letter = font.GetGlyphPath(glyph);
-            if (letter is not null) outline.AddPath(letter, x, 0);
+            if (letter is not null)
+            {
+                outline.AddPath(letter, x, 0);
+            }
             x += (Advance(glyph) + (i + 1 < text.Length ? Kern(glyph, Glyph(text[i + 1])) : 0)) * size + tracking;
         }
+
         return outline.Detach();
     }
 }

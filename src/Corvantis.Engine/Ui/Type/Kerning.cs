@@ -25,7 +25,9 @@ internal sealed class Kerning
         {
             int lookup = lookups + Word(lookups + 2 + 2 * i);
             for (int j = 0; j < Word(lookup + 4); j++)
+            {
                 Collect(Word(lookup), lookup + Word(lookup + 6 + 2 * j));
+            }
         }
     }
 
@@ -35,7 +37,10 @@ internal sealed class Kerning
         foreach (int at in pairTables)
         {
             int covered = CoverageIndex(at + Word(at + 2), left);
-            if (covered < 0) continue;
+            if (covered < 0)
+            {
+                continue;
+            }
 
             if (Word(at) == 2)
             {
@@ -45,30 +50,45 @@ internal sealed class Kerning
 
             int pairs = at + Word(at + 10 + 2 * covered);
             int pair = Find(pairs, recordSize: 4, lastOffset: 0, right);
-            if (pair >= 0) return (short)Word(pair + 2) / unitsPerEm;
+            if (pair >= 0)
+            {
+                return (short)Word(pair + 2) / unitsPerEm;
+            }
         }
+
         return 0;
     }
 
     private void Collect(int lookupType, int at)
     {
         if (lookupType == ExtensionLookup)
+        {
             Collect(Word(at + 2), at + BinaryPrimitives.ReadInt32BigEndian(table.AsSpan(at + 4)));
+        }
         else if (lookupType == PairLookup && Word(at + 4) == AdvanceOnly && Word(at + 6) == 0)
+        {
             pairTables.Add(at);
+        }
     }
 
     private int CoverageIndex(int at, ushort glyph)
     {
         bool ranges = Word(at) == 2;
         int record = ranges ? Find(at + 2, 6, 2, glyph) : Find(at + 2, 2, 0, glyph);
-        if (record < 0) return -1;
+        if (record < 0)
+        {
+            return -1;
+        }
+
         return ranges ? Word(record + 4) + glyph - Word(record) : (record - at - 4) / 2;
     }
 
     private int ClassOf(int at, ushort glyph)
     {
-        if (Word(at) == 2) return Find(at + 2, 6, 2, glyph) is >= 0 and var range ? Word(range + 4) : 0;
+        if (Word(at) == 2)
+        {
+            return Find(at + 2, 6, 2, glyph) is >= 0 and var range ? Word(range + 4) : 0;
+        }
 
         int index = glyph - Word(at + 2);
         return index >= 0 && index < Word(at + 4) ? Word(at + 6 + 2 * index) : 0;
@@ -81,10 +101,20 @@ internal sealed class Kerning
         {
             int middle = (low + high) / 2;
             int record = list + 2 + middle * recordSize;
-            if (glyph < Word(record)) high = middle - 1;
-            else if (glyph > Word(record + lastOffset)) low = middle + 1;
-            else return record;
+            if (glyph < Word(record))
+            {
+                high = middle - 1;
+            }
+            else if (glyph > Word(record + lastOffset))
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                return record;
+            }
         }
+
         return -1;
     }
 

@@ -89,7 +89,8 @@ public sealed partial class Text : Graphic, IContentSize
 
     public float MeasureWidth() => MathF.Ceiling(Lay(float.MaxValue).Width * Style.Size);
 
-    public float MeasureHeight(float width) => MathF.Round(Lay((width + Slack) / Style.Size).Lines.Count * Style.Size * Style.LineSpacing);
+    public float MeasureHeight(float width) =>
+        MathF.Round(Lay((width + Slack) / Style.Size).Lines.Count * Style.Size * Style.LineSpacing);
 
     /// <summary>How far right of the element's middle a character of a single line begins.</summary>
     internal float OffsetOf(int index)

@@ -46,7 +46,9 @@ public class Image(Sprite? sprite = null) : Graphic
         }
         else
         {
-            var part = FillMode == FillMode.Vertical ? rect with { Height = rect.Height * Fill } : rect with { Width = rect.Width * Fill };
+            var part = FillMode == FillMode.Vertical
+                ? rect with { Height = rect.Height * Fill }
+                : rect with { Width = rect.Width * Fill };
             Sprite?.Paint(painter, part, tint);
         }
     }

@@ -1,6 +1,8 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>One line of editable text. Enter or a click elsewhere ends the editing; Esc calls it off and puts the old text back.</summary>
+/// <summary>
+/// One line of editable text. Enter or a click elsewhere ends the editing; Esc calls it off and puts the old text back.
+/// </summary>
 public sealed class InputField : Component, IPointerDown
 {
     private const float RepeatDelay = 0.4f;

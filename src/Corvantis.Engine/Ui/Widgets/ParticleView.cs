@@ -1,6 +1,8 @@
 namespace Corvantis.Engine.Ui;
 
-/// <summary>Paints a particle system among the panels, at this element's place in the order. Leave the system without a material.</summary>
+/// <summary>
+/// Paints a particle system among the panels, at this element's place in the order. Leave the system without a material.
+/// </summary>
 /// <remarks>Depth is dropped. Sizes are canvas units; so are positions, except in world space, where they are window pixels.</remarks>
 public sealed class ParticleView(ParticleSystem system, Picture picture) : Graphic
 {
@@ -22,7 +24,8 @@ public sealed class ParticleView(ParticleSystem system, Picture picture) : Graph
         painter.Use(picture.Pixels(painter, shape * Detail * painter.RasterScale), unit);
         foreach (ref var particle in system.Particles)
         {
-            var placement = Matrix3x2.CreateScale(system.SizeOf(particle)) * Matrix3x2.CreateRotation(particle.Rotation * Scalar.DegToRad);
+            var placement =
+                Matrix3x2.CreateScale(system.SizeOf(particle)) * Matrix3x2.CreateRotation(particle.Rotation * Scalar.DegToRad);
             placement.Translation = Vector3.Transform(particle.Position, toLocal).AsVector2();
             painter.Quad(unit, system.ColorOf(particle) * tint, placement);
         }

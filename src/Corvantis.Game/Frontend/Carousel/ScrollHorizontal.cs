@@ -171,7 +171,8 @@ public sealed partial class ScrollHorizontal : Component
         for (int i = 0; i < panelesPrincipales.Length; i++)
         {
             var panel = panelesPrincipales[i].Transform;
-            panel.LocalPosition = new(firstSlotX + (i - CentralIndex) * spacing, resetHeights ? alturas[i] : panel.LocalPosition.Y, 0);
+            panel.LocalPosition =
+                new(firstSlotX + (i - CentralIndex) * spacing, resetHeights ? alturas[i] : panel.LocalPosition.Y, 0);
         }
     }
 

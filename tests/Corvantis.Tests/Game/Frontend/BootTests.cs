@@ -80,6 +80,7 @@ public sealed class BootTests
         game.Click("^Message.Video");
         Assert.Equal(["paid, open: True", "accepted, open: False"], heard);
 
+        EventSystem.Current.Enabled = false;
         Box.MostrarMensaje("Third");
         game.Run(0.5f);
         Assert.Equal(["Third", "OK"], game.Texts());

@@ -51,6 +51,7 @@ public static partial class Art
             canvas.Shape(VisorOutline, Linear(new(58, 36), new(72, 64), Rgb(0x0B1440), Rgb(0x1A5BB0), Rgb(0x3FE6FF)));
             canvas.Shape("M66 36H72L64 62H58ZM75 36H77L69 62H67Z", Flat(0xFFFFFF, 0.33f));
         }
+
         canvas.Disc(44, 45, 4.2f, Flat(0x27305A));
         canvas.Disc(44, 45, 4.2f, Flat(0xA9B4D9).Stroked(1));
         canvas.Shape("M70 66H81M68 71.5H78", Flat(0x121833, 0.85f).Stroked(2.2f));

@@ -59,6 +59,7 @@ public static partial class Art
             canvas.Shape("M-3 -6L-6.5 -37H-3L0 -17L3 -37H6.5L3 -6Z", Vertical(-37, 0, 0xF4F7FF, 0xA9B4D9));
             canvas.RotateDegrees(360f / 7);
         }
+
         canvas.Disc(0, 0, 37.5f, Flat(0xE4EAFF).Stroked(3));
         canvas.Disc(0, 0, 10, Flat(0xE4EAFF));
         canvas.Disc(0, 0, 5, Flat(0x121833));
@@ -83,6 +84,7 @@ public static partial class Art
             var paint = i % 2 == 0 ? Vertical(-20, 20, middle, shade) : Vertical(-10, 34, light, middle);
             canvas.Polygon(paint, SKPoint.Empty, points[i], points[(i + 1) % points.Length]);
         }
+
         canvas.Polygon(Flat(light, 0.8f).Stroked(0.7f), points);
     });
 }

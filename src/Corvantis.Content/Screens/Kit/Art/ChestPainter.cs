@@ -18,9 +18,15 @@ internal sealed class ChestPainter(uint highlight, uint light, uint body, uint s
     {
         canvas.Oval(64, 6, 76, 19, Flat(0x000000, 0.38f, blur: 1.5f));
         DrawBody(canvas);
-        if (openness > 0) DrawInside(canvas);
+        if (openness > 0)
+        {
+            DrawInside(canvas);
+        }
         DrawLid(canvas, float.DegreesToRadians(openness * 100));
-        if (openness > 0.5f) DrawLight(canvas, openness);
+        if (openness > 0.5f)
+        {
+            DrawLight(canvas, openness);
+        }
         DrawCrest(canvas, top: openness > 0 ? Height - 4 : Height + 8);
     }
 
@@ -68,22 +74,36 @@ internal sealed class ChestPainter(uint highlight, uint light, uint body, uint s
         {
             var (from, to) = (Lid[face], Lid[(face + 1) % Lid.Length]);
             var rise = Hinged(0, to) - Hinged(0, from);
-            if (rise.Y - rise.X * 0.14f >= 0) continue;
+            if (rise.Y - rise.X * 0.14f >= 0)
+            {
+                continue;
+            }
 
             bool underside = face == Lid.Length - 1;
             Strip(0, Width, from, to, Flat(colors[face]).Stroked(0.4f));
             Strip(0, Width, from, to, Flat(colors[face]));
-            if (face == 2) Strip(0, Width, from, to, Flat(0xFFFFFF, 0.22f));
-            if (underside) Strip(5, Width - 10, (Depth - 4, 0), (5, 0), Flat(shade));
-            foreach (float x in Straps) Strip(x, 12, from, to, Flat(Iron, face is 1 or 2 ? 0.82f : 1));
+            if (face == 2)
+            {
+                Strip(0, Width, from, to, Flat(0xFFFFFF, 0.22f));
+            }
+            if (underside)
+            {
+                Strip(5, Width - 10, (Depth - 4, 0), (5, 0), Flat(shade));
+            }
+            foreach (float x in Straps)
+            {
+                Strip(x, 12, from, to, Flat(Iron, face is 1 or 2 ? 0.82f : 1));
+            }
         }
+
         canvas.Polygon(Flat(shade), [.. Lid.Select(point => Hinged(Width, point))]);
     }
 
     private static void DrawLight(SKCanvas canvas, float strength)
     {
         var beam = Linear(new(60, -40), new(68, -128), Rgb(Lamplight, 0.9f * strength), Rgb(Lamplight, 0.3f), Rgb(Lamplight, 0));
-        canvas.Polygon(beam, At(4, Height, 5), At(Width - 4, Height, 5), At(Width - 4, Height, Depth - 5), new(152, -140), new(-18, -140));
+        canvas.Polygon(beam, At(4, Height, 5), At(Width - 4, Height, 5), At(Width - 4, Height, Depth - 5), new(152, -140),
+            new(-18, -140));
     }
 
     private static void DrawCrest(SKCanvas canvas, float top)

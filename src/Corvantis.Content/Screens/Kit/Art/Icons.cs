@@ -127,9 +127,18 @@ public static class Icons
 
     private static Drawing Glyph(string? fill = null, string? stroke = null, float width = 2, string? cut = null) => new(24, 24, canvas =>
     {
-        if (fill is not null) canvas.Shape(fill, White());
-        if (stroke is not null) canvas.Shape(stroke, White().Stroked(width));
-        if (cut is null) return;
+        if (fill is not null)
+        {
+            canvas.Shape(fill, White());
+        }
+        if (stroke is not null)
+        {
+            canvas.Shape(stroke, White().Stroked(width));
+        }
+        if (cut is null)
+        {
+            return;
+        }
 
         var holes = SKPath.ParseSvgPathData(cut);
         holes.FillType = SKPathFillType.EvenOdd;

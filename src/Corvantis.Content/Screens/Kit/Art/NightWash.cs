@@ -25,5 +25,6 @@ public sealed record NightWash : Sprite
         }
     }
 
-    private static Shape Stripe(Color color, float alpha) => new(Shade.Down(color.WithAlpha(alpha), color.WithAlpha(0))) { Lean = Theme.Lean };
+    private static Shape Stripe(Color color, float alpha) =>
+        new(Shade.Down(color.WithAlpha(alpha), color.WithAlpha(0))) { Lean = Theme.Lean };
 }

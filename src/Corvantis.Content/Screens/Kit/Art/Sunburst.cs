@@ -13,6 +13,7 @@ public sealed record Sunburst(int Rays = 28) : Sprite
             painter.Triangle(centre, Tip(angle - spread), Tip(angle + spread));
         }
 
-        int Tip(float angle) => painter.Vertex(rect.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rect.Size / 2, tint.WithAlpha(0));
+        int Tip(float angle) =>
+            painter.Vertex(rect.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rect.Size / 2, tint.WithAlpha(0));
     }
 }

@@ -1,0 +1,15 @@
+namespace Corvantis.Content.Screens;
+
+/// <summary>
+/// Scrolls a row, column or grid that is as long as its children. Pad the content so that glows and badges are not cut off.
+/// </summary>
+public sealed class ScrollList : Element
+{
+    public ScrollList(Element content, bool horizontal = false) : base("List")
+    {
+        Add(horizontal ? content.Place(Anchor.TopLeft).StretchY() : content.Place(Anchor.TopLeft).StretchX());
+        View = Add(new ScrollView { Content = content.RectTransform, Horizontal = horizontal });
+    }
+
+    public ScrollView View { get; }
+}

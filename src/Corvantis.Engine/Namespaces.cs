@@ -1,1 +1,0 @@
-namespace Corvantis.Engine.Ui { public static class Reserved; }
