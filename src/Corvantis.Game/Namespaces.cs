@@ -1,6 +1,5 @@
 // The feature namespaces of this project, declared here so that the shared using directives always resolve.
 namespace Corvantis.Game.Economy { public static class Reserved; }
-namespace Corvantis.Game.Effects { public static class Reserved; }
 namespace Corvantis.Game.Foundation { public static class Reserved; }
 namespace Corvantis.Game.Frontend { public static class Reserved; }
 namespace Corvantis.Game.Garage { public static class Reserved; }

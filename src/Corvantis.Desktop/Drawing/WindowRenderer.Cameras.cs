@@ -75,7 +75,6 @@ public sealed partial class WindowRenderer
 
         // Particles and sprites have soft edges of their own.
         bool smooth = camera.Antialiasing && scene.HasOpaque;
-        bool multisample = smooth && camera.Multisampling && (camera.Target is not null || Rendering.Current.Quality == Quality.High);
         var post = RunningOn<IPostPass>(camera.Object);
         if (!smooth && post is null)
         {
@@ -83,36 +82,49 @@ public sealed partial class WindowRenderer
             return;
         }
 
-        var stage = StageFor(target);
-        scene.Draw(sight, multisample ? stage.Samples.Surface : SurfaceOf(stage.Picture), viewport, onStage: true);
-        if (multisample)
-        {
-            stage.Samples.ResolveInto(SurfaceOf(stage.Picture), viewport);
-        }
-
-        delivery = new(camera.Target, viewport, seeThrough ? Blend.Alpha : Blend.Opaque, smooth && !multisample);
+        bool finely = smooth && (camera.Target is not null || Rendering.Current.Quality == Quality.High);
+        var picture = DrawOnStage(sight, target, viewport, finely);
+        delivery = new(camera.Target, viewport, seeThrough ? Blend.Alpha : Blend.Opaque, smooth && !finely);
         if (post is null)
         {
-            Blit(stage.Picture, camera.Target, null);
+            Blit(picture, camera.Target, null);
         }
         else
         {
-            post.OnRenderImage(stage.Picture, camera.Target);
+            post.OnRenderImage(picture, camera.Target);
         }
     }
 
-    private PictureStage StageFor(Surface target)
+    /// <param name="finely">With four samples a pixel.</param>
+    private RenderTexture DrawOnStage(in Sight sight, Surface target, Rect viewport, bool finely)
+    {
+        int scale = finely && !sight.Camera.Multisampling ? 2 : 1;
+        var stage = StageFor(target.Width * scale, target.Height * scale);
+        if (finely && sight.Camera.Multisampling)
+        {
+            scene.Draw(sight, stage.Samples.Surface, viewport, onStage: true);
+            stage.Samples.ResolveInto(SurfaceOf(stage.Picture), viewport);
+        }
+        else
+        {
+            scene.Draw(sight, SurfaceOf(stage.Picture), Rect.Between(viewport.Min * scale, viewport.Max * scale), onStage: true);
+        }
+
+        return stage.Picture;
+    }
+
+    private PictureStage StageFor(int width, int height)
     {
         foreach (var stage in stages)
         {
-            if (stage.Picture.Width == target.Width && stage.Picture.Height == target.Height)
+            if (stage.Picture.Width == width && stage.Picture.Height == height)
             {
                 stage.Used = true;
                 return stage;
             }
         }
 
-        stages.Add(new(target.Width, target.Height) { Used = true });
+        stages.Add(new(width, height) { Used = true });
         return stages[^1];
     }
 

@@ -46,7 +46,7 @@ public sealed class Camera : Component
 
     public bool Antialiasing { get; set; } = true;
 
-    /// <summary>Off, edges are smoothed by a filter even at high quality.</summary>
+    /// <summary>Off, high quality smooths edges the dearer way, by drawing the picture at twice its size.</summary>
     public bool Multisampling { get; set; } = true;
 
     public Rect PixelRect

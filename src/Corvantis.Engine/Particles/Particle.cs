@@ -16,6 +16,9 @@ public struct Particle
     /// <summary>Degrees a second.</summary>
     public float Spin;
 
+    /// <summary>Below its system's MaxParticles and its own for life, while its place among the live ones shifts.</summary>
+    public int Slot { get; internal set; }
+
     public readonly float Age => StartLifetime - RemainingLifetime;
 
     /// <summary>From 0 at birth to 1 at death.</summary>

@@ -146,7 +146,10 @@ public sealed partial class ParticleSystem : Renderer
                 particle.Velocity = (particle.Velocity + Acceleration * delta) * keep;
                 particle.Position += particle.Velocity * delta;
                 particle.Rotation += particle.Spin * delta;
-                pool![kept++] = particle;
+
+                // A swap, so that the slots of the dead gather behind the living, ready for the next births.
+                (pool![kept], particle) = (particle, pool[kept]);
+                kept++;
             }
         }
 
@@ -200,8 +203,11 @@ public sealed partial class ParticleSystem : Renderer
         }
 
         float lifetime = Lifetime.Draw(Random);
-        (pool ??= new Particle[MaxParticles])[Count++] = new()
+        pool ??= [.. Enumerable.Range(0, MaxParticles).Select(slot => new Particle { Slot = slot })];
+        ref var born = ref pool[Count++];
+        born = new()
         {
+            Slot = born.Slot,
             Position = position + offset + velocity * age,
             Velocity = velocity,
             StartLifetime = lifetime,

@@ -1,0 +1,7 @@
+namespace Corvantis.Game.Effects;
+
+/// <summary>Gives every shader a clock that runs on while the game is paused.</summary>
+public sealed class unscaledTimer : Component
+{
+    protected override void Update() => Rendering.Current.Globals.Set("_unscaledTime", Time.RealElapsed);
+}
