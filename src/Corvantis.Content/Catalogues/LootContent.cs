@@ -57,5 +57,7 @@ public static class LootContent
     };
 
     private static LootElement.Tier TierOf(string rarity) =>
-        rarity == Rarities.Epic.Name ? LootElement.Tier.Tier3 : rarity == Rarities.Rare.Name ? LootElement.Tier.Tier2 : LootElement.Tier.Tier1;
+        rarity == Rarities.Epic.Name ? LootElement.Tier.Tier3
+        : rarity == Rarities.Rare.Name ? LootElement.Tier.Tier2
+        : LootElement.Tier.Tier1;
 }

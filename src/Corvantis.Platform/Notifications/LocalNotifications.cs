@@ -90,7 +90,8 @@ public sealed class LocalNotifications : INotificationService
         return null;
     }
 
-    private byte[] Serialise() => JsonSerializer.SerializeToUtf8Bytes([.. schedule.Values], NotificationJson.Default.PendingNotificationArray);
+    private byte[] Serialise() =>
+        JsonSerializer.SerializeToUtf8Bytes([.. schedule.Values], NotificationJson.Default.PendingNotificationArray);
 
     private void Load(DataFolder folder)
     {

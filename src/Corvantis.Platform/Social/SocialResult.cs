@@ -41,5 +41,6 @@ public sealed record SocialResult
     private static JsonElement Member(JsonElement owner, string name) =>
         owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member) ? member : default;
 
-    private static string? NameOf(JsonElement owner) => Member(owner, "name") is { ValueKind: JsonValueKind.String } name ? name.GetString() : null;
+    private static string? NameOf(JsonElement owner) =>
+        Member(owner, "name") is { ValueKind: JsonValueKind.String } name ? name.GetString() : null;
 }

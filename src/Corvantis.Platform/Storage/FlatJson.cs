@@ -74,7 +74,8 @@ public static class FlatJson
         return element.ValueKind switch
         {
             JsonValueKind.Number => element.TryGetSingle(out value),
-            JsonValueKind.String => float.TryParse(element.GetString(), CultureInfo.InvariantCulture, out value) && !float.IsFinite(value),
+            JsonValueKind.String =>
+                float.TryParse(element.GetString(), CultureInfo.InvariantCulture, out value) && !float.IsFinite(value),
             _ => false,
         };
     }

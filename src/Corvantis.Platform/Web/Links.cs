@@ -10,7 +10,8 @@ public sealed class Links(ServiceSettings settings, IDesktopShell shell)
     public bool HasStorePage => IsWebAddress(settings.StorePageUrl, out _);
 
     public static bool IsWebAddress(string? text, [NotNullWhen(true)] out Uri? address) =>
-        Uri.TryCreate(text, UriKind.Absolute, out address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(text, UriKind.Absolute, out address)
+        && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     public void OpenStorePage() => Open(settings.StorePageUrl);
 

@@ -13,7 +13,8 @@ public sealed class AnalyticsJournalTests : IDisposable
         {
             var received = new Product().AddVirtualCurrency("GOLD", "GRIND", 5).AddItem("Pipit", "CAR", 1);
             var spent = new Product { RealCurrency = new("USD", 199) };
-            journal.Record(AnalyticsEvent.Transaction("buy", null, "BUY", received, spent).Add("z", 1.5f).Add("a", true).Add("id", Guid.Empty));
+            var bought = AnalyticsEvent.Transaction("buy", null, "BUY", received, spent);
+            journal.Record(bought.Add("z", 1.5f).Add("a", true).Add("id", Guid.Empty));
         }
 
         Assert.Equal(

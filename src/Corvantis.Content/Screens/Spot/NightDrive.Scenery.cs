@@ -15,8 +15,8 @@ public sealed partial class NightDrive
         float horizon = vanishingPoint.Y;
         PaintBand(rect, horizon + 190, rect.Max.Y, Night, Theme.Ink);
         PaintBand(rect, horizon, horizon + 190, Dusk, Night);
-        var sun = new Vector2(620, 230);
-        SpotArt.Halo.PaintStretched(painter, Rect.Between(vanishingPoint - sun, vanishingPoint + sun), Theme.Ember.WithAlpha(0.95f) * tint);
+        var sun = Rect.Between(vanishingPoint - new Vector2(620, 230), vanishingPoint + new Vector2(620, 230));
+        SpotArt.Halo.PaintStretched(painter, sun, Theme.Ember.WithAlpha(0.95f) * tint);
 
         // The city creeps closer, and slides a little against the car's weave.
         var city = new Vector2(SpotArt.SkylineWidth, SpotArt.SkylineHeight) * MathF.Max(1, rect.Width / 1700) * (1 + 0.025f * Seconds);
@@ -96,7 +96,8 @@ public sealed partial class NightDrive
         PaintQuad(from, to, to + outward, from + outward, [atFrom, atTo, atTo.WithAlpha(0), atFrom.WithAlpha(0)]);
     }
 
-    private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color atAB, Color atCD) => PaintQuad(a, b, c, d, [atAB, atAB, atCD, atCD]);
+    private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color atAB, Color atCD) =>
+        PaintQuad(a, b, c, d, [atAB, atAB, atCD, atCD]);
 
     private void PaintQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, ReadOnlySpan<Color> colors)
     {

@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>A car weaving down a neon highway, painted flat in perspective. The whole picture follows from <see cref="Seconds"/>.</summary>
+/// <summary>A car weaving down a neon highway, painted flat in perspective. It all follows from <see cref="Seconds"/>.</summary>
 public sealed partial class NightDrive : Graphic
 {
     public const float NitroAt = 1.6f;
@@ -56,7 +56,8 @@ public sealed partial class NightDrive : Graphic
     }
 
     /// <summary>Metres to the right of the centre line, above the road and ahead of the eye.</summary>
-    private Vector2 Project(float x, float y, float z) => vanishingPoint + new Vector2(x - 0.6f * Weave, y - EyeHeight) * (FocalLength / z);
+    private Vector2 Project(float x, float y, float z) =>
+        vanishingPoint + new Vector2(x - 0.6f * Weave, y - EyeHeight) * (FocalLength / z);
 
     private void PaintTraffic(float nearest, float furthest)
     {

@@ -11,7 +11,7 @@ public static partial class SpotArt
     public static readonly TextureSprite Skyline = new(Texture.Painted(SkylineWidth, SkylineHeight, DrawSkyline));
 
     public static readonly TextureSprite Halo = new(Texture.Painted(128, 128, canvas => canvas.Disc(64, 64, 64, Pen.Radial(
-        new(64, 64), 64, Pen.Rgb(0xFFFFFF), Pen.Rgb(0xFFFFFF, 0.62f), Pen.Rgb(0xFFFFFF, 0.26f), Pen.Rgb(0xFFFFFF, 0.07f), Pen.Rgb(0xFFFFFF, 0)))));
+        new(64, 64), 64, [.. new[] { 1, 0.62f, 0.26f, 0.07f, 0 }.Select(alpha => Pen.Rgb(0xFFFFFF, alpha))]))));
 
     public static readonly TextureSprite Hero = Car(720, DrawHero);
 

@@ -16,8 +16,12 @@ public static class SpotScreen
             timeline.Between(0, NightDrive.NitroAt, Slogan("^Spot.Dodge", Theme.White, CarSounds.PassBy)),
             timeline.Between(NightDrive.NitroAt, NightDrive.GetawayAt, Slogan("^Spot.Nitro", Theme.Ice, CarSounds.Nitro)),
             timeline.Between(NightDrive.GetawayAt, float.MaxValue, Finale()),
-            new Plate(gap: 12) { new Icon(Icons.Video).Tinted(Theme.Ice), new Label("^Spot.Title"), new Numeral("5", 26).Ref(out var countdown) }
-                .Place(Anchor.TopLeft, Theme.Margin, 24).Height(48),
+            new Plate(gap: 12) 
+            {
+                new Icon(Icons.Video).Tinted(Theme.Ice),
+                new Label("^Spot.Title"),
+                new Numeral("5", 26).Ref(out var countdown),
+            }.Place(Anchor.TopLeft, Theme.Margin, 24).Height(48),
             skip.Place(Anchor.TopRight, Theme.Margin, 24),
             new Plate { new Icon(Icons.Gift, 20).Tinted(Theme.Gold), new Label("^Spot.Reward", 14).Tinted(Theme.White) }
                 .Place(Anchor.BottomLeft, Theme.Margin, 52).Ref(out var rewardNote),

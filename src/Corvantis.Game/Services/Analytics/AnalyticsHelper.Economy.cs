@@ -10,7 +10,8 @@ public sealed partial class AnalyticsHelper
     }
 
     public void Roulette(int cost, IEnumerable<Loot> chestContent) =>
-        SendTransaction(TransactionType.OTHER, AnalyticsEventTypes.roulette, GenerateProductList(chestContent), GenerateCurrency(0, cost));
+        SendTransaction(
+            TransactionType.OTHER, AnalyticsEventTypes.roulette, GenerateProductList(chestContent), GenerateCurrency(0, cost));
 
     public void AccesoryUpgrade(string carName, string accesoryName, int accesoryLevel, int upgradeCost)
     {
@@ -18,7 +19,8 @@ public sealed partial class AnalyticsHelper
         UpdateString(OtherParameters.accesoryName, WithoutBlanks(accesoryName));
         UpdateInt(OtherParameters.accesoryLevel, accesoryLevel);
         var spent = GenerateCurrency(upgradeCost, 0);
-        SendTransaction(TransactionType.PAY, AnalyticsEventTypes.accessoryUpgrade, emptyProduct, spent, AccessoryName(carName, accesoryName));
+        string name = AccessoryName(carName, accesoryName);
+        SendTransaction(TransactionType.PAY, AnalyticsEventTypes.accessoryUpgrade, emptyProduct, spent, name);
     }
 
     /// <summary>A purchase with real money; the store's entries must be in the status already.</summary>
@@ -27,7 +29,8 @@ public sealed partial class AnalyticsHelper
         var received = new Product().AddItem(bought, PackType, quantity);
         int hundredths = this[OtherParameters.realCurrencyAmount] as int? ?? 0;
         var spent = new Product { RealCurrency = new(this[OtherParameters.currencyCode] as string, hundredths) };
-        SendTransaction(TransactionType.PURCHASE, AnalyticsEventTypes.transaction, received, spent, this[OtherParameters.IAPName] as string);
+        string? name = this[OtherParameters.IAPName] as string;
+        SendTransaction(TransactionType.PURCHASE, AnalyticsEventTypes.transaction, received, spent, name);
     }
 
     public void PurchaseCar(int gold, int gem, string carName)

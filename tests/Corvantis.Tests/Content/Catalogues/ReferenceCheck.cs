@@ -12,8 +12,13 @@ public sealed class ReferenceCheck : IDisposable
     public void Every_asset_can_be_made() => Assert.All(Assets.Paths.ToList(), path => Assets.Load<object>(path));
 
     [Fact]
-    public void Every_car_has_a_template_that_knows_its_place_in_the_roster() =>
-        Assert.All(QV_PlayerCars.Instance.cars, car => Assert.Equal(car.carIndex, car.playerCar.Build().Require<QV_ModApplier>().carIndex));
+    public void Every_car_has_a_template_that_knows_its_place_in_the_roster() => Assert.All(
+        QV_PlayerCars.Instance.cars,
+        car => Assert.Equal(car.carIndex, car.playerCar.Build().Require<QV_ModApplier>().carIndex));
+
+    [Fact]
+    public void Every_stage_that_can_be_reached_has_its_scene() => Assert.Empty(
+        Tables.Stages.Where(stage => !stage.ComingSoon).Select(stage => stage.Scene).Except(SceneLoader.All.Select(scene => scene.Name)));
 
     [Fact]
     public void Every_element_has_a_picture() => Assert.All(LootElement.All, element => Assert.NotNull(element.Imagen));

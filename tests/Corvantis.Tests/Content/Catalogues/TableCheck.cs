@@ -22,7 +22,7 @@ public sealed class TableCheck
     {
         Assert.Equal([10, 3, 2], Enum.GetValues<Payment>().Select(way => Tables.Cars.Count(car => car.Payment == way)));
         Assert.Distinct(Tables.Cars.Select(car => car.Name));
-        Check("cars.json", Tables.Cars, (car, i) => i == 0 || car.Speed >= Tables.Cars[i - 1].Speed, "it is slower than the car before it");
+        Check("cars.json", Tables.Cars, (car, i) => i == 0 || car.Speed >= Tables.Cars[i - 1].Speed, "the car before it is faster");
         Check("cars.json", Tables.Cars, (car, i) => (car.Price == 0) == (i == 0), "the first car, and only that, is free");
     }
 
@@ -37,7 +37,7 @@ public sealed class TableCheck
     {
         var missions = Tables.Missions;
         Assert.Equal([4, 5, 5, 5, 7, 6, 5, 5, 5, 5], Enumerable.Range(1, 10).Select(level => missions.Count(row => row.Level == level)));
-        Check("missions.json", missions, (row, i) => i == 0 || row.Level >= missions[i - 1].Level, "it opens before the mission before it");
+        Check("missions.json", missions, (row, i) => i == 0 || row.Level >= missions[i - 1].Level, "the levels are out of order");
         Check("missions.json", missions, (row, _) => row.Level >= Tables.Stages[(int)row.City].Level, "it opens before its city");
         Assert.Equal(3 * 5, missions.DistinctBy(row => (row.City, row.Type)).Count());
     }
@@ -52,7 +52,7 @@ public sealed class TableCheck
         Check("missions.json", Tables.Missions, (row, _) => row.Length < Reach(row), "the finish line is too far");
 
         // The first pickup lies at most 450 m ahead, and each of the others at most 250 m further on.
-        Check("missions.json", Tables.Missions, (row, _) => 200 + 250 * row.Goal < Reach(row) * 1.1f, "there are too few pickups in reach");
+        Check("missions.json", Tables.Missions, (row, _) => 200 + 250 * row.Goal < Reach(row) * 1.1f, "too few pickups are in reach");
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class InventoryTests : IDisposable
             drawn.Add(element);
         }
 
-        var expected = Tables.CarItems.Where(row => row is { Rarity: "Rare", Videos: 0, Name: not "Neon 3" }).Select(row => $"{row.Name}_0");
+        var expected = Tables.CarItems.Where(row => row is { Rarity: "Rare", Videos: 0, Name: not "Neon 3" })
+            .Select(row => $"{row.Name}_0");
         Assert.Equal(expected.Order(), drawn.Select(element => element.key).Order());
     }
 

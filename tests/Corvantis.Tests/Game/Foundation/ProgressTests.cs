@@ -41,7 +41,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(52)]
     public void Stored_numbers_that_pick_nothing_count_as_absent(int number)
     {
-        foreach (string key in new[] { "Car_12CurrentColorIndex", "Car_0CurrentWheelIndex", "LastStageplayed", "PlayerLevel", "Coche_0CurrentLevel" })
+        string[] keys = ["Car_12CurrentColorIndex", "Car_0CurrentWheelIndex", "LastStageplayed", "PlayerLevel", "Coche_0CurrentLevel"];
+        foreach (string key in keys)
         {
             Saver.UpdateInt(key, number);
         }
@@ -106,7 +107,8 @@ public sealed class ProgressTests : IDisposable
             Inventory.Instance.items.Where(item => item is { CarIndex: 0, unlocked: true }).Select(item => item.Name));
         Assert.True(Inventory.Instance.GetItem(12, "Color 2")!.unlocked);
         Assert.All(Inventory.Instance.items, item => Assert.Equal(1, item.CurrentLevel));
-        Assert.Equal(("Driver", 1, "Pipit", 0), (Profile.NombreUsuario, Profile.nivelUsuario, Profile.CochePreferido, Profile.currentSoftCoins));
+        Assert.Equal(("Driver", 1, "Pipit"), (Profile.NombreUsuario, Profile.nivelUsuario, Profile.CochePreferido));
+        Assert.Equal(0, Profile.currentSoftCoins);
         Assert.Equal((0, float.PositiveInfinity), (ListaFases.Instance.GetLastStageplayed(), ListaFases.Instance.GetBestScore()));
     }
 }

@@ -118,7 +118,7 @@ public sealed class AnalyticsTests : IDisposable
     private static string Describe(AnalyticsEvent sent)
     {
         string Side(string name) => sent.Parameters[name] is Product product
-            ? string.Join(' ', product.VirtualCurrencies.Concat(product.Items).Select(entry => $"{entry.Name}/{entry.Type}/{entry.Amount}"))
+            ? string.Join(' ', product.VirtualCurrencies.Concat(product.Items).Select(one => $"{one.Name}/{one.Type}/{one.Amount}"))
                 + product.RealCurrency?.Code + product.RealCurrency?.Hundredths
             : "?";
 

@@ -12,7 +12,8 @@ public sealed class ConnectivityTests : IDisposable
     public ConnectivityTests()
     {
         server.Start();
-        File.WriteAllText(game.Folder["services.json"], $$"""{ "probeUrl": "http://{{server.LocalEndpoint}}/", "probeMarker": "online" }""");
+        File.WriteAllText(
+            game.Folder["services.json"], $$"""{ "probeUrl": "http://{{server.LocalEndpoint}}/", "probeMarker": "online" }""");
         game.Start();
     }
 

@@ -68,7 +68,7 @@ public sealed class NotificationTests : IDisposable
     {
         Start();
         var roulette = new Roulette { videoRefreshHours = 1 };
-        var scheduler = new NotificationScheduler { notifications = Scheduler, roulette = roulette, comebackHours = 24, comebackRepeatHours = 48 };
+        var scheduler = new NotificationScheduler { notifications = Scheduler, roulette = roulette, comebackHours = 24 };
         new SceneObject { scheduler }.Spawn();
         game.Run();
 
