@@ -16,7 +16,7 @@ public static class SpotScreen
             timeline.Between(0, NightDrive.NitroAt, Slogan("^Spot.Dodge", Theme.White, CarSounds.PassBy)),
             timeline.Between(NightDrive.NitroAt, NightDrive.GetawayAt, Slogan("^Spot.Nitro", Theme.Ice, CarSounds.Nitro)),
             timeline.Between(NightDrive.GetawayAt, float.MaxValue, Finale()),
-            new Plate(gap: 12) 
+            new Plate(gap: 12)
             {
                 new Icon(Icons.Video).Tinted(Theme.Ice),
                 new Label("^Spot.Title"),

@@ -1,3 +1,5 @@
+using Corvantis.Playtest;
+
 namespace Corvantis.Tests;
 
 public sealed class VideoOverRaceTests
