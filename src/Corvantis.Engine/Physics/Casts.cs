@@ -41,7 +41,8 @@ public static class Casts
     }
 
     private static bool Nearest(
-        in OrientedBox box, Vector3 direction, float distance, LayerMask? layers, Triggers triggers, RigidBody? skipped, out CastHit hit)
+        in OrientedBox box, Vector3 direction, float distance,
+        LayerMask? layers, Triggers triggers, RigidBody? skipped, out CastHit hit)
     {
         hit = default;
         if (direction == Vector3.Zero)

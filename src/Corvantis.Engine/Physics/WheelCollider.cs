@@ -13,9 +13,9 @@ public sealed partial class WheelCollider : Component
     /// <summary>The suspension's travel. A car at rest sits halfway along it, whatever it weighs.</summary>
     public float SuspensionDistance { get; set; } = 0.2f;
 
-    public float Spring { get; set; } = 40_000;
+    public float Spring { get; set; } = 45_000;
 
-    public float Damper { get; set; } = 3_500;
+    public float Damper { get; set; } = 4_500;
 
     /// <summary>Rolling resistance: torque for each radian per second.</summary>
     public float DampingRate { get; set; } = 0.05f;

@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Cars;
 
-/// <summary>What a car throws off and leaves behind. Particles travel with the car, or the chase camera would never see them.</summary>
+/// <summary>What a car throws off and leaves behind. Particles travel with it, to stay in the chase camera's view.</summary>
 public static class CarEffects
 {
     private static readonly Texture Glow = Texture.Computed(32, 32, uv => Color.White.WithAlpha(MathF.Pow(Falloff(uv), 2)));
@@ -19,7 +19,8 @@ public static class CarEffects
     });
 
     /// <summary>A bright core that fades across the ribbon.</summary>
-    private static readonly Texture Beam = Texture.Computed(4, 32, uv => Color.White.WithAlpha(MathF.Pow(1 - MathF.Abs(uv.Y * 2 - 1), 2)));
+    private static readonly Texture Beam =
+        Texture.Computed(4, 32, uv => Color.White.WithAlpha(MathF.Pow(1 - MathF.Abs(uv.Y * 2 - 1), 2)));
 
     /// <summary>A fan of light that starts narrow at the bottom edge and dies away up the picture.</summary>
     private static readonly Texture Fan = Texture.Computed(64, 128, uv =>
@@ -80,7 +81,8 @@ public static class CarEffects
     public static SceneObject HeadPool(Vector3 start)
     {
         var size = new Vector2(11, 30);
-        return OnRoad("Head Pool", start + Vector3.Forward * (size.Y / 2), size, Decal("Head Pool", Fan, Blend.Additive, Color.Hex(0xFFF0D0, 0)));
+        var material = Decal("Head Pool", Fan, Blend.Additive, Color.Hex(0xFFF0D0, 0));
+        return OnRoad("Head Pool", start + Vector3.Forward * (size.Y / 2), size, material);
     }
 
     private static float Falloff(Vector2 uv) => Scalar.Clamp01(1 - (uv * 2 - Vector2.One).Length());

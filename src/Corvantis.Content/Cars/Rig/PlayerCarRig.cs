@@ -86,7 +86,7 @@ public sealed partial class PlayerCarRig
             (model.Name, model.Transform.LocalPosition) = (name, hub);
 
             var mount = colliders.Add(new SceneObject(name) { At = hub + Vector3.Up * (SuspensionTravel / 2), Layer = BodyLayer });
-            mount.Add(new WheelCollider { Radius = measures.TyreRadius, SuspensionDistance = SuspensionTravel, Spring = 45_000, Damper = 4_500 });
+            mount.Add(new WheelCollider { Radius = measures.TyreRadius, SuspensionDistance = SuspensionTravel });
             return (model.Transform, mount.Add(new ZWK_WheelCollider()));
         }
     }

@@ -22,7 +22,8 @@ public sealed class DrivingControls : ScreenCanvas
         Right = Pedal("Steer Right", Icons.Right, "^Key.Right", Anchor.BottomLeft, Pitch, Tilt.RightKeys);
         Horn = Pedal("Horn", Icons.Horn, "H", Anchor.BottomLeft, 2 * Pitch + Theme.Gap, Key.H, Key.PadNorth);
         Nitro = Pedal("Nitro", Icons.Nitro, "^Key.Space", Anchor.BottomRight, 2 * Pitch + 4, Key.Space, Key.PadSouth);
-        Brake = Pedal("Brake", Icons.Brake, "^Key.Down", Anchor.BottomRight, Pitch + 4, Key.Down, Key.S, Key.PadLeftTrigger, Key.PadDown);
+        Brake = Pedal("Brake", Icons.Brake, "^Key.Down", Anchor.BottomRight, Pitch + 4,
+            Key.Down, Key.S, Key.PadLeftTrigger, Key.PadDown);
         Gas = Pedal("Gas", Icons.Gas, "^Key.Up", Anchor.BottomRight, 4, Key.Up, Key.W, Key.PadRightTrigger, Key.PadUp);
 
         var nitroUnderTilt = new Element("Nitro Under Tilt").Size(64, 56).Place(Anchor.BottomLeft, Theme.Margin + Pitch, Bottom);

@@ -9,7 +9,8 @@ public sealed class TelemetryPanel : ScreenCanvas
     {
         var car = new Column(3).Width(150);
         Column[] wheels = [new(1), new(1), new(1), new(1)];
-        Add(new Card { new Row(16) { car, new Grid(190, 76, gap: 10, columns: 2) { wheels } } }.Place(Anchor.TopLeft, Theme.Margin, 144));
+        var corners = new Grid(190, 76, gap: 10, columns: 2) { wheels };
+        Add(new Card { new Row(16) { car, corners } }.Place(Anchor.TopLeft, Theme.Margin, 144));
         Add(new ZWK_Telemetry
         {
             carLines = Lines(car, ZWK_Telemetry.CarLines, Theme.White),

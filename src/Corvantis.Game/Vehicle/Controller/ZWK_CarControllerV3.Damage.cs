@@ -48,7 +48,8 @@ public sealed partial class ZWK_CarControllerV3 : ICollisionListener
         }
 
         repaired = false;
-        var blow = new Blow(collision.Point, collision.Normal * (impact * damageMultiplier), damageRadius, randomizeVertices, maximumDamage);
+        var push = collision.Normal * (impact * damageMultiplier);
+        var blow = new Blow(collision.Point, push, damageRadius, randomizeVertices, maximumDamage);
         foreach (var panel in panels)
         {
             panel.Dent(blow);

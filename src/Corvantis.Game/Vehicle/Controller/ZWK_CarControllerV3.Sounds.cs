@@ -64,7 +64,8 @@ public sealed partial class ZWK_CarControllerV3
         return sound;
     }
 
-    private AudioSource NewLoop(string name, float near, float far, float volume, AudioClip? clip, bool playNow, AudioMixerGroup? group)
+    private AudioSource NewLoop(
+        string name, float near, float far, float volume, AudioClip? clip, bool playNow, AudioMixerGroup? group)
     {
         var sound = ZWK_CreateAudioSource.NewAudioSource(Object, name, near, far, volume, clip, true, playNow, false);
         sound.Group = group;

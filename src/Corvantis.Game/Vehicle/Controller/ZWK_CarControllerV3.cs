@@ -33,7 +33,10 @@ public sealed partial class ZWK_CarControllerV3 : RoomComponent
 
     /// <summary>The four wheel models: front left, front right, rear left, rear right.</summary>
     public List<SceneObject> allWheelTransforms => field ??=
-        [FrontLeftWheelTransform.Object, FrontRightWheelTransform.Object, RearLeftWheelTransform.Object, RearRightWheelTransform.Object];
+    [
+        FrontLeftWheelTransform.Object, FrontRightWheelTransform.Object,
+        RearLeftWheelTransform.Object, RearRightWheelTransform.Object,
+    ];
 
     private ZWK_Settings Settings => field ??= ZWK_Settings.Instance;
 

@@ -61,7 +61,8 @@ public sealed class ZWK_Light : Component
         else if (car.indicatorTimer <= 0.05f)
         {
             var clip = ZWK_Settings.Instance.indicatorClip;
-            tick ??= ZWK_CreateAudioSource.NewAudioSource(Object, "Indicator Sound AudioSource", 3, 10, 0.5f, clip, false, false, false);
+            tick ??= ZWK_CreateAudioSource.NewAudioSource(
+                Object, "Indicator Sound AudioSource", 3, 10, 0.5f, clip, false, false, false);
             tick.KeepPlaying(true);
         }
 

@@ -17,7 +17,8 @@ public sealed class ZWK_GroundMaterials
     /// <summary>The index of the entry for a point on a collider, or -1 when there is none.</summary>
     public int EntryAt(Collider ground, Vector3 point)
     {
-        if (useTerrainSplatMapForGroundFrictions && ground.Material == terrainPhysicMaterial && ground.Object.Get<ITerrain>() is { } terrain)
+        if (useTerrainSplatMapForGroundFrictions && ground.Material == terrainPhysicMaterial
+            && ground.Object.Get<ITerrain>() is { } terrain)
         {
             for (int texture = 0; texture < terrainSplatMapIndex.Length; texture++)
             {

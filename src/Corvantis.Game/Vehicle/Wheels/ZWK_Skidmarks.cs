@@ -25,7 +25,8 @@ public sealed class ZWK_Skidmarks : Component
             return -1;
         }
 
-        var section = new markSection(pos + normal * groundOffset, normal, MathF.Min(intensity, 1), lastIndex < Oldest ? -1 : lastIndex);
+        int continued = lastIndex < Oldest ? -1 : lastIndex;
+        var section = new markSection(pos + normal * groundOffset, normal, MathF.Min(intensity, 1), continued);
         if (section.lastIndex != -1)
         {
             ref var last = ref Section(lastIndex);

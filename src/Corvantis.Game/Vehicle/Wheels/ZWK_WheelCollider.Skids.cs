@@ -34,7 +34,8 @@ public sealed partial class ZWK_WheelCollider
         }
 
         var shared = Settings.useSharedAudioSources ? Car.Object.FindDeep(SkidSoundName)?.Get<AudioSource>() : null;
-        audioSource = shared ?? ZWK_CreateAudioSource.NewAudioSource(Car.Object, SkidSoundName, 5, 50, 0, audioClip, true, true, false);
+        audioSource = shared
+            ?? ZWK_CreateAudioSource.NewAudioSource(Car.Object, SkidSoundName, 5, 50, 0, audioClip, true, true, false);
         if (!Settings.useSharedAudioSources)
         {
             audioSource.Transform.Position = Transform.Position;
@@ -42,7 +43,8 @@ public sealed partial class ZWK_WheelCollider
 
         if (!Settings.dontUseAnyParticleEffects)
         {
-            allWheelParticles = [.. Grounds.frictions.Select(ground => ground.groundParticles?.Spawn(Transform).Get<ParticleSystem>())];
+            allWheelParticles =
+                [.. Grounds.frictions.Select(ground => ground.groundParticles?.Spawn(Transform).Get<ParticleSystem>())];
             RaiseDust(-1);
         }
     }

@@ -106,7 +106,8 @@ public sealed partial class ZWK_WheelCollider : Component
         var ground = Grounds.frictions.ElementAtOrDefault(entry);
 
         float sideways = (ground?.sidewaysStiffness ?? orgSidewaysStiffness) * tractionHelpedSidewaysStiffness;
-        wheelCollider.ForwardFriction = wheelCollider.ForwardFriction with { Stiffness = ground?.forwardStiffness ?? orgForwardStiffness };
+        float forward = ground?.forwardStiffness ?? orgForwardStiffness;
+        wheelCollider.ForwardFriction = wheelCollider.ForwardFriction with { Stiffness = forward };
         wheelCollider.SidewaysFriction = wheelCollider.SidewaysFriction with { Stiffness = sideways };
         wheelCollider.DampingRate = (ground ?? Grounds.frictions.FirstOrDefault())?.damp ?? 0;
         audioClip = ground?.groundSound ?? audioClip;
