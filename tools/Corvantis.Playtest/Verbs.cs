@@ -12,5 +12,6 @@ internal static class Verbs
         new("sounds", "--out DIR", SoundsVerb.Run),
         new("drive", "[--seed N]", DriveVerb.Run),
         new("race", RaceVerb.Options, RaceVerb.Run),
+        new("bench", BenchVerb.Options, BenchVerb.Run),
     ];
 }

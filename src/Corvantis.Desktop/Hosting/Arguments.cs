@@ -46,6 +46,10 @@ public sealed class Arguments(IEnumerable<string> words)
         : choices.FirstOrDefault(choice => choice.Equals(text, StringComparison.OrdinalIgnoreCase))
             ?? throw new UsageException($"{option} needs one of {string.Join(", ", choices)}, not '{text}'.");
 
+    /// <summary>The name of one of an enumeration's values.</summary>
+    public T? Choice<T>(string option) where T : struct, Enum =>
+        Choice(option, Enum.GetNames<T>()) is { } name ? Enum.Parse<T>(name) : null;
+
     /// <summary>A window size written like 1280x720.</summary>
     public (int Width, int Height)? Size(string option)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Corvantis.Playtest;
@@ -38,6 +39,22 @@ public sealed class PhotoSession : IDisposable
         SceneLoader.Register(new("Preview", build));
         SceneLoader.Load("Preview");
         Game.RunFrames(1);
+    }
+
+    /// <summary>Plays frames that are drawn and shown, and returns the milliseconds that they took.</summary>
+    public double PlayOnScreen(int frames)
+    {
+        long start = Stopwatch.GetTimestamp();
+        renderer.SkipsFrames = false;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            window.PollEvents();
+            Game.RunFrames(1);
+            window.Present();
+        }
+
+        renderer.SkipsFrames = true;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The window as it looks now.</summary>

@@ -8,7 +8,7 @@ internal static class ShotsVerb
         string folder = arguments.Required("--out");
         var (width, height) = arguments.Size("--size") ?? GameWindow.DefaultSize;
         string language = arguments.Choice("--language", "en", "es") ?? "en";
-        var quality = Enum.Parse<Quality>(arguments.Choice("--quality", Enum.GetNames<Quality>()) ?? nameof(Quality.High));
+        var quality = arguments.Choice<Quality>("--quality") ?? Quality.High;
         string only = arguments.Text("--only") ?? "";
         arguments.Finish();
 

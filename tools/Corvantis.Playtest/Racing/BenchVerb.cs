@@ -1,0 +1,26 @@
+namespace Corvantis.Playtest;
+
+/// <summary>Measures a headless race and, if asked, a race in each city in the window.</summary>
+internal static class BenchVerb
+{
+    public const string Options = "[--window [--city NAME] [--quality low|medium|high]]";
+
+    public static object Run(Arguments arguments)
+    {
+        if (!arguments.Flag("--window"))
+        {
+            arguments.Finish();
+            return RaceBench.Measure();
+        }
+
+        string[] all = [.. City.All.Select(city => city.Name)];
+        string[] cities = arguments.Choice("--city", all) is { } one ? [one] : all;
+        Quality[] qualities = arguments.Choice<Quality>("--quality") is { } level ? [level] : Enum.GetValues<Quality>();
+        arguments.Finish();
+
+        // The window goes first, since its first frame is timed from the start of the process.
+        var (emptyMs, firstFrameSeconds, loadSeconds, peakMb, figures) = WindowBench.Measure(cities, qualities);
+        var (simSpeed, bytesPerFrame, gen2) = RaceBench.Measure();
+        return new { simSpeed, bytesPerFrame, gen2, emptyMs, firstFrameSeconds, loadSeconds, peakMb, cities = figures };
+    }
+}

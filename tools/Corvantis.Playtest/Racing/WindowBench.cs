@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Corvantis.Playtest;
+
+/// <summary>What a race in one city costs to draw.</summary>
+/// <param name="DrawCalls">The most in any frame.</param>
+/// <param name="Triangles">The most in any frame.</param>
+public sealed record CityFigures(string Name, Quality Quality, double MedianMs, double P99Ms, int DrawCalls, int Triangles);
+
+/// <summary>What the game costs in a window of the first size, uncapped.</summary>
+/// <param name="EmptyMs">A frame with nothing in it: the floor that the display sets.</param>
+/// <param name="FirstFrameSeconds">From the start of the process.</param>
+/// <param name="LoadSeconds">The longest from asking for a race to having seen its first frame.</param>
+public sealed record WindowBench(double EmptyMs, double FirstFrameSeconds, double LoadSeconds, long PeakMb, List<CityFigures> Cities)
+{
+    private const int Frames = 600;
+    private const float RunUp = 12;
+
+    public static WindowBench Measure(IEnumerable<string> cities, Quality[] qualities)
+    {
+        using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
+        using var process = Process.GetCurrentProcess();
+        double firstFrame, empty, load = 0;
+        using (var session = Open(window, Quality.Low))
+        {
+            session.PlayOnScreen(1);
+            firstFrame = (DateTime.Now - process.StartTime).TotalSeconds;
+            session.Show(() => []);
+            session.Game.World.Roots.ToList().ForEach(root => root.Active = false);
+            empty = Percentile([.. Enumerable.Range(0, 120).Select(_ => session.PlayOnScreen(1))], 50);
+        }
+
+        var figures = new List<CityFigures>();
+        foreach (var (city, quality) in cities.SelectMany(city => qualities.Select(quality => (city, quality))))
+        {
+            using var session = Open(window, quality);
+            long asked = Stopwatch.GetTimestamp();
+            new RaceTrial(session.Game, new(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)), new GoodDriver()).Endless();
+            session.PlayOnScreen(1);
+            load = Math.Max(load, Stopwatch.GetElapsedTime(asked).TotalSeconds);
+            figures.Add(Race(session, city, quality));
+        }
+
+        process.Refresh();
+        return new(empty, Math.Round(firstFrame, 2), Math.Round(load, 2), process.PeakWorkingSet64 >> 20, figures);
+    }
+
+    private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "");
+
+    private static CityFigures Race(PhotoSession session, string city, Quality quality)
+    {
+        session.Game.Run(RunUp);
+        session.PlayOnScreen(30);
+        var (times, drawCalls, triangles) = (new double[Frames], 0, 0);
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            times[frame] = session.PlayOnScreen(1);
+            (drawCalls, triangles) = (Math.Max(drawCalls, session.Renderer.DrawCalls), Math.Max(triangles, session.Renderer.Triangles));
+        }
+
+        return new(city, quality, Percentile(times, 50), Percentile(times, 99), drawCalls, triangles);
+    }
+
+    private static double Percentile(double[] times, int percent) => Math.Round(times.Order().ElementAt(times.Length * percent / 100), 1);
+}
