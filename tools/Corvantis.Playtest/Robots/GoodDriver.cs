@@ -10,6 +10,9 @@ public sealed class GoodDriver : Robot
     private const float Anticipation = 0.3f;
     private const float Tolerance = 0.12f;
 
+    /// <summary>Metres a second below which the driver is stuck behind traffic, and sounds the horn to move it over.</summary>
+    private const float HeldUpSpeed = 30;
+
     private readonly RoadView view = new();
     private readonly RoutePlanner planner = new();
     private float[] route = new float[RoutePoints];
@@ -28,6 +31,7 @@ public sealed class GoodDriver : Robot
         Hold(Key.Down, pace.BrakeSeconds > 0);
         Hold(Key.Up, pace.Gas);
         Hold(Key.Space, pace.Nitro);
+        Hold(Key.H, !pace.Gas && view.Velocity.Y < HeldUpSpeed);
 
         var car = race.playerHandler.rigid;
         float error = RouteAt(routeAge + Anticipation) - (car.Position.X + car.Velocity.X * Anticipation);
@@ -47,7 +51,7 @@ public sealed class GoodDriver : Robot
         foreach (var option in Pace.All)
         {
             // Slowing down is only worth a thought when the faster ways cost more than the time that it would lose.
-            if ((option.Nitro && car.NoS < 1) || option.Cost - RoutePlanner.BestReward >= best)
+            if ((option.Nitro && car.NoS < 1) || option.Cost - RoutePlanner.BestReward(view) >= best)
             {
                 continue;
             }

@@ -6,9 +6,6 @@ public sealed class RoutePlanner
     /// <summary>Seconds between the points of a route.</summary>
     public const float Step = 0.16f;
 
-    /// <summary>The most that pickups and near misses are likely to take off a route's cost.</summary>
-    public const float BestReward = 40;
-
     private const int Steps = 20;
     private const float CellWidth = 0.25f;
     private const int HalfCells = 23;
@@ -24,7 +21,7 @@ public sealed class RoutePlanner
     private const float EasyGap = 0.7f;
     private const float SteerCost = 0.35f;
     private const float EdgeCost = 0.012f;
-    private const float PickupWorth = 70;
+    private const float PickupWorth = 240;
 
     // Later dangers are less certain, and there will be new plans before they come.
     private const float Discount = 0.93f;
@@ -54,6 +51,9 @@ public sealed class RoutePlanner
 
         return total;
     }
+
+    /// <summary>About the most that pickups and near misses can take off a route's cost.</summary>
+    public static float BestReward(RoadView view) => view.Pickups.Count > 0 ? PickupWorth : 20;
 
     private static float XOf(int cell) => (cell - HalfCells) * CellWidth;
 

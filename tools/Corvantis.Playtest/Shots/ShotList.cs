@@ -11,5 +11,6 @@ internal static class ShotList
         .. DrivingShots.All,
         .. CityShots.All,
         .. VideoShots.All,
+        .. RaceShots.All,
     ];
 }
