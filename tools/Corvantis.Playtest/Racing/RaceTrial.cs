@@ -58,7 +58,7 @@ public sealed class RaceTrial
     /// <summary>Takes away the clock, the goal and the finish line's reach, for runs that are to go on and on.</summary>
     public RaceTrial Endless()
     {
-        Race.playerHandler.timeLeft = float.MaxValue;
+        Race.playerHandler.timeLeft = 100_000;
         ListaFases.Instance.GetFaseActual().condicionVictoria = int.MaxValue;
         if (Race.meta.Active)
         {

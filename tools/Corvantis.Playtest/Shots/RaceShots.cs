@@ -24,7 +24,7 @@ internal static class RaceShots
             session.Game.Run(9);
             session.Save("race-finish-orbit");
         }),
-        Race("race-pickup", new(11), (session, trial) =>
+        Race("race-pickup", new(7), (session, trial) =>
         {
             var pickup = trial.Race.Pickups[1].Object;
             session.Game.RunUntil(() => Ahead(trial, pickup) < 90);

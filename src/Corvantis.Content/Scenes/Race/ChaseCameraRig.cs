@@ -12,9 +12,9 @@ public sealed class ChaseCameraRig
         Chase = new()
         {
             distance = 3.9f,
-            nitroDistance = 2.3f,
+            nitroDistance = 2.8f,
             height = 3.05f,
-            nitroHeight = 2.6f,
+            nitroHeight = 2.75f,
             topFOV = 52,
             nitroFOV = 68,
             rotation = 9,

@@ -1,6 +1,8 @@
+using SkiaSharp;
+
 namespace Corvantis.Content.Scenes;
 
-/// <summary>The pickup of collect races: a turning gem in a gold ring, under a beam that shows its lane from afar.</summary>
+/// <summary>The pickup of collect races: a turning gem in a gold ring, under a beam and a pointer that show its lane from afar.</summary>
 public static class PickupModel
 {
     private const int Facets = 8;
@@ -52,6 +54,18 @@ public static class PickupModel
         mesh.Quad(new Vector3(-1.9f, road, -5), new(-1.9f, road, 5), new(1.9f, road, 5), new(1.9f, road, -5));
     });
 
+    /// <summary>An arrow head in the upper half, so that at any size it ends just above the gem.</summary>
+    private static readonly Texture Pointer = Texture.Painted(128, 128, canvas =>
+    {
+        using var arrow = SKPath.ParseSvgPathData("M36 10 L64 24 L92 10 L64 56 Z");
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var (rgb, outline) in (ReadOnlySpan<(uint, float)>)[(0x0A1430, 16), (0xFFFFFF, 9), (0x18C8FF, 0)])
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (Color.Hex(rgb).ToSkia(), SKPaintStyle.StrokeAndFill, outline);
+            canvas.DrawPath(arrow, paint);
+        }
+    });
+
     public static SceneObject Build()
     {
         var burst = RaceEffects.PickupBurst(Light);
@@ -63,12 +77,22 @@ public static class PickupModel
 
         var shine = Assets.Shared(
             "Race/shine", () => new Material("Particle") { MainTexture = RaceEffects.Glow, Blend = Blend.Additive, DoubleSided = true });
+
+        // As large on screen at any distance: among a city's lights the gem itself is seen too late.
+        var pointer = new SceneObject("Pointer") { At = new(0, 1.7f, 0) };
+        pointer.Add(new LensFlare
+        {
+            Material = new("Particle") { MainTexture = Pointer, Blend = Blend.Alpha, DoubleSided = true, TestsDepth = false },
+            Brightness = 0.085f,
+            VisibleRange = (14, 215),
+        });
         return new()
         {
             new BoxCollider { IsTrigger = true, Size = new(1.5f, 2, 2) },
             new ObjetoRecolectable { ps = burst },
             new MeshRenderer(Shine, shine) { VisibleRange = (4, 500) },
             gem,
+            pointer,
             burst.Object,
         };
     }

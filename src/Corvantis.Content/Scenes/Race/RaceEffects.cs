@@ -81,14 +81,14 @@ public static class RaceEffects
             MaxParticles = 60,
             EmissionEnabled = false,
             Rate = 130,
-            Lifetime = 0.32f,
+            Lifetime = 0.25f,
             Speed = (70, 85),
             ConeAngle = 6,
             BirthBox = new(15, 6, 4),
-            Size = 0.05f,
+            Size = 0.04f,
             Stretch = 0.06f,
             Color = Color.Hex(0xC8ECFF, 0.6f),
-            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.5f, Color.White), (1, Color.White)),
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.6f, Color.White), (1, Color.White.WithAlpha(0))),
         });
         streaks.Transform.LocalEulerAngles = new(0, 180, 0);
         return streaks;

@@ -1,0 +1,68 @@
+using static Corvantis.Game.Race.SplineWalker.SplineWalkerMode;
+
+namespace Corvantis.Tests;
+
+public sealed class ChaseCameraTests : RaceTest
+{
+    [Fact]
+    public void The_camera_stays_finite_behind_a_car_that_never_moves()
+    {
+        Enter(new(0));
+        Player.rigid.Velocity = Vector3.Zero;
+        Player.rigid.IsKinematic = true;
+
+        Game.Run(6);
+
+        Assert.InRange(Vector3.Distance(Race.carCamera.Transform.Position, Player.Transform.Position), 1, 20);
+    }
+
+    [Fact]
+    public void The_view_widens_with_speed_and_keeps_the_car_in_it()
+    {
+        StartOnEmptyRoad();
+        var camera = Race.carCamera.cam;
+        float slow = camera.FieldOfView;
+        Game.Hold(Key.Up);
+        Game.Hold(Key.Right);
+
+        Game.Run(15);
+
+        Assert.True(camera.FieldOfView > slow + 4);
+        var car = camera.WorldToViewport(Player.Transform.Position);
+        Assert.True(new Rect(0.35f, 0.15f, 0.3f, 0.3f).Contains(new(car.X, car.Y)), $"The car is at {car}.");
+    }
+
+    [Fact]
+    public void After_the_race_the_camera_circles_the_car_over_the_road()
+    {
+        StartOnEmptyRoad();
+        Launch(5.5f, 30);
+        Player.OnGameOver();
+
+        Game.Run(9);
+
+        var eye = Race.carCamera.Transform;
+        Assert.InRange(eye.Position.X, -2, 2);
+        Assert.Equal(0, Vector3.Angle(eye.Forward, Player.Transform.Position - eye.Position), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(Once, 1)]
+    [InlineData(Loop, 0.25f)]
+    [InlineData(PingPong, 0.75f)]
+    public void A_walker_past_the_end_of_its_spline_stops_starts_again_or_turns_back(SplineWalker.SplineWalkerMode mode, float progress)
+    {
+        using var world = new World();
+        var spline = new BezierSpline();
+        var walker = new SplineWalker { spline = spline, mode = mode, duration = 1 };
+        new SceneObject { spline }.Spawn();
+        new SceneObject { walker }.Spawn();
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            world.Step(1 / 32f);
+        }
+
+        Assert.Equal(progress, walker.progress, 0.001f);
+    }
+}

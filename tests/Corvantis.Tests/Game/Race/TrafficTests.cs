@@ -1,0 +1,104 @@
+using ChangingLines = Corvantis.Game.Race.QV_TrafficCar.ChangingLines;
+using Mode = Corvantis.Game.Race.QV_GamePlayHandler.Mode;
+
+namespace Corvantis.Tests;
+
+public sealed class TrafficTests : RaceTest
+{
+    [Theory]
+    [InlineData(Mode.OneWay, 2, new[] { 2, 2, 2, 3 })]
+    [InlineData(Mode.OneWay, 4, new[] { 2, 2, 3 })]
+    [InlineData(Mode.OneWay, 6, new[] { 2, 3 })]
+    [InlineData(Mode.TimeAttack, 0, new[] { 2, 3 })]
+    [InlineData(Mode.TwoWay, 0, new[] { 2, 1 })]
+    public void Waves_are_smaller_for_beginners_and_on_two_way_roads(Mode mode, int racesWon, int[] sizes) =>
+        Assert.Equal(sizes, QV_TrafficPooling.WaveSizes([new(2, 1), new(3, 1)], mode, racesWon));
+
+    [Fact]
+    public void Every_body_is_felt_by_the_near_miss_rays_and_clears_the_road()
+    {
+        Enter(new(0));
+
+        Assert.All(Traffic._trafficCars.Select(car => car.bodyCollider.Bounds), body =>
+            Assert.True(body is { Min.Y: > 0.05f, Max.Y: > 1.2f, Size.X: <= 2.1f }, $"{body}"));
+    }
+
+    [Fact]
+    public void With_no_car_free_a_placement_fails_and_the_waves_resume_close_by()
+    {
+        Start(TipoCarrera.Contrarreloj);
+        var reserve = Traffic.inactiveCars.ToList();
+        Traffic.inactiveCars.Clear();
+
+        Assert.False(Traffic.Realign(oppositeDirection: false));
+        Game.Run(2);
+        reserve.ForEach(Traffic.inactiveCars.Enqueue);
+        Game.RunFrames(1);
+
+        Assert.NotEmpty(CarsOnRoad);
+        Assert.All(CarsOnRoad, car => Assert.InRange(car.Transform.Position.Z - Player.Transform.Position.Z, 0, 250));
+    }
+
+    [Fact]
+    public void On_a_two_way_road_the_left_lanes_come_towards_the_player()
+    {
+        Start(TipoCarrera.DobleSentido, new GoodDriver());
+
+        Game.Run(15);
+
+        Assert.Equal(2, CarsOnRoad.DistinctBy(car => car.oppositeWay).Count());
+        Assert.All(CarsOnRoad, car => Assert.Equal(car.Transform.Position.X < 0, car.rigid.Velocity.Z < 0));
+    }
+
+    [Fact]
+    public void A_honked_car_signals_and_moves_to_the_free_side()
+    {
+        StartOnEmptyRoad();
+        Launch(1.75f, 20);
+        var car = PlaceCar(lane: 2, metresAhead: 25);
+        PlaceCar(lane: 3, metresAhead: 25);
+
+        Game.Hold(Key.H);
+        Game.RunUntil(() => car.signalLights[0].Active, 1);
+        Game.Release(Key.H);
+        Game.Run(4);
+
+        Assert.Equal((1, ChangingLines.Straight, false), (car.currentLine, car.changingLines, car.signalLights[0].Active));
+        Assert.Equal(Traffic.LaneX(1), car.Transform.Position.X, 0.6f);
+    }
+
+    [Fact]
+    public void A_car_that_cannot_overtake_brakes_behind_a_slower_one()
+    {
+        StartOnEmptyRoad(TipoCarrera.DobleSentido);
+        var slow = PlaceCar(lane: 3, metresAhead: 60, speed: 16);
+        var fast = PlaceCar(lane: 3, metresAhead: 35, speed: 22);
+        bool braked = false;
+
+        Game.TryRunUntil(() => (braked |= fast.brakeLights.Active) && fast.immobilized, 20);
+
+        Assert.True(braked && !fast.immobilized);
+        Assert.True(fast.Transform.Position.Z < slow.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_wreck_shows_its_hazards_blinks_goes_and_comes_back_whole()
+    {
+        StartOnEmptyRoad();
+        Launch(1.75f, 40);
+        var car = PlaceCar(lane: 2, metresAhead: 12);
+
+        Game.RunUntil(() => car.immobilized, 2);
+        Assert.Equal(QV_TrafficCar.SignalsOn.All, car.signalsOn);
+        Game.Run(1.1f);
+        Assert.False(car.meshRenderer.Enabled);
+        Game.Run(1);
+        Assert.False(car.Object.Active);
+
+        Traffic.nextTrafficPosition = Player.Transform.Position.Z + 150;
+        Assert.True(Traffic.ReAlignTraffic(car, oppositeDirection: false));
+        Game.Run(3);
+        Assert.True(car is { immobilized: false, meshRenderer.Enabled: true, signalsOn: QV_TrafficCar.SignalsOn.Off });
+        Assert.Equal(0, car.Transform.Position.Y, 0.01f);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Corvantis.Tests;
+
+public sealed class WholeRaceTests : RaceTest
+{
+    public static TheoryData<TipoCarrera> EveryType => [.. Enum.GetValues<TipoCarrera>()];
+
+    [Theory]
+    [MemberData(nameof(EveryType))]
+    public void Good_driving_wins_without_a_reset(TipoCarrera type)
+    {
+        Start(type, new GoodDriver());
+
+        var report = Trial.RunToEnd();
+
+        Assert.Equal((true, 0, 0), (report.Won, report.Resets, report.Errors));
+        Assert.Equal((1, 0), (DatosPerfil.Instance.CarrerasGanadas, DatosPerfil.Instance.CarrerasPerdidas));
+        Game.Run(1.1f);
+        Assert.Equal((0, 1), (Time.Scale, Prefs.GetInt("TotalPlayedCount")));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryType))]
+    public void Doing_nothing_loses(TipoCarrera type)
+    {
+        Start(type, new IdleDriver());
+        if (type == TipoCarrera.PVP)
+        {
+            Race.meta.Transform.Position = new(0, 0, 500);
+        }
+
+        Assert.False(Trial.RunToEnd().Won);
+        Game.RunFrames(2);
+        Assert.Equal((0, 1), (DatosPerfil.Instance.CarrerasGanadas, DatosPerfil.Instance.CarrerasPerdidas));
+    }
+
+    [Fact]
+    public void A_seed_decides_the_whole_race()
+    {
+        string Play(int seed)
+        {
+            Start(TipoCarrera.PVP, new WildDriver(1), new() { Seed = seed });
+            Trial.Run(20);
+            return Trial.Report.Hash;
+        }
+
+        string first = Play(5);
+
+        Assert.Equal(first, Play(5));
+        Assert.NotEqual(first, Play(6));
+    }
+
+    [Fact]
+    public void Wild_driving_breaks_nothing_however_far_it_goes()
+    {
+        Start(TipoCarrera.UnSentido, new WildDriver(3));
+
+        Trial.Endless().Run(240);
+
+        Assert.Equal(0, Trial.Report.Errors);
+        Assert.True(Trial.Report.Hits > 10);
+        Assert.True(Player.distance * 1000 > 3 * Race.worldLength);
+        Assert.InRange(Player.Transform.Position.Z, 0, Race.worldLength + 120);
+    }
+
+    [Fact]
+    public void A_duel_in_traffic_makes_next_to_no_garbage() => Assert.InRange(RaceBench.Measure(seconds: 20).BytesPerFrame, 0, 255);
+}
