@@ -77,7 +77,7 @@ public sealed partial class QV_PlayerHandler
         WatchSide(Side.Right, right, ref currentTrafficCarNameRight);
 
         var centre = carController.COM.Position;
-        if (carController.highBeamHeadLightsOn && Casts.Ray(centre, forward, out var ahead, HornDistance, Traffic))
+        if (carController.highBeamHeadLightsOn && Casts.Ray(centre, forward, out var ahead, HornDistance, Traffic, Triggers.Ignore))
         {
             ahead.Collider.Object.GetInParents<QV_TrafficCar>()?.ChangeLines();
         }

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Corvantis.Playtest;
 
 namespace Corvantis.Tests;
 

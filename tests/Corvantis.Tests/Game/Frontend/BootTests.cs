@@ -1,5 +1,3 @@
-using Corvantis.Playtest;
-
 namespace Corvantis.Tests;
 
 /// <summary>From boot to the first scene, with the loading screen and the message box that last from there on.</summary>

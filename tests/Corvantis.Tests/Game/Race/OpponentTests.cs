@@ -24,7 +24,7 @@ public sealed class OpponentTests : RaceTest
     {
         StartOnEmptyRoad(TipoCarrera.PVP);
         var maps = new ContextMaps(31);
-        Launch(4.31f, 20);
+        Launch(4.06f, 20);
 
         new WallAvoidance().Update(maps, Race.carController, Player.rigid);
 
@@ -67,7 +67,7 @@ public sealed class OpponentTests : RaceTest
 
         Game.Run(60);
 
-        Assert.InRange(Race.distanciaEntre, 25, 300);
+        Assert.True(Race.distanciaEntre > 25 && Rival.speed < 40);
     }
 
     [Fact]

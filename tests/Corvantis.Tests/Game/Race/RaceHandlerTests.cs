@@ -81,6 +81,7 @@ public sealed class RaceHandlerTests : RaceTest
         Game.Run(6);
         Assert.InRange(Player.Transform.Position.X, -6.5f, -5);
         Game.Release(Key.Left);
+        Game.Run(1);
         Launch(0, 30);
 
         rival.Transform.Position = rival.Transform.Position with { X = -6.35f };

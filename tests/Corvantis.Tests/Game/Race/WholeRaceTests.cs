@@ -34,6 +34,23 @@ public sealed class WholeRaceTests : RaceTest
     }
 
     [Fact]
+    public void The_good_driver_also_wins_with_tilt_steering_and_an_uneven_frame_rate()
+    {
+        Start(TipoCarrera.Objetos, new GoodDriver());
+        Prefs.SetInt("ControllerType", 1);
+        Race.carController.GetControllerType();
+        Game.World.FindFirst<ZWK_MobileButtons>()!.Initialization();
+        var frames = new RandomSource(1);
+
+        while (!Player.gameOver)
+        {
+            Game.World.Step(frames.Range(1 / 90f, 1 / 18f));
+        }
+
+        Assert.True(Race.playerWins);
+    }
+
+    [Fact]
     public void A_seed_decides_the_whole_race()
     {
         string Play(int seed)

@@ -1,5 +1,3 @@
-using Corvantis.Playtest;
-
 namespace Corvantis.Tests;
 
 public class DrivingFeelTests
