@@ -3,8 +3,11 @@ namespace Corvantis.Content.Cars;
 /// <summary>The visible pieces of a player car, and a standing car made of them for scenery and pictures.</summary>
 public static class CarDisplay
 {
+    /// <summary>The distance at which a vehicle is swapped for its distant model, which has its wheels built in.</summary>
+    internal const float DetailRange = 42;
+
     // The shadow shader reads the car's size from the object's scale and spreads this square well beyond it.
-    static readonly Mesh ShadowSquare = Mesh.Built(
+    private static readonly Mesh ShadowSquare = Mesh.Built(
         mesh => mesh.Quad(new Vector3(-.5f, 0, -.5f), new(-.5f, 0, .5f), new(.5f, 0, .5f), new(.5f, 0, -.5f)),
         Bounds.Around(Vector3.Zero, new(3, .1f, 2)));
 
@@ -13,23 +16,44 @@ public static class CarDisplay
     {
         var car = new SceneObject(model.Name) { Body(model, MaterialsBox.Instance.materials[paint]) };
         var shadow = car.Add(Shadow(model));
-        if (neon >= 0) shadow.Require<MeshRenderer>().Material = CarLooks.NeonMaterial(CarLooks.Neons[neon]);
-
-        foreach (var (side, axle) in new[] { (-1, model.FrontAxle), (1, model.FrontAxle), (-1, model.RearAxle), (1, model.RearAxle) })
+        if (neon >= 0)
         {
-            car.Add(Wheel(model, side, wheel, wheelColour)).Transform.LocalPosition = new(side * model.Track / 2, model.TyreRadius, axle);
+            shadow.Require<MeshRenderer>().Material = CarLooks.NeonMaterial(CarLooks.Neons[neon]);
         }
+
+        foreach (var (side, axle) in new[] { (-1, model.FrontAxle), (1, model.FrontAxle), (-1, model.RearAxle),
+            (1, model.RearAxle) })
+        {
+            car.Add(Wheel(model, side, wheel, wheelColour))
+                .Transform.LocalPosition = new(side * model.Track / 2, model.TyreRadius, axle);
+        }
+
         return car;
     }
 
     internal static SceneObject Body(CarModel model, Material paint) =>
-        new("Body") { new MeshRenderer(model.Body(CarDetail.Full), paint) { CastsShadow = true } };
+        new("Body") { new MeshRenderer(model.Body(CarDetail.Full), paint, CarMaterials.Glass) { CastsShadow = true } };
 
     internal static SceneObject Wheel(CarModel model, int side, int style = 0, int colour = 0)
     {
         var wheel = new SceneObject("Wheel") { Scaled = new Vector3(side, 1, 1) * model.TyreRadius };
         wheel.Add(new MeshRenderer(CarLooks.WheelMeshes[style], ListaColoresRuedas.Instance.materiales[colour]));
         return wheel;
+    }
+
+    /// <summary>Limits a body and its wheels to the near range, and returns the model that stands in for them beyond it.</summary>
+    internal static SceneObject DistantBody(CarModel model, MeshRenderer body, MeshRenderer[] wheels)
+    {
+        body.VisibleRange = (0, DetailRange);
+        foreach (var wheel in wheels)
+        {
+            // A wheel's range is measured to its own hub, and must not end before the body's.
+            wheel.VisibleRange = (0, DetailRange + model.Length / 2);
+        }
+
+        var distant =
+            new MeshRenderer(model.Body(CarDetail.Far), body.Material!) { VisibleRange = (DetailRange, float.PositiveInfinity) };
+        return new("Distant Body") { distant, new BodyFollowers { body = body, distantBody = distant, wheels = wheels } };
     }
 
     internal static SceneObject Shadow(CarModel model)

@@ -6,6 +6,9 @@ internal static class CarMaterials
     /// <summary>For what has no paint, such as the wheels of the traffic.</summary>
     public static Material Plain => Assets.Shared("Cars/Plain", () => new Material("Car"));
 
+    public static Material Glass =>
+        Assets.Shared("Cars/Glass", () => new Material("Car") { Blend = Blend.Alpha, ["_Clarity"] = .5f });
+
     public static Material Shadow => Assets.Shared("Cars/Shadow", () => Ground("CarShadow"));
 
     public static Material Ground(string shader) => new(shader) { Blend = Blend.Alpha, Queue = Material.BlendedQueue - 50 };

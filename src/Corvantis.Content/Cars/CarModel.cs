@@ -1,17 +1,18 @@
 namespace Corvantis.Content.Cars;
 
-/// <summary>A vehicle's measures, known at once, and its meshes, made on first use. The origin is on the road under its middle.</summary>
+/// <summary>A vehicle's measures, known at once, and its meshes, made on first use. It stands centred on the origin.</summary>
 public sealed class CarModel
 {
-    readonly Mesh[] bodies;
-    readonly Dictionary<LampKind, Mesh> glows = [];
-    readonly float? roof;
+    private readonly Mesh[] bodies;
+    private readonly Dictionary<LampKind, Mesh> glows = [];
+    private readonly float? roof;
 
     internal CarModel(string name, BodyShape shape, ExhaustPipe[] pipes, Action<Coachwork> design)
     {
         (Name, Shape) = (name, shape);
         var shell = new BodyShell(shape);
-        Exhausts = [.. pipes.Select(pipe => pipe.Mouth(shell)).SelectMany(mouth => new[] { mouth, mouth with { X = -mouth.X } }).Distinct()];
+        Exhausts = [.. pipes.Select(pipe => pipe.Mouth(shell))
+            .SelectMany(mouth => new[] { mouth, mouth with { X = -mouth.X } }).Distinct()];
         TailLamp = new(Width * .35f, shape.Shoulder[-Length / 2] - .16f, shell.TailAt(Width * .35f, .8f));
         HeadLamp = new(Width * .35f, shape.Shoulder[Length / 2], Length / 2 - shape.NoseSweep * .6f - .1f);
 
@@ -24,7 +25,8 @@ public sealed class CarModel
             return car;
         }
 
-        var bounds = new Bounds(new(-Width / 2 - .25f, 0, -Length / 2 - .1f), new(Width / 2 + .25f, Height + .6f, Length / 2 + .1f));
+        var bounds = new Bounds(new(-Width / 2 - .25f, 0, -Length / 2 - .1f),
+            new(Width / 2 + .25f, Height + .6f, Length / 2 + .1f));
         bodies = [.. Enum.GetValues<CarDetail>().Select(detail => new Mesh(() => CarMesher.Body(Build(detail)), bounds))];
 
         // Only player cars have tail pipes, and only they are seen at full detail.

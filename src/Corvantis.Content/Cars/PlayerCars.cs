@@ -22,7 +22,14 @@ public static class PlayerCars
 
         var performance = new CarPerformance(row.Speed, row.Handling, row.Braking, row.Nitro);
         var rig = PlayerCarRig.Assemble(MeasuresOf(model), performance, row.Name, body, side => CarDisplay.Wheel(model, side));
-        foreach (var exhaust in rig.Exhausts) exhaust.SetTrail(TrailList.Instance.trails[0]);
+        foreach (var exhaust in rig.Exhausts)
+        {
+            exhaust.SetTrail(TrailList.Instance.trails[0]);
+        }
+
+        // Added after the rig has chosen what to dent: nobody sees a dent from afar.
+        MeshRenderer[] wheels = [.. rig.Controller.allWheelTransforms.Select(wheel => wheel.Require<MeshRenderer>())];
+        body.Add(CarDisplay.DistantBody(model, body.Require<MeshRenderer>(), wheels));
 
         var shadow = rig.Root.Add(CarDisplay.Shadow(model));
         shadow.Transform.LocalPosition -= Vector3.UnitY * PlayerCarRig.OriginHeight;
@@ -75,7 +82,8 @@ public static class PlayerCars
         if (side > 0 || kind == LampKind.Indicator)
         {
             var lens = lamp.Add(new SceneObject("Lens") { At = -at, Scaled = new(side, 1, 1) });
-            lamp.Add(new LampGlow { source = light, lens = lens.Add(new MeshRenderer(model.Glow(kind), CarMaterials.Glow(kind)) { Enabled = false }) });
+            var glow = lens.Add(new MeshRenderer(model.Glow(kind), CarMaterials.Glow(kind)) { Enabled = false });
+            lamp.Add(new LampGlow { source = light, lens = glow, idle = kind == LampKind.Brake ? .2f : 0 });
         }
 
         return lamp;

@@ -3,24 +3,21 @@ namespace Corvantis.Content.Cars;
 /// <summary>The visible pieces of one traffic vehicle: four draws nearby, two at a distance, and one for each lit circuit.</summary>
 public sealed class TrafficCarParts
 {
-    const float DetailRange = 42;
+    private static readonly Dictionary<CarModel, Mesh> Axles = CarModels.Traffic.ToDictionary(model => model, model => new Mesh(
+        () => CarMesher.Axle(model.Shape),
+            Bounds.Around(Vector3.Zero, new(model.Width, model.TyreRadius * 2, model.TyreRadius * 2))));
 
-    static readonly Dictionary<CarModel, Mesh> Axles = CarModels.Traffic.ToDictionary(model => model, model => new Mesh(
-        () => CarMesher.Axle(model.Shape), Bounds.Around(Vector3.Zero, new(model.Width, model.TyreRadius * 2, model.TyreRadius * 2))));
-
-    readonly CarModel model;
+    private readonly CarModel model;
 
     public TrafficCarParts(CarModel model)
     {
         this.model = model;
         var paint = new Material("Car") { ["_Chapa"] = model.Colours[0] };
-        BodyRenderer = Root.Add(new MeshRenderer(model.Body(CarDetail.Near), paint) { VisibleRange = (0, DetailRange), CastsShadow = true });
-        var distant = new MeshRenderer(model.Body(CarDetail.Far), paint) { VisibleRange = (DetailRange, float.PositiveInfinity) };
-        Root.Add(new SceneObject("Distant Body") { distant });
+        BodyRenderer = Root.Add(new MeshRenderer(model.Body(CarDetail.Near), paint) { CastsShadow = true });
 
         MeshRenderer[] axles = [Axle("Front Axle", model.FrontAxle), Axle("Rear Axle", model.RearAxle)];
         Wheels = Array.ConvertAll(axles, axle => axle.Transform);
-        Root.Add(new BodyFollowers { body = BodyRenderer, distantBody = distant, wheels = axles });
+        Root.Add(CarDisplay.DistantBody(model, BodyRenderer, axles));
 
         Shadow = Root.Add(CarDisplay.Shadow(model));
         Shadow.Require<MeshRenderer>().VisibleRange = (0, 220);
@@ -44,11 +41,10 @@ public sealed class TrafficCarParts
     /// <summary>Left, then right.</summary>
     public SceneObject[] SignalLights { get; }
 
-    // The range is measured to each axle, so it reaches a little further than the body's.
-    MeshRenderer Axle(string name, float z) => Root.Add(new SceneObject(name) { At = new(0, model.TyreRadius, z) })
-        .Add(new MeshRenderer(Axles[model], CarMaterials.Plain) { VisibleRange = (0, DetailRange + MathF.Abs(z)) });
+    private MeshRenderer Axle(string name, float z) => Root.Add(new SceneObject(name) { At = new(0, model.TyreRadius, z) })
+        .Add(new MeshRenderer(Axles[model], CarMaterials.Plain));
 
-    SceneObject Lamp(string name, LampKind kind, int side = 1)
+    private SceneObject Lamp(string name, LampKind kind, int side = 1)
     {
         var lamp = Root.Add(new SceneObject(name) { Active = false, Scaled = new(side, 1, 1) });
         lamp.Add(new MeshRenderer(model.Glow(kind), Assets.Shared($"Cars/{kind} Glow", () => CarMaterials.Glow(kind))));

@@ -19,6 +19,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (source is RenderTexture target)
         {
             Store(target, new byte[target.Width * target.Height * 4]);
+            if (source.Mipmaps)
+            {
+                // Levels added later would move the image, and Mesa goes on drawing into its old place for a while.
+                Gl.GenerateMipmap(GlName.Texture2D);
+            }
+
             framebuffer = Framebuffer.Around(name, target.Width, target.Height, target.HasDepth);
         }
     }

@@ -8,7 +8,15 @@ public sealed class BodyFollowers : Component
 
     protected override void LateUpdate()
     {
-        (distantBody.Enabled, distantBody.Materials) = (body.Enabled, body.Materials);
-        foreach (var wheel in wheels) wheel.Enabled = body.Enabled;
+        if (distantBody.Material != body.Material)
+        {
+            distantBody.Material = body.Material;
+        }
+
+        distantBody.Enabled = body.Enabled;
+        foreach (var wheel in wheels)
+        {
+            wheel.Enabled = body.Enabled;
+        }
     }
 }

@@ -6,9 +6,16 @@ public sealed class LampGlow : Component
     public required Light source;
     public required Renderer lens;
 
+    /// <summary>How much it glows even while the light is off.</summary>
+    public float idle;
+
     protected override void LateUpdate()
     {
-        lens.Enabled = source.Intensity > 0.02f;
-        if (lens.Enabled) lens.Material?.Set("_Intensity", source.Intensity);
+        float intensity = MathF.Max(source.Intensity, idle);
+        lens.Enabled = intensity > 0.02f;
+        if (lens.Enabled)
+        {
+            lens.Material?.Set("_Intensity", intensity);
+        }
     }
 }

@@ -16,6 +16,7 @@ internal static class CarShots
     [
         new("cars-front", session => LineUp(session, "cars-front", Front, 9)),
         new("cars-rear", session => LineUp(session, "cars-rear", Rear, 11)),
+        new("cars-chase", Chase),
         new("cars-traffic", Traffic),
         new("cars-looks", Looks),
         new("cars-buttons", Buttons),
@@ -31,6 +32,29 @@ internal static class CarShots
         }
 
         sheet.Save(name);
+    }
+
+    /// <summary>Every tail as the player sees it, in each city's light in turn.</summary>
+    private static void Chase(PhotoSession session)
+    {
+        using var sheet = new ContactSheet(session, 5, 3, 384, 340);
+        foreach (var (index, (paint, wheel, wheelColour)) in Outfits.Index())
+        {
+            var city = City.All[index % City.All.Count];
+            session.Show(() =>
+            {
+                var camera = new SceneObject("Camera") { At = new(0, 2.85f, -6.7f) };
+                camera.Add(new Camera { FieldOfView = 27 });
+                camera.Transform.LookAt(new(0, 0.35f, -0.6f));
+                var road = city.PieceTemplates[0].Build();
+                road.Transform.Position = new(1.75f, 0, -30);
+                return [camera, city.Surroundings(), road, CarDisplay.Build(CarModels.Player[index], paint, wheel, wheelColour)];
+            });
+            session.Game.Run(0.2f);
+            sheet.Add();
+        }
+
+        sheet.Save("cars-chase");
     }
 
     /// <summary>From the front, then braking and indicating from behind, then the distant model through a long lens.</summary>
@@ -60,14 +84,13 @@ internal static class CarShots
     /// <summary>Six cars as the garage dresses them, between them wearing every vinyl, neon and trail.</summary>
     private static void Looks(PhotoSession session)
     {
-        session.Show(PersistentManagers.Create);
+        session.Game.RunFrames(2);
         using var sheet = new ContactSheet(session, 3, 4, 640, 360);
         foreach (float yaw in new[] { Front, -Rear - 12 })
         {
             foreach (var (look, index) in new[] { 3, 8, 7, 12, 4, 9 }.Index())
             {
                 var car = QV_PlayerCars.Instance.cars[index].playerCar.Build();
-                car.Require<RigidBody>().IsKinematic = true;
                 session.Show(() => [.. CarStudio.Around(CarModels.Player[index], yaw, pitch: 24, zoom: 0.86f), car]);
                 Dress(car.Require<QV_ModApplier>(), look);
                 session.Game.Run(0.5f);
@@ -106,7 +129,13 @@ internal static class CarShots
                 .. Enumerable.Range(0, CarLooks.Neons.Count).Select(LookPictures.Neon),
                 .. Enumerable.Range(0, TrailList.Instance.trails.Length).Select(LookPictures.Trail),
             ];
-            var camera = new Camera { Orthographic = true, OrthographicSize = 3.1f, Clear = CameraClear.Color, Background = Color.Hex(0x222A54) };
+            var camera = new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 3.1f,
+                Clear = CameraClear.Color,
+                Background = Color.Hex(0x222A54)
+            };
             return [new("Camera") { camera }, .. pictures.Select(Button)];
         });
         session.Save("cars-buttons");

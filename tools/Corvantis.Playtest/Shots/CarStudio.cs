@@ -8,8 +8,10 @@ internal static class CarStudio
     {
         var target = new Vector3(0, model.Height * 0.42f, 0);
         var rotation = Quaternion.Euler(pitch, 180 + yaw, 0);
-        var camera = new SceneObject("Camera") { new Camera { FieldOfView = 19, Clear = CameraClear.Color, Background = Color.Hex(0x141A2A) } };
-        camera.Transform.SetPose(target - rotation.Rotate(Vector3.Forward) * (model.Length * 1.25f + model.Height * 2.4f) / zoom, rotation);
+        var camera = new SceneObject("Camera") { new Camera { FieldOfView = 19, Clear = CameraClear.Color,
+            Background = Color.Hex(0x141A2A) } };
+        float distance = (model.Length * 1.3f + model.Height * 2.4f) / zoom;
+        camera.Transform.SetPose(target - rotation.Rotate(Vector3.Forward) * distance, rotation);
 
         var air = new Atmosphere
         {
@@ -23,7 +25,8 @@ internal static class CarStudio
         };
         air.Parameters.Set("_Studio", 1f);
 
-        var pool = Texture.Computed(128, 128, uv => Color.Lerp(Color.Hex(0x4A5678), Color.Hex(0x141A2A), Vector2.Distance(uv, new(0.5f)) * 2.1f));
+        var pool = Texture.Computed(128, 128,
+            uv => Color.Lerp(Color.Hex(0x4A5678), Color.Hex(0x141A2A), Vector2.Distance(uv, new(0.5f)) * 2.1f));
         var floor = new SceneObject("Floor") { Turned = new(90, 0, 0), Scaled = new(model.Length * 4.5f) };
         floor.Add(new MeshRenderer(Mesh.Quad, new Material("Unlit") { MainTexture = pool }));
         return [camera, new("Air") { air }, floor];

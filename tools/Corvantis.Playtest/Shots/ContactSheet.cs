@@ -14,10 +14,11 @@ internal sealed class ContactSheet(PhotoSession session, int columns, int rows, 
         using var look = session.Look();
         using var picture = SKImage.FromBitmap(look);
         using var canvas = new SKCanvas(sheet);
-        float height = look.Width * cellHeight / (float)cellWidth;
+        float scale = MathF.Min(look.Width / (float)cellWidth, look.Height / (float)cellHeight);
+        var (width, height) = (cellWidth * scale, cellHeight * scale);
         canvas.DrawImage(
             picture,
-            SKRect.Create(0, (look.Height - height) / 2, look.Width, height),
+            SKRect.Create((look.Width - width) / 2, (look.Height - height) / 2, width, height),
             SKRect.Create(filled % columns * cellWidth, filled / columns * cellHeight, cellWidth, cellHeight),
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         filled++;

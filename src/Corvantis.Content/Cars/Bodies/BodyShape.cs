@@ -36,9 +36,12 @@ internal sealed record BodyShape
     /// <summary>Height of the creased bulge down the bonnet; negative for a channel.</summary>
     public float Bulge { get; init; } = .014f;
 
+    /// <summary>How far the boot lid sweeps up into a lip.</summary>
+    public float Kick { get; init; }
+
     /// <summary>Strength of all creases and tucks: 1 for a car, little for a slab-sided bus.</summary>
     public float Sculpt { get; init; } = 1;
 
     public float TyreWidth => TyreRadius * WheelMaker.Width;
-    public float Track => Width - TyreWidth + .02f;
+    public float Track => Width - TyreWidth + .04f;
 }

@@ -3,19 +3,19 @@ namespace Corvantis.Content.Cars;
 /// <summary>Bends a box into the body below the windows: bonnet, wings, flanks, nose and tail.</summary>
 internal sealed class BodyShell(BodyShape shape) : Shell
 {
-    const float Crown = .045f;
+    private const float Crown = .045f;
 
     // Insets against the share of the body's height. Their creases lie on the grid's rows.
-    static readonly Profile Flank = new((0, .045f, 0), (.2f, .012f, 0), (.5f, .012f, .25f), (.78f, 0, 0), (1, .065f, 0));
-    static readonly Profile NoseSection = new((0, .02f, 0), (.2f, .03f, .1f), (.6f, 0, .3f), (1, .02f, 0));
-    static readonly Profile TailSection =
+    private static readonly Profile Flank = new((0, .045f, 0), (.2f, .012f, 0), (.5f, .012f, .25f), (.78f, 0, 0), (1, .065f, 0));
+    private static readonly Profile NoseSection = new((0, .02f, 0), (.2f, .03f, .1f), (.6f, 0, .3f), (1, .02f, 0));
+    private static readonly Profile TailSection =
         new((0, .13f, 0), (.2f, .035f, 0), (.44f, 0, 0), (.5f, .045f, 0), (.78f, .06f, 0), (1, .02f, 0));
 
-    readonly float halfWidth = shape.Width / 2, halfLength = shape.Length / 2;
-    readonly float depth = shape.Shoulder[0] - shape.Floor;
-    readonly float cowl = shape.Cabin?.Roof.End ?? shape.Length;
+    private readonly float halfWidth = shape.Width / 2, halfLength = shape.Length / 2;
+    private readonly float depth = shape.Shoulder[0] - shape.Floor;
+    private readonly float cowl = shape.Cabin?.Roof.End ?? shape.Length;
 
-    protected override (float Side, float Top, float Rear, float Front) Radii => (.15f, .095f, .1f, .17f);
+    protected override (float Side, float Top, float Rear, float Front) Radii => (.135f, .08f, .075f, .16f);
 
     /// <summary>The height of the bonnet, door tops or boot lid.</summary>
     public float Deck(float x, float z)
@@ -24,7 +24,8 @@ internal sealed class BodyShell(BodyShape shape) : Shell
         float bonnet = Profile.Fade(cowl - .9f, cowl + .1f, z) * (1 - .8f * Profile.Fade(halfLength - .8f, halfLength + .1f, z));
         float valley = shape.Valley * (bonnet + .45f * Profile.Fade(shape.RearAxle + .7f, shape.RearAxle, z));
         float bulge = shape.Bulge * bonnet * Math.Clamp((.48f - across) / .12f, 0, 1);
-        return shape.Shoulder[z] + Crown * (1 - across * across) + bulge - valley * (1 - Profile.Fade(.15f, .9f, across));
+        float kick = shape.Kick * Square(MathF.Max(0, 1 - (z + halfLength) / .5f)) * (1 - .7f * Square(Square(across)));
+        return shape.Shoulder[z] + Crown * (1 - across * across) + kick + bulge - valley * (1 - Profile.Fade(.15f, .9f, across));
     }
 
     public float Floor(float z) =>
@@ -53,7 +54,8 @@ internal sealed class BodyShell(BodyShape shape) : Shell
         float z = grid.Z - nose * (shape.NoseSweep * sweep + NoseSection[up] * shape.Sculpt + shape.NoseLean * up * up)
             + tail * (shape.TailSweep * sweep + TailSection[up] * shape.Sculpt + shape.TailLean * up * up);
 
-        float doors = Profile.Fade(shape.RearAxle, shape.RearAxle + .9f, z) * Profile.Fade(shape.FrontAxle, shape.FrontAxle - .9f, z);
+        float doors =
+            Profile.Fade(shape.RearAxle, shape.RearAxle + .9f, z) * Profile.Fade(shape.FrontAxle, shape.FrontAxle - .9f, z);
         float hollow = up is > .2f and < .78f ? MathF.Sin(MathF.PI * (up - .2f) / .58f) : 0;
         float inset = shape.Sculpt * (.022f + Flank[up]) + doors * (shape.Waist + shape.Scallop * hollow);
 
@@ -61,7 +63,10 @@ internal sealed class BodyShell(BodyShape shape) : Shell
         float axle = z > (shape.FrontAxle + shape.RearAxle) / 2 ? shape.FrontAxle : shape.RearAxle;
         float fromWheel = new Vector2(z - axle, y - shape.TyreRadius).Length() - shape.TyreRadius;
         inset = float.Lerp(inset, .012f + .03f * Square(1 - up), .85f * Profile.Fade(.5f, -.05f, fromWheel));
-        inset += shape.Sculpt * (.06f * nose * nose + tail * (.035f + .11f * Square(1 - up)));
+
+        // The lower tail tucks in, so that the chase camera sees the tyres.
+        float tuck = .15f * Square(1 - up) * Profile.Fade(shape.RearAxle + .1f, shape.RearAxle - .7f, z);
+        inset += shape.Sculpt * (.06f * nose * nose + .045f * tail + tuck);
         return new(across * (halfWidth - inset), y, z);
     }
 
@@ -76,7 +81,7 @@ internal sealed class BodyShell(BodyShape shape) : Shell
         var (side, top, rear, front) = Radii;
         (float[] columns, float[] rows, int steps) = detail switch
         {
-            CarDetail.Full => ([0, .18f, .36f, .48f, .58f, .67f, .76f], [0, .2f, .32f, .44f, .5f, .59f, .69f, .78f], 34),
+            CarDetail.Full => ([0, .18f, .36f, .48f, .58f, .67f, .76f], [0, .2f, .32f, .44f, .5f, .59f, .69f, .78f], 30),
             CarDetail.Near => ([0, .36f, .48f], [0, .2f, .44f, .5f, .78f], 14),
             _ => (new float[] { 0 }, new[] { 0, .44f }, 5),
         };
@@ -84,5 +89,5 @@ internal sealed class BodyShell(BodyShape shape) : Shell
             [.. rows.Select(share => share * depth), depth - top], Spread(rear - halfLength, halfLength - front, steps));
     }
 
-    static float Square(float value) => value * value;
+    private static float Square(float value) => value * value;
 }

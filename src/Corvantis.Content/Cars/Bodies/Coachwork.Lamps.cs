@@ -10,13 +10,19 @@ internal sealed partial class Coachwork
             Nose.Inlay(housing, Finish.Daylight with { Emission = .4f });
             return;
         }
+
         var lamp = Nose.Sink(housing.Rounded(1.5f), 1.2f, Finish.HeadHousing, Finish.Cavity, chamfer: .3f);
         foreach (var (x, y, radius) in projectors)
         {
             lamp.Inlay(Contour.Oval(x, y, radius * 1.3f, radius, IsFull ? 10 : 6), Finish.DaylightSpill)
                 .Inlay(Contour.Oval(x, y, radius * .85f, radius * .65f, IsFull ? 8 : 6), Finish.Daylight);
         }
-        if (IsFull) lamp.Stroke(signature, 3.2f, Finish.DaylightSpill, .25f, soft: true);
+
+        if (IsFull)
+        {
+            lamp.Stroke(signature, 3.2f, Finish.DaylightSpill, .25f, soft: true);
+        }
+
         lamp.Stroke(signature, 1.3f, Finish.Daylight, .5f);
     }
 
@@ -33,9 +39,16 @@ internal sealed partial class Coachwork
 
     public Facade TailLamp(Facade facade, Contour lens, params Vector2[][] guides)
     {
-        if (IsFar) return facade.Inlay(lens, Finish.TailSpill);
-        var lamp = facade.Sink(lens.Rounded(1.5f), 1, Finish.TailLens, Finish.Cavity, chamfer: .6f);
-        LightGuides(lamp, guides);
+        if (IsFar)
+        {
+            return facade.Inlay(lens, Finish.TailSpill);
+        }
+
+        // The black border sets the lens off from red paint.
+        var lamp = IsFull
+            ? facade.Inlay(lens.Rounded(1.5f), Finish.Piano).Inlay(lens.Inset(1.2f), Finish.TailLens)
+            : facade.Inlay(lens.Rounded(1.5f), Finish.TailLens with { Rgb = 0x8C0A10 });
+        LightGuides(facade, guides);
         return lamp;
     }
 
@@ -44,8 +57,12 @@ internal sealed partial class Coachwork
     {
         foreach (var guide in guides)
         {
-            if (IsFull) facade.Stroke(guide, 6, Finish.TailSpill, .25f, soft: true);
-            facade.Stroke(guide, IsFull ? 1.9f : 3, Finish.TailLight, .55f);
+            if (IsFull)
+            {
+                facade.Stroke(guide, 5.5f, Finish.TailSpill, .4f, soft: true);
+            }
+
+            facade.Stroke(guide, IsFull ? 1.9f : 3, Finish.TailLight, .7f);
         }
     }
 
@@ -60,8 +77,16 @@ internal sealed partial class Coachwork
     /// <summary>The rear indicator, with the reversing lamp inboard of it.</summary>
     public void TailSignals(float x, float y, float length = 12)
     {
+        if (IsFull)
+        {
+            Tail.Stroke(Contour.Line((x - length * .7f - 2, y), (x + length + 1, y)), 3.2f, Finish.Piano);
+        }
+
         Tail.Stroke(Contour.Line((x, y), (x + length, y)), IsFull ? 1.8f : 4, Finish.Amber, .6f);
-        if (!IsFar) Tail.Stroke(Contour.Line((x - length * .7f - 1, y), (x - 1, y)), IsFull ? 1.8f : 4, Finish.Reversing, .6f);
+        if (!IsFar)
+        {
+            Tail.Stroke(Contour.Line((x - length * .7f - 1, y), (x - 1, y)), IsFull ? 1.8f : 4, Finish.Reversing, .6f);
+        }
     }
 
     public void NoseSignal(float x, float y, float length = 9) =>

@@ -1,25 +1,28 @@
 namespace Corvantis.Content.Cars;
 
-/// <summary>The right half of a vehicle on the workbench, with the tools a design dresses it with. They measure in centimetres.</summary>
+/// <summary>The right half of a vehicle and the tools, all measuring in centimetres, that a design dresses it with.</summary>
 internal sealed partial class Coachwork
 {
-    readonly BodyShape shape;
-    readonly BodyShell body;
-    readonly List<Facet> panels;
+    private readonly BodyShape shape;
+    private readonly BodyShell body;
+    private readonly List<Facet> panels;
 
     public Coachwork(BodyShape shape, CarDetail detail)
     {
         this.shape = shape;
         body = new(shape);
         Skin = new(detail);
-        Lettering = new(detail);
+        Unmirrored = new(detail);
         panels = body.Build(detail, Finish.Paint);
         Skin.Facets.AddRange(panels);
         Nose = new(Skin, panels, Viewpoint.Front(shape.FrontAxle + .12f));
         Tail = new(Skin, panels, Viewpoint.Rear(shape.RearAxle - shape.TyreRadius));
         Side = new(Skin, panels, Viewpoint.Side(shape.Width * .3f));
         Top = new(Skin, panels, Viewpoint.Top(.5f));
-        if (shape.Cabin is { } cabinShape) RaiseCabin(cabinShape);
+        if (shape.Cabin is { } cabinShape)
+        {
+            RaiseCabin(cabinShape);
+        }
     }
 
     public BodyShape Shape => shape;
@@ -27,7 +30,7 @@ internal sealed partial class Coachwork
     public Skin Skin { get; }
 
     /// <summary>What must not be mirrored, such as the characters of the number plate.</summary>
-    public Skin Lettering { get; }
+    public Skin Unmirrored { get; }
 
     public Facade Nose { get; }
     public Facade Tail { get; }
@@ -37,9 +40,9 @@ internal sealed partial class Coachwork
     /// <summary>The finish and the width of the lips round the wheel arches.</summary>
     public (Finish Finish, float Width) ArchLip { get; set; } = (Finish.Paint, 2.5f);
 
-    bool IsFar => Skin.Detail == CarDetail.Far;
-    bool IsFull => Skin.Detail == CarDetail.Full;
-    float ArchRadius => shape.TyreRadius + .032f;
+    private bool IsFar => Skin.Detail == CarDetail.Far;
+    private bool IsFull => Skin.Detail == CarDetail.Full;
+    private float ArchRadius => shape.TyreRadius + .032f;
 
     /// <summary>Opens the wheel arches and closes the underside; the last step of every design.</summary>
     public void Complete()
@@ -52,19 +55,7 @@ internal sealed partial class Coachwork
             new(shape.FrontAxle + ArchRadius, .42f), new(-end, .42f)]), 0, inner, Finish.Cavity);
     }
 
-    /// <summary>Brake calipers, which stay still while the wheels turn.</summary>
-    public void Calipers(uint rgb)
-    {
-        float radius = shape.TyreRadius, x = shape.Track / 2 + radius * .1f;
-        foreach (var (axle, side) in new[] { (shape.FrontAxle, -1), (shape.RearAxle, 1) })
-        {
-            var arc = new[] { -.55f, -.2f, .2f, .55f }.Select(angle => new Vector2(side * MathF.Cos(angle), MathF.Sin(angle)));
-            var block = Contour.Around(arc.SelectMany(way => new[] { way * .44f, way * .66f }).Select(p => p * radius + new Vector2(axle, radius)));
-            Skin.Slab(block, x, x + radius * .08f, new Finish(rgb, .6f, Emission: .1f));
-        }
-    }
-
-    void OpenArch(float axle)
+    private void OpenArch(float axle)
     {
         var hub = new Vector2(axle, shape.TyreRadius);
         int steps = Skin.Detail switch { CarDetail.Full => 18, CarDetail.Near => 8, _ => 4 };
@@ -73,19 +64,27 @@ internal sealed partial class Coachwork
             .Concat([new(axle - ArchRadius * .97f, 0), new(axle + ArchRadius * .97f, 0)]));
         var pieces = Side.Cut(opening);
         float back = shape.Width / 2 - shape.TyreWidth - .05f;
-        Skin.Flat(Finish.Cavity, Vector3.UnitX, Array.ConvertAll(opening.Points, p => new Vector3(back, MathF.Max(p.Y, shape.Floor), p.X)));
+        Skin.Flat(Finish.Cavity, Vector3.UnitX,
+            Array.ConvertAll(opening.Points, p => new Vector3(back, MathF.Max(p.Y, shape.Floor), p.X)));
 
         foreach (var (a, b, outward) in Side.Rim(opening, pieces))
         {
             Vector3 start = a.Position, end = b.Position;
             Skin.Flat(Finish.Cavity, -outward, start, end, end with { X = back }, start with { X = back });
-            if (IsFar) continue;
+            if (IsFar)
+            {
+                continue;
+            }
+
             SkinPoint[] first = LipSection(start, hub), second = LipSection(end, hub);
-            for (int i = 1; i < first.Length; i++) Skin.Add(ArchLip.Finish, first[i - 1], second[i - 1], second[i], first[i]);
+            for (int i = 1; i < first.Length; i++)
+            {
+                Skin.Add(ArchLip.Finish, first[i - 1], second[i - 1], second[i], first[i]);
+            }
         }
     }
 
-    SkinPoint[] LipSection(Vector3 edge, Vector2 hub)
+    private SkinPoint[] LipSection(Vector3 edge, Vector2 hub)
     {
         Vector3 radial = Vector3.Normalize(new(0, MathF.Max(edge.Y - hub.Y, 0), edge.Z - hub.X)), side = Vector3.UnitX;
         float width = ArchLip.Width / 100;

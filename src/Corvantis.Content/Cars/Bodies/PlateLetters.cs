@@ -3,10 +3,10 @@ namespace Corvantis.Content.Cars;
 /// <summary>Stamps the characters of a number plate from strokes on a grid of three by three points.</summary>
 internal static class PlateLetters
 {
-    const float Width = .032f, Height = .062f, Advance = .056f, Weight = .0055f;
+    private const float Width = .032f, Height = .062f, Advance = .056f, Weight = .0055f;
 
     // Each glyph joins the keys of a numeric keypad: 7 is top left, 3 bottom right; a blank lifts the pen.
-    static readonly Dictionary<char, string> Glyphs = new()
+    private static readonly Dictionary<char, string> Glyphs = new()
     {
         ['0'] = "17931",
         ['1'] = "82",
@@ -34,7 +34,8 @@ internal static class PlateLetters
         for (int i = 0; i < text.Length; i++)
         {
             var middle = centre + Vector3.UnitX * ((i - (text.Length - 1) / 2f) * Advance * scale);
-            Vector3 Key(char key) => middle + new Vector3(((key - '1') % 3 - 1) * Width / 2, ((key - '1') / 3 - 1) * Height / 2, 0) * scale;
+            Vector3 Key(char key) =>
+                middle + new Vector3(((key - '1') % 3 - 1) * Width / 2, ((key - '1') / 3 - 1) * Height / 2, 0) * scale;
             foreach (var (from, to) in Glyphs[text[i]].Split(' ').SelectMany(line => line.Zip(line.Skip(1))))
             {
                 Vector3 along = Vector3.Normalize(Key(to) - Key(from)) * Weight * scale, side = new(-along.Y, along.X, 0);

@@ -19,6 +19,7 @@ internal static class Coupes
         TailLean = .05f,
         Valley = .05f,
         Bulge = .008f,
+        Kick = .07f,
         Waist = .045f,
         Shoulder = Profile.Cm((-213, 91, 0), (-130, 95, 50), (10, 84, 70), (145, 85, 62), (213, 58, 0)),
         Cabin = new(Profile.Cm((-168, 92, 0), (-84, 128, 50), (-8, 130, 42), (76, 83, 0)))
@@ -34,7 +35,6 @@ internal static class Coupes
         car.Mirrors(Paint);
         car.Doors(52, -68);
         car.Bonnet(42, 196);
-        car.Ducktail(7, Paint);
 
         car.HeadLamp(Cm((46, 56), (70, 57), (79, 66), (78, 74), (58, 66)), Line((50, 57.5f), (69, 59), (76, 66)), (65, 64, 3.4f));
         car.Meshed(car.Nose, Across((42, 46), (48, 38), (34, 24)), corner: 8);
@@ -50,7 +50,7 @@ internal static class Coupes
         car.Plate(60, "CV 03");
         car.Reflectors(56, 48);
         car.Diffuser(Across((34, 46), (66, 20)), 22, 38);
-        car.Calipers(0xD82020);
+        car.Accents(0xD82020);
     });
 
     public static CarModel Azor { get; } = new("Azor", new()
@@ -97,11 +97,12 @@ internal static class Coupes
         {
             car.TailLamp(panel, Box(x, 73, x + 20, 87.5f).Rounded(4), Box(x + 4, 76.5f, x + 16, 84).Rounded(3).Loop);
         }
+
         car.Badge(panel, 80);
         car.TailSignals(64, 65);
         car.Plate(56, "CV 08", Piano);
         car.Intake(car.Tail, Cm((74, 60), (84, 61), (81, 48), (76, 48)));
         car.Diffuser(Across((68, 47), (78, 20)), 0, 17, 34);
-        car.Calipers(0xF07818);
+        car.Accents(0xF07818);
     });
 }

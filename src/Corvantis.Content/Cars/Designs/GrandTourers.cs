@@ -6,7 +6,7 @@ namespace Corvantis.Content.Cars;
 /// <summary>The long-bonneted fastbacks.</summary>
 internal static class GrandTourers
 {
-    static readonly BodyShape Shape = new()
+    private static readonly BodyShape Shape = new()
     {
         Length = 4.65f,
         Width = 1.96f,
@@ -31,7 +31,11 @@ internal static class GrandTourers
         },
     };
 
-    public static CarModel Vencejo { get; } = new("Vencejo", Shape, [new(45, 37, 4.8f), new(56.5f, 37.5f, 4.8f)], car =>
+    public static CarModel Vencejo { get; } = new("Vencejo", Shape with
+    {
+        Kick = .06f,
+        TailLean = -.02f,
+    }, [new(45, 37, 4.8f), new(56.5f, 37.5f, 4.8f)], car =>
     {
         car.Glaze(Chrome);
         car.Mirrors(Paint);
@@ -39,7 +43,6 @@ internal static class GrandTourers
         car.Bonnet(48, 212);
         car.Vent(Cm((30, 150), (36, 152), (42, 112), (33, 114)));
         car.Intake(car.Side, Cm((56, 72), (98, 74), (94, 64), (78, 66)), Chrome, 2, 1.5f);
-        car.Ducktail(5, Paint);
 
         car.HeadLamp(Cm((50, 59), (76, 62), (85, 78), (64, 69)), Line((55, 61), (74, 64), (81, 74)), (68, 67, 2.4f));
         car.Slatted(car.Nose, Across((34, 54), (50, 46), (50, 34), (38, 24)), Gunmetal, Chrome, 4.5f);
@@ -48,7 +51,7 @@ internal static class GrandTourers
         car.NoseSignal(66, 55);
         car.GroundEffects(4);
 
-        car.Tail.Inlay(Across((60, 85), (60, 77)), Piano);
+        car.Tail.Inlay(Across((60, 86), (60, 77)), Piano);
         car.TailLamp(Cm((36, 84), (87, 88), (85, 73), (56, 74)), Line((46, 82), (82, 85), (80.5f, 76.5f), (60, 77.5f)));
         car.LightGuides(car.Tail, Line((0, 82), (46, 82)));
         car.TailSignals(64, 69);
@@ -56,7 +59,7 @@ internal static class GrandTourers
         car.Plate(56, "CV 10");
         car.Reflectors(62, 51);
         car.Diffuser(Across((62, 46), (76, 20)), 0, 14, 28);
-        car.Calipers(0xE8C010);
+        car.Accents(0xE8C010);
     });
 
     public static CarModel Nebli { get; } = new("Nebli", Shape with
@@ -92,7 +95,7 @@ internal static class GrandTourers
         car.Wing(-212, 122, 88, 28, Carbon, Paint, strutAt: 34);
 
         car.HeadLamp(Cm((58, 60), (80, 61), (87, 80), (72, 75)), Line((63, 62.5f), (73, 73), (83, 77)), (76, 67, 3.2f));
-        car.Badge(car.Intake(car.Nose, Across((38, 57), (52, 32), (46, 22)), Piano).Hatch(90, 7, 1.4f, Chrome, 3), 44);
+        car.Badge(car.Intake(car.Nose, Across((38, 57), (52, 32), (46, 22)), Piano).Hatch(22, 7, 1.8f, Gunmetal, 3), 50);
         car.Meshed(car.Nose, Cm((58, 48), (83, 50), (82, 23), (60, 23)));
         car.NoseSignal(68, 55);
         car.GroundEffects(8);
@@ -104,6 +107,6 @@ internal static class GrandTourers
         car.Badge(car.Tail, 78);
         car.Plate(61, "CV 11", Piano);
         car.Diffuser(Across((30, 49), (70, 42), (78, 20)), 28, 43, 58);
-        car.Calipers(0x40D020);
+        car.Accents(0x40D020);
     });
 }

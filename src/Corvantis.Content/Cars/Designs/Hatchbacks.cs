@@ -18,7 +18,7 @@ internal static class Hatchbacks
         TailLean = .06f,
         Waist = .025f,
         Shoulder = Profile.Cm((-198, 97, 0), (-130, 98, 50), (70, 91, 70), (155, 83, 42), (198, 68, 0)),
-        Cabin = new(Profile.Cm((-187, 135, 0), (-90, 144, 80), (12, 144, 42), (108, 90, 0)))
+        Cabin = new(Profile.Cm((-187, 140, 0), (-90, 144, 80), (12, 144, 42), (108, 90, 0)))
         {
             SideGlassEnd = (-1.32f, -1.12f),
             Pillars = [-.45f],
@@ -54,7 +54,7 @@ internal static class Hatchbacks
         car.Plate(71, "CV 01");
         car.Reflectors(58, 50);
         car.Diffuser(Across((52, 47), (66, 20)), 0, 22);
-        car.Calipers(0xD82020);
+        car.Accents(0xD82020);
     });
 
     public static CarModel Alondra { get; } = new("Alondra", Shape with
@@ -70,7 +70,7 @@ internal static class Hatchbacks
         Shoulder = Profile.Cm((-208, 97, 0), (-135, 99, 40), (60, 91, 70), (160, 85, 40), (208, 72, 0)),
         Cabin = Shape.Cabin! with
         {
-            Roof = Profile.Cm((-195, 128, 0), (-90, 141, 80), (8, 141, 40), (104, 90, 0)),
+            Roof = Profile.Cm((-195, 136, 0), (-90, 141, 80), (8, 141, 40), (104, 90, 0)),
             Inset = .21f,
             Rake = 1,
             SideGlassEnd = (-1.4f, -1.05f),
@@ -84,9 +84,10 @@ internal static class Hatchbacks
         car.Scoop(-8, 13, 7, 42, Piano);
         car.Vent(Cm((20, 150), (44, 144), (48, 118), (24, 122)));
         car.Bonnet(52, 194);
-        car.Wing(-188, 146, 70, 30, Paint, Piano, strutAt: 61);
+        car.Wing(-192, 149, 70, 30, Paint, Piano, strutAt: 64);
 
-        car.HeadLamp(Cm((42, 63), (76, 65), (84, 78), (49, 72)), Line((46, 64.5f), (74, 66.5f), (80, 75)), (58, 69.5f, 2.6f), (69, 71.5f, 2.8f));
+        car.HeadLamp(Cm((42, 63), (76, 65), (84, 78), (49, 72)),
+            Line((46, 64.5f), (74, 66.5f), (80, 75)), (58, 69.5f, 2.6f), (69, 71.5f, 2.8f));
         var grille = car.Meshed(car.Nose, Across((36, 66), (50, 38), (42, 23)), Piano);
         car.RoundHeadLamp(car.Nose, 21, 53, 8, FogLamp);
         car.Badge(grille, 59);
@@ -100,6 +101,6 @@ internal static class Hatchbacks
         car.Meshed(car.Tail, Cm((66, 60), (81, 62), (76, 40), (71, 40)));
         car.Plate(62, "CV 05", Piano);
         car.Diffuser(Across((46, 50), (68, 20)), 32, 48);
-        car.Calipers(0x1878F0);
+        car.Accents(0x1878F0);
     });
 }

@@ -6,7 +6,7 @@ namespace Corvantis.Content.Cars;
 /// <summary>The two flagships: a canopy between four bulging wings.</summary>
 internal static class Hypercars
 {
-    static readonly BodyShape Shape = Supercars.Shape with
+    private static readonly BodyShape Shape = Supercars.Shape with
     {
         Length = 4.75f,
         Width = 2.06f,
@@ -19,8 +19,8 @@ internal static class Hypercars
         Scallop = .06f,
         NoseSweep = .36f,
         TailSweep = .22f,
-        Shoulder = Profile.Cm((-238, 88, 0), (-140, 101, 60), (15, 74, 75), (148, 94, 62), (238, 50, 0)),
-        Cabin = new(Profile.Cm((-222, 82, 0), (-56, 116, 85), (26, 117, 60), (132, 68, 0)))
+        Shoulder = Profile.Cm((-238, 88, 0), (-140, 101, 60), (15, 74, 75), (146, 92, 62), (238, 50, 0)),
+        Cabin = new(Profile.Cm((-222, 82, 0), (-56, 121, 85), (26, 123, 60), (132, 68, 0)))
         {
             SideGlassEnd = (-.72f, -.5f),
             RearGlass = (-1.6f, -.7f),
@@ -41,7 +41,8 @@ internal static class Hypercars
         car.Meshed(car.Side, Cm((-96, 78), (-56, 70), (-44, 48), (-60, 28), (-92, 28)), Chrome, corner: 8);
         car.Wing(-220, 104, 84, 30, Paint, Piano, strutAt: 50);
 
-        car.HeadLamp(Cm((62, 54), (84, 54), (89, 78), (76, 76)), Line((66, 56), (82, 56), (86, 75)), (73, 61, 2.4f), (77, 66.5f, 2.2f), (80, 72, 2));
+        car.HeadLamp(Cm((62, 54), (84, 54), (89, 78), (76, 76)), Line((66, 56), (82, 56), (86, 75)),
+            (73, 61, 2.4f), (77, 66.5f, 2.2f), (80, 72, 2));
         car.Meshed(car.Nose, Across((22, 36), (34, 18)), Chrome, corner: 6);
         car.Slatted(car.Nose, Cm((38, 35), (84, 44), (83, 19), (46, 18)));
         car.NoseSignal(68, 49);
@@ -52,10 +53,11 @@ internal static class Hypercars
         {
             panel.Stroke(guide, 7, TailSpill, 2, soft: true).Stroke(guide, 2.2f, TailLight, 2.4f);
         }
+
         car.TailSignals(66, 44);
         car.Diffuser(Across((54, 43), (76, 20)), 28, 43, 58);
         car.Plate(37, "CV 14", Piano);
-        car.Calipers(0x20B8F0);
+        car.Accents(0x20B8F0);
     });
 
     public static CarModel Corvus { get; } = new("Corvus", Shape with
@@ -68,15 +70,15 @@ internal static class Hypercars
         TailLean = -.06f,
         Valley = .2f,
         Bulge = .03f,
-        Shoulder = Profile.Cm((-243, 94, 0), (-140, 101, 40), (10, 73, 55), (145, 94, 48), (243, 50, 0)),
-        Cabin = Shape.Cabin! with { Roof = Profile.Cm((-225, 84, 0), (-46, 113, 70), (30, 114, 50), (140, 66, 0)), Inset = .33f },
+        Shoulder = Profile.Cm((-243, 94, 0), (-140, 101, 40), (10, 73, 55), (143, 91, 48), (243, 50, 0)),
+        Cabin = Shape.Cabin! with { Roof = Profile.Cm((-225, 84, 0), (-46, 120, 70), (30, 122, 55), (140, 64, 0)), Inset = .33f },
     }, [new(8, 72, 5), new(0, 61, 5)], car =>
     {
         car.Glaze(Piano, rearWindow: false);
         car.RoofPanel(Carbon with { Gloss = .9f });
         car.Louvres(-190, -90, 7, Cavity);
         car.Scoop(-14, 13, 9, 90, Carbon);
-        car.Skin.Slab(Cm((-70, 108), (-70, 116), (-222, 126), (-222, 84)), 0, .012f, Paint);
+        car.Skin.Slab(Cm((-90, 100), (-90, 115), (-222, 124), (-222, 84)), 0, .012f, Paint);
         car.Mirrors(Carbon);
         car.Doors(76, -36);
         car.Vent(Cm((68, 150), (84, 148), (84, 112), (68, 116)));
@@ -95,6 +97,6 @@ internal static class Hypercars
         car.TailSignals(52, 54);
         car.Diffuser(Across((62, 45), (82, 20)), 28, 44, 60);
         car.Plate(38, "CV 15", Piano);
-        car.Calipers(0xE02060);
+        car.Accents(0xE02060);
     });
 }

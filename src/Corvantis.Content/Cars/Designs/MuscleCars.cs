@@ -6,7 +6,7 @@ namespace Corvantis.Content.Cars;
 /// <summary>The long, blunt, broad-shouldered cars.</summary>
 internal static class MuscleCars
 {
-    static readonly BodyShape Shape = new()
+    private static readonly BodyShape Shape = new()
     {
         Length = 4.8f,
         Width = 1.94f,
@@ -43,24 +43,29 @@ internal static class MuscleCars
 
         var grille = car.Intake(car.Nose, Across((82, 77), (82, 56)), Chrome, 5);
         car.RoundHeadLamp(grille, 70, 66.5f, 8);
-        car.RoundHeadLamp(grille, 52, 66.5f, 8);
-        foreach (float y in new[] { 61f, 66.5f, 72 }) grille.Stroke(Line((0, y), (42, y)), 1.2f, Chrome, 2);
+        grille.Inlay(Box(46, 63, 58, 70).Rounded(2), FogLamp);
+        foreach (float y in new[] { 61f, 66.5f, 72 })
+        {
+            grille.Stroke(Line((0, y), (42, y)), 1.2f, Chrome, 2);
+        }
+
         car.Nose.Stroke(Line((0, 49), (85, 49)), 5, Chrome, 1.2f);
         car.Slatted(car.Nose, Across((52, 40), (46, 25)));
         car.NoseSignal(62, 37, 12);
         car.GroundEffects(4);
 
         var panel = car.Tail.Sink(Across((83, 89), (85, 68)).Rounded(3), 2.5f, Piano, Chrome);
-        foreach (float x in new[] { 42f, 55.5f, 69 })
+        foreach (float y in new[] { 83f, 74 })
         {
-            car.TailLamp(panel, Box(x, 71, x + 11, 86), Line((x + 5.5f, 73), (x + 5.5f, 84))).Stroke(Line((x + 5.5f, 73), (x + 5.5f, 84)), 4.5f, TailLight, .7f);
+            car.TailLamp(panel, Box(30, y - 4, 81, y + 4), Line((34, y), (77, y)));
         }
-        panel.Inlay(Oval(0, 78.5f, 6.5f, 6.5f), Chrome).Inlay(Oval(0, 78.5f, 4.2f, 4.2f), Reflector);
+
+        car.Badge(panel, 78.5f);
         car.Tail.Stroke(Line((0, 60.5f), (87, 60.5f)), 5, Chrome, 1.2f);
         car.TailSignals(62, 51);
         car.Plate(48, "CV 04");
         car.Diffuser(Across((70, 39), (76, 20)));
-        car.Calipers(0x8A909A);
+        car.Accents(0x8A909A);
     });
 
     public static CarModel Buitre { get; } = new("Buitre", Shape with
@@ -95,7 +100,8 @@ internal static class MuscleCars
         car.Ducktail(13, Piano);
 
         car.Badge(car.Meshed(car.Nose, Across((48, 72), (44, 60))), 66);
-        car.HeadLamp(Cm((49, 72), (87, 76), (85, 64), (47, 62)), Line((52, 64), (82, 66), (84, 73)), (60, 69, 2.8f), (73, 70.3f, 2.8f));
+        car.HeadLamp(Cm((49, 72), (87, 76), (85, 64), (47, 62)), Line((52, 64), (82, 66), (84, 73)),
+            (60, 69, 2.8f), (73, 70.3f, 2.8f));
         car.Meshed(car.Nose, Across((40, 52), (56, 24)), Piano);
         car.Slatted(car.Nose, Cm((56, 50), (84, 53), (82, 28), (66, 27)));
         car.NoseSignal(68, 58);
@@ -108,6 +114,6 @@ internal static class MuscleCars
         car.Plate(57, "CV 09", Piano);
         car.Reflectors(68, 53);
         car.Diffuser(Across((72, 47), (80, 20)), 10, 30);
-        car.Calipers(0xD82020);
+        car.Accents(0xD82020);
     });
 }

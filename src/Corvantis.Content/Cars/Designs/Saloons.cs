@@ -27,15 +27,15 @@ internal static class Saloons
         },
     };
 
-    public static CarModel Tordo { get; } = new("Tordo", Shape, [new(52, 35, 4.2f, 1.7f)], car =>
+    public static CarModel Tordo { get; } = new("Tordo", Shape with { Kick = .035f }, [new(52, 35, 4.2f, 1.7f)], car =>
     {
         car.Glaze(Chrome);
         car.Mirrors(Paint);
         car.Doors(76, -28, -112);
         car.Bonnet(50, 216);
-        car.Ducktail(3.5f, Paint);
 
-        car.HeadLamp(Cm((42, 62), (76, 62), (82, 75), (44, 72)), Line((46, 70), (47, 64), (74, 64), (78, 72)), (55, 68.5f, 3), (67, 69, 3));
+        car.HeadLamp(Cm((42, 62), (76, 62), (82, 75), (44, 72)),
+            Line((46, 70), (47, 64), (74, 64), (78, 72)), (55, 68.5f, 3), (67, 69, 3));
         car.Badge(car.Slatted(car.Nose, Across((39, 70), (36, 52), (28, 47)), Chrome, Chrome, 4.4f), 60);
         car.Slatted(car.Nose, Across((42, 38), (48, 24)));
         car.Intake(car.Nose, Cm((54, 40), (76, 44), (75, 26), (58, 25))).Stroke(Line((60, 34), (73, 36)), 1.6f, Daylight, 2);
@@ -49,7 +49,7 @@ internal static class Saloons
         car.Badge(car.Tail, 91);
         car.Reflectors(60, 51);
         car.Diffuser(Across((64, 44), (72, 20)));
-        car.Calipers(0x8A909A);
+        car.Accents(0x8A909A);
     });
 
     public static CarModel Milvo { get; } = new("Milvo", Shape with
@@ -89,13 +89,17 @@ internal static class Saloons
         car.GroundEffects(4);
 
         car.TailLamp(Across((86, 89), (86, 79), (60, 78), (40, 83.5f)), Line((0, 86.2f), (82, 86.2f)));
-        foreach (float x in new[] { 56f, 64, 72 }) car.Tail.Stroke(Line((x, 80), (x + 4, 84)), 2.4f, TailLight, .5f);
+        foreach (float x in new[] { 56f, 64, 72 })
+        {
+            car.Tail.Stroke(Line((x, 80), (x + 4, 84)), 2.4f, TailLight, .5f);
+        }
+
         car.TailSignals(66, 74);
         car.Badge(car.Tail, 76);
         car.Plate(60, "CV 07");
         car.Reflectors(64, 53);
         car.Diffuser(Across((66, 46), (76, 20)), 0, 15, 30);
-        car.Calipers(0xE8B010);
+        car.Accents(0xE8B010);
     });
 
     public static CarModel Garza { get; } = new("Garza", Shape with
@@ -109,7 +113,7 @@ internal static class Saloons
         NoseSweep = .32f,
         TailLean = .05f,
         Shoulder = Profile.Cm((-235, 96, 0), (-140, 99, 50), (30, 90, 80), (170, 86, 60), (235, 66, 0)),
-        Cabin = new(Profile.Cm((-222, 125, 0), (-110, 136, 100), (-10, 137, 45), (88, 90, 0)))
+        Cabin = new(Profile.Cm((-222, 132, 0), (-110, 136, 100), (-10, 137, 45), (88, 90, 0)))
         {
             SideGlassEnd = (-1.88f, -1.6f),
             Pillars = [-1.25f, -.55f],
@@ -142,6 +146,6 @@ internal static class Saloons
         car.Plate(69, "CV 06");
         car.Tail.Stroke(Line((0, 48), (70, 48)), 1.6f, Chrome);
         car.Diffuser(Across((68, 45), (75, 20)), 12, 32);
-        car.Calipers(0xD82020);
+        car.Accents(0xD82020);
     });
 }

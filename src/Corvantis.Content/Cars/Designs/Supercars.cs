@@ -34,17 +34,21 @@ internal static class Supercars
         },
     };
 
-    public static CarModel Alcotan { get; } = new("Alcotan", Shape, [new(30, 52, 5.6f)], car =>
+    public static CarModel Alcotan { get; } = new("Alcotan", Shape with
+    {
+        Kick = .07f,
+        TailLean = -.02f,
+    }, [new(30, 52, 5.6f)], car =>
     {
         car.Glaze(Piano);
         car.RoofPanel(Piano);
         car.Mirrors(Paint);
         car.Doors(72, -48);
         car.Bonnet(36, 200);
-        car.Meshed(car.Side, Cm((-98, 82), (-54, 76), (-70, 60), (-92, 60)), corner: 5);
-        car.Ducktail(7, Paint);
+        car.Intake(car.Side, Cm((-97, 76), (-52, 70), (-72, 38), (-90, 38)), depth: 8, corner: 6);
 
-        car.HeadLamp(Cm((56, 53), (76, 54), (86, 74), (76, 73)), Line((61, 55), (74, 56), (82, 70)), (71, 61, 2.6f), (76, 67, 2.2f));
+        car.HeadLamp(Cm((56, 53), (76, 54), (86, 74), (76, 73)), Line((61, 55), (74, 56), (82, 70)),
+            (71, 61, 2.6f), (76, 67, 2.2f));
         car.Meshed(car.Nose, Cm((12, 38), (78, 44), (80, 21), (22, 20)), corner: 5);
         car.Badge(car.Nose, 47);
         car.NoseSignal(66, 49);
@@ -58,7 +62,7 @@ internal static class Supercars
         car.Meshed(car.Tail, Cm((56, 58), (84, 60), (80, 45), (64, 45)));
         car.Diffuser(Across((38, 62), (68, 20)), 0, 17, 34, 51);
         car.Plate(52, "CV 12", Piano);
-        car.Calipers(0xE8C010);
+        car.Accents(0xE8C010);
     });
 
     public static CarModel Harpia { get; } = new("Harpia", Shape with
@@ -92,17 +96,17 @@ internal static class Supercars
         car.HeadLamp(Cm((46, 49), (80, 53), (88, 69), (66, 60)), Line((52, 51), (72, 57.5f), (84, 65)), (76, 56, 1.8f));
         car.Slatted(car.Nose, Across((20, 36), (30, 19)));
         car.Intake(car.Nose, Cm((28, 39), (84, 45), (83, 20), (40, 19)), corner: 1.5f)
-            .Stroke(Line((44, 30), (66, 32), (79, 41)), 1.6f, Daylight, 2).Stroke(Line((66, 32), (79, 23)), 1.6f, Daylight, 2);
+            .Stroke(Line((62, 38), (79, 40), (78, 24)), 1.6f, Daylight, 2).Stroke(Line((68, 34), (67, 24)), 1.6f, Daylight, 2);
         car.NoseSignal(68, 48.5f);
         car.GroundEffects(8);
 
         var panel = car.Intake(car.Tail, Across((90, 89), (89, 72), (70, 67)), depth: 2, corner: 1.5f).Hatch(0, 4, 1, Carbon, .2f);
-        car.LightGuides(panel, Line((22, 80), (66, 80), (84, 86)), Line((66, 80), (82, 73.5f)));
+        car.LightGuides(panel, Line((24, 85), (84, 85), (78, 75)), Line((70, 81), (66, 74)), Line((59, 81), (55, 74)));
         car.TailSignals(70, 64);
         car.Tail.Inlay(Across((26, 68), (20, 53)), Piano);
         car.Meshed(car.Tail, Cm((40, 60), (86, 59), (80, 44), (56, 44)));
         car.Diffuser(Across((34, 52), (74, 20)), 26, 41, 56);
         car.Plate(42, "CV 13", Piano);
-        car.Calipers(0xF07818);
+        car.Accents(0xF07818);
     });
 }

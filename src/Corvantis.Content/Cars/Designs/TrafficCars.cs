@@ -6,9 +6,10 @@ namespace Corvantis.Content.Cars;
 /// <summary>The everyday cars of the traffic.</summary>
 internal static class TrafficCars
 {
-    static readonly uint[] Colours = [0xE8EAEE, 0xA8B0BC, 0xC82028, 0x1E58C0, 0x2C8C6C, 0x3A404C, 0xE8862A, 0x58B4DC, 0x7A3C98];
+    private static readonly uint[] Colours =
+        [0xE8EAEE, 0xA8B0BC, 0xC82028, 0x1E58C0, 0x2C8C6C, 0x3A404C, 0xE8862A, 0x58B4DC, 0x7A3C98];
 
-    static readonly BodyShape Family = Saloons.Shape with
+    private static readonly BodyShape Family = Saloons.Shape with
     {
         Length = 4.45f,
         Width = 1.8f,
@@ -17,7 +18,11 @@ internal static class TrafficCars
         NoseLean = .08f,
         Scallop = .01f,
         Floor = .19f,
-        Cabin = Saloons.Shape.Cabin! with { Roof = Profile.Cm((-172, 98, 0), (-102, 146, 40), (22, 148, 40), (108, 92, 0)), RearGlass = (-1.62f, -1.1f) },
+        Cabin = Saloons.Shape.Cabin! with
+        {
+            Roof = Profile.Cm((-172, 98, 0), (-102, 146, 40), (22, 148, 40), (108, 92, 0)),
+            RearGlass = (-1.62f, -1.1f)
+        },
     };
 
     public static CarModel Compact { get; } = new("Compact", Hatchbacks.Shape with
@@ -29,7 +34,11 @@ internal static class TrafficCars
         TyreRadius = .3f,
         Floor = .19f,
         Scallop = .01f,
-        Cabin = Hatchbacks.Shape.Cabin! with { Roof = Profile.Cm((-174, 143, 0), (-90, 151, 70), (22, 151, 45), (120, 89, 0)), Rake = .4f },
+        Cabin = Hatchbacks.Shape.Cabin! with
+        {
+            Roof = Profile.Cm((-174, 143, 0), (-90, 151, 70), (22, 151, 45), (120, 89, 0)),
+            Rake = .4f
+        },
     }, [], car =>
     {
         Dress(car, 84, Piano, 70, -50);
@@ -55,8 +64,11 @@ internal static class TrafficCars
         car.TailSignals(64, 66);
         car.Plate(75, "TX 77");
         car.Skin.Slab(Cm((-52, 143), (-28, 143), (-34, 162), (-46, 162)), 0, .26f, FogLamp with { Rgb = 0xFFF0B0 });
-        PlateLetters.Write(car.Lettering, "TAXI", new(0, 1.54f, -.51f), 1.7f);
-        for (int i = 0; i < 14; i++) car.Side.Stroke(Line((i * 11 - 85, 66 + i % 2 * 6), (i * 11 - 74, 66 + i % 2 * 6)), 6, Cavity);
+        PlateLetters.Write(car.Unmirrored, "TAXI", new(0, 1.54f, -.51f), 1.7f);
+        for (int i = 0; i < 14; i++)
+        {
+            car.Side.Stroke(Line((i * 11 - 85, 66 + i % 2 * 6), (i * 11 - 74, 66 + i % 2 * 6)), 6, Cavity);
+        }
     })
     { Colours = Palette(0xFFC414) };
 

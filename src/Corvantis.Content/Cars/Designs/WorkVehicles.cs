@@ -106,7 +106,11 @@ internal static class WorkVehicles
     }, [], car =>
     {
         var windows = car.Side.Inlay(Box(-372, 134, 362, 228).Rounded(2), Glass);
-        for (float z = -270; z < 340; z += 104) windows.Stroke(Line((z, 135), (z, 227)), 8, Cavity);
+        for (float z = -270; z < 340; z += 104)
+        {
+            windows.Stroke(Line((z, 135), (z, 227)), 8, Cavity);
+        }
+
         car.Side.Inlay(Box(-410, 104, 410, 122), White);
         car.Skin.Slab(Cm((-190, 260), (30, 260), (10, 282), (-175, 282)), 0, .62f, White);
 

@@ -9,7 +9,7 @@ public static class CarLooks
 
     /// <summary>Silver, graphite, gold, bronze, white, red, blue, lime.</summary>
     public static IReadOnlyList<Color> WheelColours { get; } =
-        Colours(0xC4CAD4, 0x484C56, 0xF4C238, 0xA86434, 0xFFFFFF, 0xE41C24, 0x2068F0, 0x9CEC1C);
+        Colours(0xCCD2DC, 0x585C68, 0xF4C238, 0xA86434, 0xFFFFFF, 0xE41C24, 0x2068F0, 0x9CEC1C);
 
     /// <summary>Blue, red, green, violet, amber, ice.</summary>
     public static IReadOnlyList<Color> Neons { get; } = Colours(0x0078FF, 0xFF1428, 0x20FF48, 0xB030FF, 0xFFA010, 0xB8F4FF);
@@ -25,10 +25,13 @@ public static class CarLooks
         {
             materiales = [.. WheelColours.Select(colour => new Material("Car") { Color = colour })],
         });
-        Assets.Register(QV_Wheels.AssetPath, () => new QV_Wheels { wheels = [.. WheelStyles.All.Select((style, i) => Wheel(style.Name, i))] });
+        Assets.Register(QV_Wheels.AssetPath,
+            () => new QV_Wheels { wheels = [.. WheelStyles.All.Select((style, i) => Wheel(style.Name, i))] });
         Assets.Register(ListaVinilos.AssetPath, () => new ListaVinilos { vinilos = [.. Vinyls.All] });
-        Assets.Register(TrailList.AssetPath, () => new TrailList { trails = [.. ExhaustTrails.All.Select(trail => trail.ToTrail())] });
-        Assets.Register(Neon.AssetPath, () => new Neon { col = [.. Neons], mat = NeonMaterial(Neons[0]), sombra = CarMaterials.Shadow });
+        Assets.Register(TrailList.AssetPath,
+            () => new TrailList { trails = [.. ExhaustTrails.All.Select(trail => trail.ToTrail())] });
+        Assets.Register(Neon.AssetPath,
+            () => new Neon { col = [.. Neons], mat = NeonMaterial(Neons[0]), sombra = CarMaterials.Shadow });
 
         // One paint serves the garage and the road: the shader takes its reflections from the scene.
         Assets.Register(DiccionarioMateriales.AssetPath, () => new DiccionarioMateriales
@@ -44,13 +47,13 @@ public static class CarLooks
         return material;
     }
 
-    static Material Paint(Color colour) => new("Car") { Color = colour, ["_Vinyls"] = VinylSheet.Texture };
+    private static Material Paint(Color colour) => new("Car") { Color = colour, ["_Vinyls"] = VinylSheet.Texture };
 
-    static QV_Wheels.Wheels Wheel(string name, int index)
+    private static QV_Wheels.Wheels Wheel(string name, int index)
     {
         var silver = ListaColoresRuedas.Instance.materiales[0];
         return new(new Template(name, () => new() { new MeshRenderer(WheelMeshes[index], silver) }), silver);
     }
 
-    static Color[] Colours(params uint[] rgb) => Array.ConvertAll(rgb, value => Color.Hex(value));
+    private static Color[] Colours(params uint[] rgb) => Array.ConvertAll(rgb, value => Color.Hex(value));
 }

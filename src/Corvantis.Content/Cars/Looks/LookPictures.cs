@@ -9,8 +9,10 @@ public static class LookPictures
     private const string Tile = "M22,14H90Q94,14 93,18L81,82Q80,86 76,86H10Q6,86 7,82L18,18Q19,14 22,14z";
 
     private static readonly Texture[] Paints = Pictures(CarLooks.Paints, DrawPaint);
-    private static readonly Texture[] Wheels = Pictures(WheelStyles.All, (s, style) => DrawWheel(s, style.Make, CarLooks.WheelColours[0]));
-    private static readonly Texture[] WheelColours = Pictures(CarLooks.WheelColours, (s, colour) => DrawWheel(s, WheelStyles.All[0].Make, colour));
+    private static readonly Texture[] Wheels =
+        Pictures(WheelStyles.All, (s, style) => DrawWheel(s, style.Make, CarLooks.WheelColours[0]));
+    private static readonly Texture[] WheelColours =
+        Pictures(CarLooks.WheelColours, (s, colour) => DrawWheel(s, WheelStyles.All[0].Make, colour));
     private static readonly Texture[] Neons = Pictures(CarLooks.Neons, DrawNeon);
     private static readonly Texture[] Trails = Pictures(ExhaustTrails.All, DrawTrail);
     private static readonly Dictionary<string, Texture> VinylsByName =
@@ -33,7 +35,8 @@ public static class LookPictures
 
     private static void DrawPaint(Sticker s, Color colour) => s
         .Blend(Tile, new(0, 14), new(0, 86), null, colour, colour, colour.Shaded(.68f))
-        .Blend("M22,14H90Q94,14 93,18L90,34L12,54L18,18Q19,14 22,14z", new(0, 14), new(0, 54), null, Color.White.WithAlpha(.55f), Color.White.WithAlpha(.12f))
+        .Blend("M22,14H90Q94,14 93,18L90,34L12,54L18,18Q19,14 22,14z", new(0, 14), new(0, 54), null, Color.White.WithAlpha(.55f),
+            Color.White.WithAlpha(.12f))
         .Line(Tile, 1, Color.White.WithAlpha(.35f));
 
     /// <summary>Paints the real wheel's facets from back to front, seen from a little to one side.</summary>
@@ -69,7 +72,8 @@ public static class LookPictures
         .Fill(Sticker.Box(19, 54, 13, 17), 0x0C0D12).Fill(Sticker.Box(68, 54, 13, 17), 0x0C0D12)
         .Blend("M17,62V47Q17,41 24,39L31,26Q32,24 36,24H64Q68,24 69,26L76,39Q83,41 83,47V62z", new(0, 24), new(0, 62), null,
             Color.Hex(0x8C98B8), Color.Hex(0x3C4460))
-        .Fill("M31,39L35,28H65L69,39z", 0x141826).Fill(Sticker.Box(21, 46, 14, 4), 0xF03038).Fill(Sticker.Box(65, 46, 14, 4), 0xF03038)
+        .Fill("M31,39L35,28H65L69,39z", 0x141826).Fill(Sticker.Box(21, 46, 14, 4), 0xF03038)
+        .Fill(Sticker.Box(65, 46, 14, 4), 0xF03038)
         .Line("M33,65H67", 3, Color.Lerp(colour, Color.White, .65f));
 
     private static void DrawTrail(Sticker s, ExhaustTrail trail)
@@ -77,8 +81,10 @@ public static class LookPictures
         s.Line("M30,64L70,36", 24, trail.Flame[^2].WithAlpha(.55f), blur: 8)
             .Blend("M20,64C24,40 44,38 52,22C54,28 54,32 53,35C66,30 78,22 92,10C88,28 82,38 74,48C78,48 82,47 86,45C72,66 56,84 32,79z",
                 new(24, 74), new(86, 18), null, trail.Flame)
-            .Blend("M23,67C28,54 44,50 60,42C52,58 46,74 30,77z", new(24, 74), new(60, 42), null, Color.White, Color.White.WithAlpha(.15f))
-            .Blend("M4,76L20,62L34,80L18,94z", new(10, 68), new(26, 88), 0x14151A, Color.White, Color.Hex(0x9AA4B4), Color.Hex(0x404654));
+            .Blend("M23,67C28,54 44,50 60,42C52,58 46,74 30,77z", new(24, 74), new(60, 42), null, Color.White,
+                Color.White.WithAlpha(.15f))
+            .Blend("M4,76L20,62L34,80L18,94z", new(10, 68), new(26, 88), 0x14151A, Color.White, Color.Hex(0x9AA4B4),
+                Color.Hex(0x404654));
         foreach (var (i, at) in new Vector2[] { new(30, 28), new(68, 14), new(84, 68), new(64, 84) }.Index())
         {
             var colour = trail.SparkColours[i % trail.SparkColours.Length];

@@ -9,21 +9,28 @@ internal sealed class Sticker(SKCanvas canvas)
 
     public SKCanvas Canvas => canvas;
 
-    public static Texture Texture(int width, int height, Action<Sticker> draw) => Engine.Graphics.Texture.Painted(width, height, canvas =>
+    public static Texture Texture(int width, int height, Action<Sticker> draw) =>
+        Engine.Graphics.Texture.Painted(width, height, canvas =>
     {
         canvas.Scale(height / 100f);
         draw(new(canvas));
     });
 
     /// <summary>Fills an SVG path. An edge of another colour keeps it readable on a paint of its own colour.</summary>
-    public Sticker Fill(string path, uint rgb, uint? edge = null) => Blend(path, default, new(1, 0), edge, Color.Hex(rgb), Color.Hex(rgb));
+    public Sticker Fill(string path, uint rgb, uint? edge = null) =>
+        Blend(path, default, new(1, 0), edge, Color.Hex(rgb), Color.Hex(rgb));
 
     /// <summary>Fills an SVG path with colours that run from one point to another.</summary>
     public Sticker Blend(string path, Vector2 from, Vector2 to, uint? edge, params Color[] colours)
     {
-        if (edge is { } edgeRgb) Line(path, 2.2f, Color.Hex(edgeRgb));
+        if (edge is { } edgeRgb)
+        {
+            Line(path, 2.2f, Color.Hex(edgeRgb));
+        }
+
         using var shape = SKPath.ParseSvgPathData(path);
-        using var shader = SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colours, c => c.ToSkia()), SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colours, c => c.ToSkia()), SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
         return this;
@@ -64,6 +71,8 @@ internal sealed class Sticker(SKCanvas canvas)
     public static string Polygon(IEnumerable<Vector2> corners) =>
         "M" + string.Join("L", corners.Select(corner => FormattableString.Invariant($"{corner.X:F2},{corner.Y:F2}"))) + "z";
 
-    public static string Star(float x, float y, float outer, float inner, int points) => Polygon(Enumerable.Range(0, points * 2).Select(i =>
-        new Vector2(x, y) + new Vector2(MathF.Sin(MathF.PI * i / points), -MathF.Cos(MathF.PI * i / points)) * (i % 2 == 0 ? outer : inner)));
+    public static string Star(float x, float y, float outer, float inner, int points) =>
+        Polygon(Enumerable.Range(0, points * 2).Select(i =>
+        new Vector2(x, y) + new Vector2(MathF.Sin(MathF.PI * i / points),
+            -MathF.Cos(MathF.PI * i / points)) * (i % 2 == 0 ? outer : inner)));
 }

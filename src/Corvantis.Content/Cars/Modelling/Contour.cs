@@ -3,7 +3,7 @@ namespace Corvantis.Content.Cars;
 /// <summary>A convex, anticlockwise outline to be projected on a body.</summary>
 internal sealed class Contour
 {
-    Contour(Vector2[] points)
+    private Contour(Vector2[] points)
     {
         Points = points;
         Min = points.Aggregate(new Vector2(float.MaxValue), Vector2.Min);
@@ -42,11 +42,17 @@ internal sealed class Contour
             int start = hull.Count;
             foreach (var point in sorted)
             {
-                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 1e-7f) hull.RemoveAt(hull.Count - 1);
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 1e-7f)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
                 hull.Add(point);
             }
+
             hull.RemoveAt(hull.Count - 1);
         }
+
         return new([.. hull]);
     }
 
@@ -64,7 +70,11 @@ internal sealed class Contour
     public Contour Rounded(float cm) => Around(Points.SelectMany<Vector2, Vector2>((corner, i) =>
     {
         Vector2 back = Points[(i + Points.Length - 1) % Points.Length] - corner, on = Points[(i + 1) % Points.Length] - corner;
-        if (Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)) < -.88f) return [corner];
+        if (Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)) < -.88f)
+        {
+            return [corner];
+        }
+
         back *= MathF.Min(cm / 100 / back.Length(), .45f);
         on *= MathF.Min(cm / 100 / on.Length(), .45f);
         return cm < 2.5f ? [corner + back, corner + on] : [corner + back, corner + (back + on) / 4, corner + on];
@@ -89,23 +99,41 @@ internal sealed class Contour
         {
             var (normal, offset) = Edge(i);
             float closing = Vector2.Dot(normal, direction), room = offset - Vector2.Dot(normal, through);
-            if (closing > 1e-6f) leave = MathF.Min(leave, room / closing);
-            else if (closing < -1e-6f) enter = MathF.Max(enter, room / closing);
-            else if (room < 0) return [];
+            if (closing > 1e-6f)
+            {
+                leave = MathF.Min(leave, room / closing);
+            }
+            else if (closing < -1e-6f)
+            {
+                enter = MathF.Max(enter, room / closing);
+            }
+            else if (room < 0)
+            {
+                return [];
+            }
         }
+
         return leave - enter > .01f ? [through + direction * enter, through + direction * leave] : [];
     }
 
-    Contour Behind(Vector2 normal, float offset)
+    private Contour Behind(Vector2 normal, float offset)
     {
         var kept = new List<Vector2>();
         for (int i = 0; i < Points.Length; i++)
         {
             Vector2 a = Points[i], b = Points[(i + 1) % Points.Length];
             float here = Vector2.Dot(normal, a) - offset, there = Vector2.Dot(normal, b) - offset;
-            if (here <= 0) kept.Add(a);
-            if (here * there < 0) kept.Add(Vector2.Lerp(a, b, here / (here - there)));
+            if (here <= 0)
+            {
+                kept.Add(a);
+            }
+
+            if (here * there < 0)
+            {
+                kept.Add(Vector2.Lerp(a, b, here / (here - there)));
+            }
         }
+
         return Around(kept);
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvantis.Content.Cars;
 
 /// <summary>A stretch of bodywork seen from one side, into which outlines are cut and on which lines are drawn.</summary>
-internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint view, Contour? border = null)
+internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint view, Contour? border = null, Facade? parent = null)
 {
     /// <summary>The outline that this facade was cut along.</summary>
     public Contour Border => border ?? throw new InvalidOperationException("Only a cut-out has a border.");
@@ -13,7 +13,10 @@ internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint vi
     /// <summary>Presses the outline some centimetres into the body, with chamfered walls, and returns its floor.</summary>
     public Facade Sink(Contour outline, float cm, Finish floor, Finish? wall = null, float chamfer = 1)
     {
-        if (skin.Detail == CarDetail.Far) return Inlay(outline, floor);
+        if (skin.Detail == CarDetail.Far)
+        {
+            return Inlay(outline, floor);
+        }
 
         var shrink = Vector2.Min(new Vector2(chamfer / 50) / (outline.Max - outline.Min), new(.3f));
         SkinPoint Sunk(SkinPoint point)
@@ -29,6 +32,7 @@ internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint vi
             skin.Add(wall ?? Finish.ShadedPaint, a with { Normal = normal }, b with { Normal = normal },
                 Sunk(b) with { Normal = normal, Shade = .5f }, Sunk(a) with { Normal = normal, Shade = .5f });
         }
+
         var floorBorder = Contour.Around(outline.Points.Select(point => point + (outline.Centre - point) * shrink));
         return Patch(floorBorder, pieces.Select(piece => new Facet([.. piece.Select(Sunk)], floor)));
     }
@@ -37,27 +41,46 @@ internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint vi
     public List<SkinPoint[]> Cut(Contour outline)
     {
         var taken = new List<SkinPoint[]>();
-        if (outline.Points.Length < 3) return taken;
+        if (outline.Points.Length < 3)
+        {
+            return taken;
+        }
+
         var edges = Enumerable.Range(0, outline.Points.Length).Select(i => DistanceTo(outline.Edge(i))).ToArray();
         foreach (var facet in Seen(outline.Min, outline.Max))
         {
             var inside = facet.Points;
-            for (int i = 0; i < edges.Length && inside.Length > 0; i++) inside = Facet.Clip(inside, edges[i]);
-            if (inside.Length < 3) continue;
+            for (int i = 0; i < edges.Length && inside.Length > 0; i++)
+            {
+                inside = Facet.Clip(inside, edges[i]);
+            }
+
+            if (inside.Length < 3)
+            {
+                continue;
+            }
 
             facet.IsGone = true;
             taken.Add(inside);
-            if (inside == facet.Points) continue;
+            if (inside == facet.Points)
+            {
+                continue;
+            }
 
             // Only the edges that bound the piece split the rest, which keeps the triangles few.
             var rest = facet.Points;
             foreach (var edge in edges.Where(edge => inside.Count(point => edge(point) > -2e-5f) >= 2))
             {
                 var outside = Facet.Clip(rest, point => -edge(point));
-                if (outside.Length >= 3) Keep(new Facet(outside, facet.Finish, facet.Panel));
+                if (outside.Length >= 3)
+                {
+                    Keep(new Facet(outside, facet.Finish, facet.Panel));
+                }
+
                 rest = Facet.Clip(rest, edge);
             }
         }
+
         return taken;
     }
 
@@ -73,27 +96,37 @@ internal sealed partial class Facade(Skin skin, List<Facet> facets, Viewpoint vi
                 for (int i = 0; i < piece.Length; i++)
                 {
                     SkinPoint a = piece[i], b = piece[(i + 1) % piece.Length];
-                    if (distance(a) > -2e-5f && distance(b) > -2e-5f) yield return (a, b, view.Across * edge.Normal.X + view.Up * edge.Normal.Y);
+                    if (distance(a) > -2e-5f && distance(b) > -2e-5f)
+                    {
+                        yield return (a, b, view.Across * edge.Normal.X + view.Up * edge.Normal.Y);
+                    }
                 }
             }
         }
     }
 
-    Func<SkinPoint, float> DistanceTo((Vector2 Normal, float Offset) edge) =>
+    private Func<SkinPoint, float> DistanceTo((Vector2 Normal, float Offset) edge) =>
         point => Vector2.Dot(view.Flatten(point), edge.Normal) - edge.Offset;
 
-    List<Facet> Seen(Vector2 min, Vector2 max) => facets.FindAll(facet => view.Sees(facet, min, max));
+    private List<Facet> Seen(Vector2 min, Vector2 max) => facets.FindAll(facet => view.Sees(facet, min, max));
 
-    Facade Patch(Contour outline, IEnumerable<Facet> pieces)
+    private Facade Patch(Contour outline, IEnumerable<Facet> pieces)
     {
         List<Facet> patch = [.. pieces];
         patch.ForEach(Keep);
-        return new(skin, patch, view, outline);
+        return new(skin, patch, view, outline, this);
     }
 
-    void Keep(Facet facet)
+    private void Keep(Facet facet)
     {
         facets.Add(facet);
-        skin.Facets.Add(facet);
+        if (parent is null)
+        {
+            skin.Facets.Add(facet);
+        }
+        else
+        {
+            parent.Keep(facet);
+        }
     }
 }

@@ -1,25 +1,5 @@
 namespace Corvantis.Content.Cars;
 
-/// <summary>A corner of a facet. <c>Grid</c> is where it lay before its shell was bent into shape.</summary>
-internal readonly record struct SkinPoint(Vector3 Position, Vector3 Normal, Vector3 Grid = default, float Shade = 1)
-{
-    public static SkinPoint Lerp(in SkinPoint a, in SkinPoint b, float t) => new(
-        Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t),
-        Vector3.Lerp(a.Grid, b.Grid, t), float.Lerp(a.Shade, b.Shade, t));
-
-    public SkinPoint Moved(Vector3 by) => this with { Position = Position + by };
-}
-
-/// <summary>The part of a car that a facet belongs to, which decides the vinyl it carries.</summary>
-internal enum BodyPanel
-{
-    Other,
-    Side,
-    Deck,
-    Bonnet,
-    Roof,
-}
-
 /// <summary>One convex, nearly flat polygon of a model.</summary>
 internal sealed class Facet
 {
@@ -57,19 +37,29 @@ internal sealed class Facet
             anyIn |= distances[i] < -Slack;
             anyOut |= distances[i] > Slack;
         }
-        if (!anyIn || !anyOut) return anyIn ? points : [];
 
-        var kept = new List<SkinPoint>(points.Length + 1);
+        if (!anyIn || !anyOut)
+        {
+            return anyIn ? points : [];
+        }
+
+        Span<SkinPoint> kept = stackalloc SkinPoint[points.Length * 2];
+        int count = 0;
         for (int i = 0; i < points.Length; i++)
         {
             int next = (i + 1) % points.Length;
             var (here, there) = (distances[i], distances[next]);
-            if (here <= Slack) kept.Add(points[i]);
+            if (here <= Slack)
+            {
+                kept[count++] = points[i];
+            }
+
             if (MathF.Min(here, there) < -Slack && MathF.Max(here, there) > Slack)
             {
-                kept.Add(SkinPoint.Lerp(points[i], points[next], here / (here - there)));
+                kept[count++] = SkinPoint.Lerp(points[i], points[next], here / (here - there));
             }
         }
-        return [.. kept];
+
+        return kept[..count].ToArray();
     }
 }

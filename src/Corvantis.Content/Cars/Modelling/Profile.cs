@@ -3,8 +3,8 @@ namespace Corvantis.Content.Cars;
 /// <summary>A styling line: straight runs between keys, each corner eased over its own reach so reflections never kink.</summary>
 internal sealed class Profile
 {
-    readonly (float At, float Value, float Ease)[] keys;
-    readonly float[] slopes;
+    private readonly (float At, float Value, float Ease)[] keys;
+    private readonly float[] slopes;
 
     /// <summary>Keys in rising order; an ease of 0 leaves a crease.</summary>
     public Profile(params (float At, float Value, float Ease)[] keys)
@@ -26,6 +26,7 @@ internal sealed class Profile
             {
                 value += (slopes[i] - slopes[i - 1]) * Ramp(at - keys[i].At, keys[i].Ease);
             }
+
             return value;
         }
     }
@@ -45,7 +46,7 @@ internal sealed class Profile
         return t * t * t * (t * (t * 6 - 15) + 10);
     }
 
-    static float Ramp(float x, float ease)
+    private static float Ramp(float x, float ease)
     {
         float near = ease - MathF.Abs(x);
         return MathF.Max(x, 0) + (near > 0 ? near * near * near / (6 * ease * ease) : 0);

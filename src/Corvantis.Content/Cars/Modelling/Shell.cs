@@ -1,7 +1,7 @@
 namespace Corvantis.Content.Cars;
 
 /// <summary>The right half of a round-edged box without a floor, bent into a body or a cabin.</summary>
-/// <remarks>Normals are measured on the bent surface from within each facet, so a kink on a grid line becomes a crisp crease.</remarks>
+/// <remarks>Normals are measured from within each bent facet, so a kink on a grid line becomes a crisp crease.</remarks>
 internal abstract class Shell
 {
     /// <summary>Grid lines of the flat faces. The rounded edges lie beyond the last column and row and both end stations.</summary>
@@ -47,7 +47,8 @@ internal abstract class Shell
                 for (int j = 1; j < vs.Length; j++)
                 {
                     facets.Add(new([
-                        Corner(origin + u * us[i - 1] + v * vs[j - 1], u, v, 1), Corner(origin + u * us[i] + v * vs[j - 1], -u, v, -1),
+                        Corner(origin + u * us[i - 1] + v * vs[j - 1], u, v, 1),
+                            Corner(origin + u * us[i] + v * vs[j - 1], -u, v, -1),
                         Corner(origin + u * us[i] + v * vs[j], -u, -v, 1), Corner(origin + u * us[i - 1] + v * vs[j], u, -v, -1),
                     ], finish, PanelAt(origin + u * us[i] + v * vs[j], Vector3.Cross(u, v))));
                 }

@@ -5,7 +5,7 @@ internal sealed class Skin(CarDetail detail)
 {
     public CarDetail Detail => detail;
     public List<Facet> Facets { get; } = [];
-    public IEnumerable<Facet> Remaining => Facets.Where(facet => !facet.IsGone).Distinct();
+    public IEnumerable<Facet> Remaining => Facets.Where(facet => !facet.IsGone);
 
     public void Add(Finish finish, params SkinPoint[] points) => Facets.Add(new(points, finish));
 
@@ -16,12 +16,17 @@ internal sealed class Skin(CarDetail detail)
     public void Slab(Contour side, float fromX, float toX, Finish finish)
     {
         static Vector3 At(float x, Vector2 point) => new(x, point.Y, point.X);
-        if (fromX != 0) Flat(finish, -Vector3.UnitX, Array.ConvertAll(side.Points, point => At(fromX, point)));
+        if (fromX != 0)
+        {
+            Flat(finish, -Vector3.UnitX, Array.ConvertAll(side.Points, point => At(fromX, point)));
+        }
+
         Flat(finish, Vector3.UnitX, Array.ConvertAll(side.Points, point => At(toX, point)));
         var loop = side.Loop;
         for (int i = 0; i < side.Points.Length; i++)
         {
-            Flat(finish, At(0, side.Edge(i).Normal), At(fromX, loop[i]), At(toX, loop[i]), At(toX, loop[i + 1]), At(fromX, loop[i + 1]));
+            Flat(finish, At(0, side.Edge(i).Normal), At(fromX, loop[i]), At(toX, loop[i]), At(toX, loop[i + 1]),
+                At(fromX, loop[i + 1]));
         }
     }
 
@@ -42,8 +47,12 @@ internal sealed class Skin(CarDetail detail)
 
         for (int r = 1; r < rings.Length; r++)
         {
-            for (int s = 0; s < sides; s++) Add(finish, Point(r - 1, s), Point(r - 1, s + 1), Point(r, s + 1), Point(r, s));
+            for (int s = 0; s < sides; s++)
+            {
+                Add(finish, Point(r - 1, s), Point(r - 1, s + 1), Point(r, s + 1), Point(r, s));
+            }
         }
+
         Flat(finish, Vector3.Normalize(centres[0] - centres[1]), rings[0]);
         Flat(finish, Vector3.Normalize(centres[^1] - centres[^2]), rings[^1]);
     }
@@ -61,7 +70,10 @@ internal sealed class Skin(CarDetail detail)
 
         for (int i = 1; i < section.Length; i++)
         {
-            for (int s = 0; s < sides; s++) Add(finish, Point(i - 1, s), Point(i - 1, s + 1), Point(i, s + 1), Point(i, s));
+            for (int s = 0; s < sides; s++)
+            {
+                Add(finish, Point(i - 1, s), Point(i - 1, s + 1), Point(i, s + 1), Point(i, s));
+            }
         }
     }
 }

@@ -21,8 +21,16 @@ internal sealed record Viewpoint(Vector3 Across, Vector3 Up, Vector3 Out, float 
 
     public bool Sees(Facet facet, Vector2 min, Vector2 max)
     {
-        if (facet.IsGone || Vector3.Dot(facet.Facing, Out) < .015f || Vector3.Dot(facet.Min + facet.Max, Out) < Limit * 2) return false;
-        if (OnGrid) return true;
+        if (facet.IsGone || Vector3.Dot(facet.Facing, Out) < .015f || Vector3.Dot(facet.Min + facet.Max, Out) < Limit * 2)
+        {
+            return false;
+        }
+
+        if (OnGrid)
+        {
+            return true;
+        }
+
         Vector2 low = Flatten(facet.Min), high = Flatten(facet.Max);
         return low.X <= max.X && low.Y <= max.Y && high.X >= min.X && high.Y >= min.Y;
     }

@@ -6,20 +6,22 @@ internal sealed class WheelMaker(CarDetail detail)
     public const float Width = .74f;
     public const float Face = Width / 2;
 
-    public static readonly Finish Alloy = new(0xFFFFFF, .8f, .55f, Painted: true);
-    static readonly Finish AlloyShade = new(0x808080, .4f, .55f, Painted: true);
+    public static readonly Finish Alloy = new(0xFFFFFF, .9f, .45f, Emission: .05f, Painted: true);
+    private static readonly Finish AlloyShade = new(0x808080, .4f, .55f, Painted: true);
 
-    readonly int sides = detail switch { CarDetail.Full => 28, CarDetail.Near => 12, _ => 6 };
+    private readonly int sides = detail switch { CarDetail.Full => 28, CarDetail.Near => 12, _ => 8 };
 
     public Skin Skin { get; } = new(detail);
 
     /// <summary>A tyre round a bright rim, with a brake disc in the dark behind.</summary>
-    public WheelMaker Sport(float rim = .77f, float lip = .045f, Finish? lipFinish = null)
+    public WheelMaker Sport(float rim = .79f, float lip = .045f, Finish? lipFinish = null)
     {
-        Turn(Finish.Rubber, new(-Face, .6f), new(-Face, .93f), new(-Face + .07f, 1), new(Face - .08f, 1), new(Face, .92f), new(Face - .015f, rim));
+        Turn(Finish.Rubber, new(-Face, .9f), new(-Face + .07f, 1), new(Face - .1f, 1), new(Face - .02f, .96f),
+            new(Face + .01f, .88f), new(Face - .025f, rim));
         Turn(lipFinish ?? Alloy, new(Face - .015f, rim + .005f), new(Face + .005f, rim - .015f), new(Face - lip * .6f, rim - lip));
         Turn(Finish.Plastic, new(Face - lip * .6f, rim - lip), new(0, rim - lip - .02f));
         Disc(Finish.Cavity, 0, rim);
+        Disc(Finish.Cavity, -Face, .9f, facing: -1);
         Disc(Finish.Gunmetal, .08f, .58f);
         return this;
     }
@@ -32,8 +34,10 @@ internal sealed class WheelMaker(CarDetail detail)
         for (int i = 0; detail != CarDetail.Far && i < 6; i++)
         {
             float angle = MathF.Tau * i / 6;
-            Skin.Flat(Finish.Cavity, Vector3.UnitX, At(angle, .24f, Face + .01f), At(angle - .3f, .56f, Face + .01f), At(angle + .3f, .56f, Face + .01f));
+            Skin.Flat(Finish.Cavity, Vector3.UnitX, At(angle, .24f, Face + .01f), At(angle - .3f, .56f, Face + .01f),
+                At(angle + .3f, .56f, Face + .01f));
         }
+
         return this;
     }
 
@@ -46,7 +50,7 @@ internal sealed class WheelMaker(CarDetail detail)
             {
                 var (radius, turn, halfWidth) = knots[knot];
                 float angle = MathF.Tau * i / count + float.DegreesToRadians(turn) + side * halfWidth / radius;
-                return At(angle, radius, Face - .02f - dish * MathF.Pow(1 - radius / .78f, 1.5f));
+                return At(angle, radius, Face - .02f - dish * MathF.Pow(1 - radius / .8f, 1.5f));
             }
 
             for (int k = 1; k < knots.Length; k++)
@@ -55,11 +59,13 @@ internal sealed class WheelMaker(CarDetail detail)
                 {
                     Vector3 inner = Edge(k - 1, side), outer = Edge(k, side), sideways = Vector3.Normalize(outer - Edge(k, 0));
                     Vector3 ridge = Vector3.UnitX * .012f, back = Vector3.UnitX * -.09f;
-                    Skin.Flat(Alloy, Vector3.Normalize(Vector3.UnitX + sideways * .3f), inner, outer, Edge(k, 0) + ridge, Edge(k - 1, 0) + ridge);
+                    Skin.Flat(Alloy, Vector3.Normalize(Vector3.UnitX + sideways * .3f), inner, outer, Edge(k, 0) + ridge,
+                        Edge(k - 1, 0) + ridge);
                     Skin.Flat(AlloyShade, sideways, inner, outer, outer + back, inner + back);
                 }
             }
         }
+
         return this;
     }
 
@@ -77,8 +83,9 @@ internal sealed class WheelMaker(CarDetail detail)
         return this;
     }
 
-    void Disc(Finish finish, float x, float radius) =>
-        Skin.Flat(finish, Vector3.UnitX, [.. Enumerable.Range(0, sides).Select(i => At(MathF.Tau * i / sides, radius, x))]);
+    private void Disc(Finish finish, float x, float radius, int facing = 1) =>
+        Skin.Flat(finish, Vector3.UnitX * facing,
+            [.. Enumerable.Range(0, sides).Select(i => At(MathF.Tau * i / sides, radius, x))]);
 
-    static Vector3 At(float angle, float radius, float x) => new(x, MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+    private static Vector3 At(float angle, float radius, float x) => new(x, MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
 }

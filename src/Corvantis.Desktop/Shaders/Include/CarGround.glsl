@@ -49,7 +49,7 @@ void main()
 #ifdef NEON
     float glow = saturate(1.0 - max(gap + 0.15, 0.0) / 1.25);
     glow *= glow;
-    result.rgb = (_TintColor.rgb + 0.12 * glow * glow) * glow * strength.x * 1.25;
+    result.rgb = (_TintColor.rgb + 0.12 * glow * glow) * glow * strength.x * 1.1 * (1.0 - 0.55 * smoothstep(-0.1, -0.7, gap));
     result.a = max(result.a, glow * 0.8);
 #endif
 }

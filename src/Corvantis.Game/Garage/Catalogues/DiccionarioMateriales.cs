@@ -12,7 +12,11 @@ public sealed class DiccionarioMateriales
     public Material? MaterialInGameCorrespondiente(Material materialGaraje)
     {
         var found = Array.Find(materiales, pair => pair.materialGaraje == materialGaraje)?.materialInGame;
-        if (found is not null) Log.Info(found.Name);
+        if (found is not null)
+        {
+            Log.Info(found.Name);
+        }
+
         return found;
     }
 }

@@ -12,10 +12,17 @@ public sealed class CamaraVinilos : PersistentSingleton<CamaraVinilos>
 
     public void SetLaterales(Texture? sprite, bool espejable)
     {
-        if (izquierda is null || derecha is null) return;
+        if (izquierda is null || derecha is null)
+        {
+            return;
+        }
+
         bool changed = derecha.FlipX != espejable || derecha.Sprite != sprite || izquierda.Sprite != sprite;
         (izquierda.Sprite, derecha.Sprite, derecha.FlipX) = (sprite, sprite, espejable);
-        if (changed) Render();
+        if (changed)
+        {
+            Render();
+        }
     }
 
     public void Render() => cam.Render();
@@ -23,9 +30,13 @@ public sealed class CamaraVinilos : PersistentSingleton<CamaraVinilos>
     protected override void Start() => Render();
 
     // Every car restores its vinyls whenever it is shown; an unchanged sheet is not worth drawing again.
-    void Show(VinylLayer? layer, Texture? sprite)
+    private void Show(VinylLayer? layer, Texture? sprite)
     {
-        if (layer is null || layer.Sprite == sprite) return;
+        if (layer is null || layer.Sprite == sprite)
+        {
+            return;
+        }
+
         layer.Sprite = sprite;
         Render();
     }

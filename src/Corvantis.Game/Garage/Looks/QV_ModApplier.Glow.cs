@@ -10,13 +10,21 @@ public sealed partial class QV_ModApplier
     public void SetTrail(int trailIndex)
     {
         lastSelectedTrail = trailIndex;
-        if (trailIndex == -1) return;
-        foreach (var exhaust in Object.GetAllInChildren<ZWK_Exhaust>()) exhaust.SetTrail(TrailList.Instance.trails[trailIndex]);
+        if (trailIndex == -1)
+        {
+            return;
+        }
+
+        foreach (var exhaust in Object.GetAllInChildren<ZWK_Exhaust>())
+        {
+            exhaust.SetTrail(TrailList.Instance.trails[trailIndex]);
+        }
     }
 
     public void ApplyTrail() => Saves.UpdateInt("SelectedTrail" + carIndex, lastSelectedTrail);
 
-    public void GetTrail() => lastSelectedTrail = Saves.GetInt("SelectedTrail" + carIndex, 0, -1, TrailList.Instance.trails.Length - 1);
+    public void GetTrail() =>
+        lastSelectedTrail = Saves.GetInt("SelectedTrail" + carIndex, 0, -1, TrailList.Instance.trails.Length - 1);
 
     public void RestoreTrail()
     {
@@ -27,15 +35,24 @@ public sealed partial class QV_ModApplier
     /// <summary>Keeps the nitro flames burning on a standing car, to show the trail.</summary>
     public void ExhaustSetActive(bool active)
     {
-        foreach (var exhaust in Object.GetAllInChildren<ZWK_Exhaust>()) exhaust.previewFlames = active;
+        foreach (var exhaust in Object.GetAllInChildren<ZWK_Exhaust>())
+        {
+            exhaust.previewFlames = active;
+        }
     }
 
     public void SetNeon(int neon)
     {
         lastSelectedNeon = neon;
         var shadow = Object.GetInChildren<Sombra>();
-        if (neon == -1) shadow?.SetSombra();
-        else shadow?.SetNeon(neon);
+        if (neon == -1)
+        {
+            shadow?.SetSombra();
+        }
+        else
+        {
+            shadow?.SetNeon(neon);
+        }
     }
 
     public void ApplyNeon() => Saves.UpdateInt("SelectedNeon" + carIndex, lastSelectedNeon);

@@ -21,7 +21,10 @@ public sealed partial class QV_ModApplier
 
     public void ToggleSiren()
     {
-        if (!isSirenPurchased || attachedFrontSiren is null) return;
+        if (!isSirenPurchased || attachedFrontSiren is null)
+        {
+            return;
+        }
 
         isSirenAttached = !isSirenAttached;
         attachedFrontSiren.Active = isSirenAttached;
@@ -32,7 +35,8 @@ public sealed partial class QV_ModApplier
     private SceneObject MountSiren(string name, ZWK_Light[] lamps, float yaw)
     {
         var group = (carController.chassis ?? Object).Add(new SceneObject(name));
-        var template = QV_VelkorProperties.Instance.attachableSiren ?? throw new InvalidOperationException("There is no siren template.");
+        var template = QV_VelkorProperties.Instance.attachableSiren
+            ?? throw new InvalidOperationException("There is no siren template.");
         var siren = template.Spawn(Transform.Position, Transform.Rotation * Quaternion.Euler(0, yaw, 0), group.Transform);
         foreach (var (part, lamp) in siren.GetAllInChildren<MeshRenderer>().Take(2).Zip(lamps))
         {

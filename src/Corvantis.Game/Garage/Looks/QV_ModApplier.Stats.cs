@@ -41,12 +41,17 @@ public sealed partial class QV_ModApplier
 
         maxUpgradeNoS = MathF.Max(maxUpgradeNoS, car.maxNoS);
         ChangeWheels();
-        if (!computer) InvokeStatsUpdated();
+        if (!computer)
+        {
+            InvokeStatsUpdated();
+        }
+
         car.iniMaxSpeed = car.maxspeed;
     }
 
     public void InvokeStatsUpdated() => StatsUpdated?.Invoke(
-        [carIndex, carController.maxspeed, carController.highwaySteeringHelper, carController.highwayBrakingHelper, carController.maxNoS]);
+        [carIndex, carController.maxspeed, carController.highwaySteeringHelper, carController.highwayBrakingHelper,
+            carController.maxNoS]);
 
     private void TakeBaseStats()
     {

@@ -1,3 +1,5 @@
+using VinylTipe = Corvantis.Game.Garage.QV_ModificationVinyl.VinylTipe;
+
 namespace Corvantis.Game.Garage;
 
 // Vinyls. They are drawn by the one vinyl camera, so a scene shows the set that was given last.
@@ -10,17 +12,26 @@ public sealed partial class QV_ModApplier
 
     public void SetFrontVinyl(string vinyl)
     {
-        if (Choose(out lastSelectedFrontVinyl, vinyl) is { } found) CamaraVinilos.Instance?.SetFrontal(found.sprite);
+        if (Choose(out lastSelectedFrontVinyl, vinyl) is { } found)
+        {
+            CamaraVinilos.Instance?.SetFrontal(found.sprite);
+        }
     }
 
     public void SetSideVinyl(string vinyl)
     {
-        if (Choose(out lastSelectedSideVinyl, vinyl) is { } found) CamaraVinilos.Instance?.SetLaterales(found.sprite, found.espejable);
+        if (Choose(out lastSelectedSideVinyl, vinyl) is { } found)
+        {
+            CamaraVinilos.Instance?.SetLaterales(found.sprite, found.espejable);
+        }
     }
 
     public void SetTopVinyl(string vinyl)
     {
-        if (Choose(out lastSelectedTopVinyl, vinyl) is { } found) CamaraVinilos.Instance?.SetTecho(found.sprite);
+        if (Choose(out lastSelectedTopVinyl, vinyl) is { } found)
+        {
+            CamaraVinilos.Instance?.SetTecho(found.sprite);
+        }
     }
 
     public void RemoveFrontVinyl()
@@ -47,13 +58,13 @@ public sealed partial class QV_ModApplier
 
     public void ApplyVinylTop() => Saves.UpdateString("SelectedVinylTop" + carIndex, lastSelectedTopVinyl);
 
-    public void ApplyVinyls(QV_ModificationVinyl.VinylTipe vinylTipe)
+    public void ApplyVinyls(VinylTipe vinylTipe)
     {
         switch (vinylTipe)
         {
-            case QV_ModificationVinyl.VinylTipe.ViniloFrontal or QV_ModificationVinyl.VinylTipe.QuitarFrontal: ApplyVinylFront(); break;
-            case QV_ModificationVinyl.VinylTipe.ViniloLateral or QV_ModificationVinyl.VinylTipe.QuitarLateral: ApplyVinylSide(); break;
-            case QV_ModificationVinyl.VinylTipe.ViniloTecho or QV_ModificationVinyl.VinylTipe.QuitarTecho: ApplyVinylTop(); break;
+            case VinylTipe.ViniloFrontal or VinylTipe.QuitarFrontal: ApplyVinylFront(); break;
+            case VinylTipe.ViniloLateral or VinylTipe.QuitarLateral: ApplyVinylSide(); break;
+            case VinylTipe.ViniloTecho or VinylTipe.QuitarTecho: ApplyVinylTop(); break;
         }
     }
 
@@ -67,14 +78,32 @@ public sealed partial class QV_ModApplier
     public void RestoreVinyls()
     {
         GetVinyls();
-        if (lastSelectedFrontVinyl == NoVinyl) RemoveFrontVinyl();
-        else SetFrontVinyl(lastSelectedFrontVinyl);
+        if (lastSelectedFrontVinyl == NoVinyl)
+        {
+            RemoveFrontVinyl();
+        }
+        else
+        {
+            SetFrontVinyl(lastSelectedFrontVinyl);
+        }
 
-        if (lastSelectedSideVinyl == NoVinyl) RemoveSideVinyl();
-        else SetSideVinyl(lastSelectedSideVinyl);
+        if (lastSelectedSideVinyl == NoVinyl)
+        {
+            RemoveSideVinyl();
+        }
+        else
+        {
+            SetSideVinyl(lastSelectedSideVinyl);
+        }
 
-        if (lastSelectedTopVinyl == NoVinyl) RemoveTopVinyl();
-        else SetTopVinyl(lastSelectedTopVinyl);
+        if (lastSelectedTopVinyl == NoVinyl)
+        {
+            RemoveTopVinyl();
+        }
+        else
+        {
+            SetTopVinyl(lastSelectedTopVinyl);
+        }
     }
 
     public string GetFrontVinyl() => StoredVinyl("VinylFront");
@@ -87,7 +116,11 @@ public sealed partial class QV_ModApplier
     {
         remembered = name;
         var found = ListaVinilos.Instance.GetWithName(name);
-        if (found is null) Log.Info(name + " Vinilo null");
+        if (found is null)
+        {
+            Log.Info(name + " Vinilo null");
+        }
+
         return found;
     }
 

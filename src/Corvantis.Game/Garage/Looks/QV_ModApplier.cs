@@ -29,20 +29,36 @@ public sealed partial class QV_ModApplier : Component
     /// <summary>Shows <see cref="bodyMaterial"/> and, on a player's car, stores <see cref="materialIndex"/>.</summary>
     public void UpdateMaterials()
     {
-        if (bodyRenderer is not null) bodyRenderer.Material = bodyMaterial;
-        else Log.Error("Missing Body Renderer On ModApllier Component");
+        if (bodyRenderer is not null)
+        {
+            bodyRenderer.Material = bodyMaterial;
+        }
+        else
+        {
+            Log.Error("Missing Body Renderer On ModApllier Component");
+        }
 
-        if (!HasComputerDriver) Prefs.SetInt(carIndex + "BodyMaterial", materialIndex);
+        if (!HasComputerDriver)
+        {
+            Prefs.SetInt(carIndex + "BodyMaterial", materialIndex);
+        }
     }
 
     /// <summary>Shows the selected wheel and stores it if the player owns it.</summary>
     public void ChangeWheels()
     {
-        if (selectedWheel is null) return;
+        if (selectedWheel is null)
+        {
+            return;
+        }
 
         ChangeWheels(carController);
-        float radius = ZWK_GetBounds.MaxBoundsExtent(selectedWheel.Build().Transform) * carController.allWheelTransforms[0].Transform.LocalScale.Y;
-        foreach (var wheel in Object.GetAllInChildren<WheelCollider>()) wheel.Radius = radius;
+        float radius = ZWK_GetBounds.MaxBoundsExtent(selectedWheel.Build()
+            .Transform) * carController.allWheelTransforms[0].Transform.LocalScale.Y;
+        foreach (var wheel in Object.GetAllInChildren<WheelCollider>())
+        {
+            wheel.Radius = radius;
+        }
 
         if (!carController.isAIPlayer && invent.GetItem(carIndex, "Wheel " + wheelIndex) is { unlocked: true })
         {
@@ -68,7 +84,8 @@ public sealed partial class QV_ModApplier : Component
     public void ApplyColorRuedas() => Saves.UpdateInt("SelectedColorRuedas" + carIndex, lastSelectedColorRuedas);
 
     public void GetColorRuedas() =>
-        lastSelectedColorRuedas = Saves.GetInt("SelectedColorRuedas" + carIndex, 0, 0, ListaColoresRuedas.Instance.materiales.Length - 1);
+        lastSelectedColorRuedas =
+            Saves.GetInt("SelectedColorRuedas" + carIndex, 0, 0, ListaColoresRuedas.Instance.materiales.Length - 1);
 
     public void RestoreColorRuedas()
     {
@@ -88,7 +105,8 @@ public sealed partial class QV_ModApplier : Component
     public void CheckGroundGap()
     {
         var wheel = Object.GetInChildren<WheelCollider>();
-        if (wheel is not null && Casts.Ray(wheel.Transform.Position, -Vector3.UnitY, out var hit, 10, LayerMask.All.Without(Object.Layer), Triggers.Ignore))
+        if (wheel is not null && Casts.Ray(wheel.Transform.Position, -Vector3.UnitY, out var hit, 10,
+            LayerMask.All.Without(Object.Layer), Triggers.Ignore))
         {
             float gap = MathF.Abs(Transform.Position.Y - wheel.Transform.Position.Y);
             Transform.Position = Transform.Position with { Y = hit.Point.Y + gap + wheel.Radius + wheel.SuspensionDistance / 2 };

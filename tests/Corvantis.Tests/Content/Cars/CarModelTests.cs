@@ -16,7 +16,8 @@ public sealed class CarModelTests : IDisposable
         Assert.Equal(Tables.CountLooks("Neon"), Neon.Instance.col.Length);
         Assert.Equal(Tables.CountLooks("Trail"), TrailList.Instance.trails.Length);
         Assert.Equal(
-            Inventory.Instance!.items.Where(item => item.CarIndex == 0 && item.Name.StartsWith("Vinilo")).Select(item => item.Name).Order(),
+            Inventory.Instance!.items.Where(item => item.CarIndex == 0 && item.Name.StartsWith("Vinilo"))
+                .Select(item => item.Name).Order(),
             ListaVinilos.Instance.vinilos.Select(vinyl => vinyl.nombre).Order());
     }
 
@@ -25,7 +26,7 @@ public sealed class CarModelTests : IDisposable
     {
         foreach (var car in QV_PlayerCars.Instance.cars)
         {
-            AssertSound(car.playerCar.Build().FindDeep("Body")!, triangles: 16_000);
+            AssertSound(car.playerCar.Build().FindDeep("Body")!, triangles: 13_000);
         }
 
         foreach (var wheel in QV_Wheels.Instance.wheels)
@@ -53,8 +54,10 @@ public sealed class CarModelTests : IDisposable
         {
             var (data, room) = (renderer.Mesh!.Data, Bounds.Around(renderer.Mesh.Bounds.Center, renderer.Mesh.Bounds.Size * 1.01f));
             string name = $"{root.Transform.Root.Name}: {renderer.Object}";
-            Assert.True(data.Indices.Length > 0 && data.Indices.Length / 3 <= triangles, $"{name} has {data.Indices.Length / 3} triangles.");
-            Assert.Empty(data.Vertices.Where(vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.LengthSquared()))
+            Assert.True(data.Indices.Length > 0
+                && data.Indices.Length / 3 <= triangles, $"{name} has {data.Indices.Length / 3} triangles.");
+            Assert.Empty(data.Vertices.Where(vertex =>
+                !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.LengthSquared()))
                 .Select(vertex => $"{name} at {vertex.Position:F2}").Take(3).ToList());
         }
     }

@@ -61,7 +61,8 @@ public sealed class ModApplierTests : IDisposable
 
         var mesh = car.selectedWheel.Build().Require<MeshRenderer>().Mesh;
         Assert.All(car.carController.allWheelTransforms, wheel => Assert.Same(mesh, wheel.Require<MeshRenderer>().Mesh));
-        Assert.All(car.Object.GetAllInChildren<WheelCollider>(), wheel => Assert.Equal(CarModels.Player[Car].TyreRadius, wheel.Radius, 0.001f));
+        Assert.All(car.Object.GetAllInChildren<WheelCollider>(),
+            wheel => Assert.Equal(CarModels.Player[Car].TyreRadius, wheel.Radius, 0.001f));
         Assert.Equal((stored, stored), (Prefs.GetInt(Car + "SelectedWheel"), QV_PlayerCars.Instance.cars[Car].CurrentWheelIndex));
     }
 
@@ -101,7 +102,8 @@ public sealed class ModApplierTests : IDisposable
         for (int draw = 0; draw < 60; draw++)
         {
             car.UpdateStats();
-            levels.Add(1 + (int)MathF.Round(9 * Scalar.InverseLerp(car.defMaxSpeed, car.maxUpgradeSpeed, car.carController.maxspeed)));
+            levels.Add(1 + (int)MathF.Round(9 * Scalar.InverseLerp(car.defMaxSpeed, car.maxUpgradeSpeed,
+                car.carController.maxspeed)));
         }
 
         car.materialIndex = 7;
@@ -138,14 +140,16 @@ public sealed class ModApplierTests : IDisposable
     {
         var ground = car.Object.GetInChildren<Sombra>()!.Object.Require<Renderer>().Material!;
         Assert.Equal(neon < 0 ? default : Neon.Instance.col[neon], ground.GetColor("_TintColor"));
-        Assert.Same(ListaColoresRuedas.Instance.materiales[wheelColour], car.carController.allWheelTransforms[3].Require<Renderer>().Material);
+        Assert.Same(ListaColoresRuedas.Instance.materiales[wheelColour],
+            car.carController.allWheelTransforms[3].Require<Renderer>().Material);
         Assert.All(car.Object.GetAllInChildren<ZWK_Exhaust>(), exhaust => Assert.Equal(trail, exhaust.turboFlame!.Name));
         Assert.Same(ListaVinilos.Instance.GetWithName(side)?.sprite, CamaraVinilos.Instance!.izquierda!.Sprite);
     }
 
     private QV_ModApplier Spawn(int index = Car)
     {
-        var car = QV_PlayerCars.Instance.cars[index].playerCar.Spawn(new(index * 100, PlayerCarRig.OriginHeight, 0), Quaternion.Identity);
+        var car = QV_PlayerCars.Instance.cars[index].playerCar.Spawn(new(index * 100, PlayerCarRig.OriginHeight, 0),
+            Quaternion.Identity);
         game.Run();
         return car.Require<QV_ModApplier>();
     }
