@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvantis.Content.Cities;
 
 /// <summary>The look of one stage: its air and backdrop, its road pieces and the orders they come in.</summary>
@@ -53,8 +55,20 @@ public sealed partial class City
         var surroundings = new SceneObject($"{Name} surroundings") { design.Air(), new MeshRenderer(BackdropDrum.Mesh, Materials.Sky) };
         if (IsWet)
         {
-            surroundings.Add(new SceneObject("Rain") { Rain.Create() });
+            surroundings.Add(Rain.Create());
         }
         return surroundings;
+    }
+
+    /// <summary>A fixed stretch of road from z = 0: the first pieces of a sequence, which starts over if it is too short.</summary>
+    public SceneObject Stretch(int sequence, int count)
+    {
+        int[] order = [.. Sequences[sequence].Split(' ').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+        var road = new SceneObject($"{Name} road");
+        for (int place = 0; place < count; place++)
+        {
+            road.Add(PieceTemplates[order[place % order.Length]].Build()).Transform.LocalPosition = new(0, 0, place * PieceLength);
+        }
+        return road;
     }
 }

@@ -20,11 +20,13 @@ void main()
         float depth = max(dot(toSource, vec2(-viewRight().z, viewRight().x)), 0.0);
         float height = max(Eye.y, 0.1);
         float drop = (height + source.y) * (1.08 - 0.62 * uv.y) + 0.5;
-        float share = height / drop;
+
+        // Kept clear of the near plane, where clipping would bend what is interpolated on the screen.
+        float share = max(height / drop, 1.5 / max(depth, 1.5));
         world = vec3(Eye.x, 0.03, Eye.z) + (vec3(toSource.x, 0.0, toSource.y) + viewRight() * uv.x * normal.x * 1.2) * share;
         strength *= smoothstep(5.0, 16.0, depth);
         float below = drop / max(depth, 5.0);
-        shape.zw = vec2(sqrt(below) * 330.0 - Time * 11.0, 0.5 * smoothstep(0.03, 0.16, below));
+        shape.zw = vec2(sqrt(below) * 400.0 - Time * 11.0, 0.34 * smoothstep(0.03, 0.16, below));
     }
     else
     {
@@ -42,7 +44,7 @@ float wave(float phase)
 
 void main()
 {
-    float ripple = wave(shape.z * 0.16 + 0.3 * wave(shape.z * 0.037 + lightAndAcross.w * 0.8)) * wave(shape.z * 0.023) * shape.w;
+    float ripple = (0.6 * wave(shape.z * 0.21) + 0.5 * wave(shape.z * 0.083 + lightAndAcross.w * 0.31)) * shape.w;
     vec2 corner = vec2(shape.x * (1.0 + 0.4 * shape.w + 0.7 * ripple), shape.y);
     float falloff = max(1.0 - dot(corner, corner), 0.0);
     float onRoad = clamp((7.35 - abs(lightAndAcross.w)) * 3.0, 0.0, 1.0);

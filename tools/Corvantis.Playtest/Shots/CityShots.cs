@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvantis.Playtest;
 
 /// <summary>Each city from the chase camera, the showroom and the menu's stages.</summary>
@@ -7,10 +5,13 @@ internal static class CityShots
 {
     private static readonly float[] FarClips = [250, 500, 1000];
 
+    private static readonly int[] Paints = [4, 6, 5];
+
     public static IEnumerable<Shot> All =>
     [
         .. City.All.Select((city, index) => new Shot(NameOf(city), session => Drive(session, city, index))),
         Shot.Preview("showroom", () => Staged(new ShowroomSet())),
+        .. Enumerable.Range(0, StageSet.Count).Select(stage => Shot.Preview($"stage-{stage}", () => Staged(StageSet.For(stage)))),
     ];
 
     private static string NameOf(City city) => $"city-{city.Name.ToLowerInvariant()}";
@@ -20,30 +21,19 @@ internal static class CityShots
     {
         var camera = new Camera { FieldOfView = 56, Far = FarClips[(int)Rendering.Current.Quality] };
         var convoy = new SceneObject("Convoy") { Mounted(camera, new(1.4f, 2.85f, -6.7f), pitch: 8) };
-        convoy.Add(CarDisplay.Build(CarModels.Player[5 + index * 3], paint: index * 2)).Transform.LocalPosition = new(1.75f, 0, 0);
+        convoy.Add(CarDisplay.Build(CarModels.Player[5 + index * 3], paint: Paints[index])).Transform.LocalPosition = new(1.75f, 0, 0);
         foreach (var (kind, place) in new Vector3[] { new(-1.75f, 0, 15), new(5.25f, 0, 22), new(-5.25f, 0, 34), new(1.75f, 0, 58) }.Index())
         {
             convoy.Add(new TrafficCarParts(CarModels.Traffic[kind * 2]).Root).Transform.LocalPosition = place;
         }
 
-        session.Show(() => [city.Surroundings(), Road(city), convoy]);
+        session.Show(() => [city.Surroundings(), city.Stretch(sequence: 0, count: 36), convoy]);
         session.Game.Run(0.5f);
         for (int stop = 0; stop < 12; stop++)
         {
-            convoy.Transform.Position = new(0, 0, (stop * 2 + 0.75f) * City.PieceLength);
+            convoy.Transform.Position = new(0, 0, (stop * 1.87f + 1.2f) * City.PieceLength);
             session.Save($"{NameOf(city)}-{stop:00}");
         }
-    }
-
-    private static SceneObject Road(City city)
-    {
-        var road = new SceneObject("Road");
-        foreach (var (place, piece) in $"{city.Sequences[0]} {city.Sequences[0]}".Split(' ').Index())
-        {
-            road.Add(city.PieceTemplates[int.Parse(piece, CultureInfo.InvariantCulture)].Build())
-                .Transform.LocalPosition = new(0, 0, place * City.PieceLength);
-        }
-        return road;
     }
 
     private static IEnumerable<SceneObject> Staged(CarStage stage)

@@ -6,6 +6,8 @@ internal sealed class PieceDraft(BakedLight light, int seed)
     public const float Length = City.PieceLength;
     public const float RoadEdge = 7.7f;
 
+    private int turn = seed * 5;
+
     public RandomSource Dice { get; } = new(seed);
 
     public BakedLight Light => light;
@@ -39,6 +41,9 @@ internal sealed class PieceDraft(BakedLight light, int seed)
 
     /// <summary>The places of <paramref name="count"/> things spaced evenly, so that the rhythm carries on into the next piece.</summary>
     public static IEnumerable<float> Every(int count) => Enumerable.Range(0, count).Select(i => (i + 0.5f) * Length / count);
+
+    /// <summary>A running count, for choices that should take turns rather than risk repeating side by side.</summary>
+    public int NextTurn() => turn++;
 
     public Vector3 OnLand(float x, float z) => new(x, Height(x, z), z);
 

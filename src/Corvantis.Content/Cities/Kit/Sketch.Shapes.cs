@@ -91,6 +91,7 @@ internal sealed partial class Sketch
                 Add(new Vector3(profile[end], profile[end + 1], float.Lerp(fromZ, toZ, (float)(i / 2) / steps)), normal, colour);
             }
             Geometry.Sheet(2, steps + 1, Mirrored);
+            Profiles.Add((Geometry.Vertices[^2].Position, Geometry.Vertices[^1].Position));
         }
     }
 

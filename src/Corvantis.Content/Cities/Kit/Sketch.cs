@@ -9,6 +9,9 @@ internal sealed partial class Sketch(BakedLight light)
 
     public Geometry Geometry { get; } = new();
 
+    /// <summary>The edges of profiles that run along the road, whose shadows go on unbroken from piece to piece.</summary>
+    public List<(Vector3 From, Vector3 To)> Profiles { get; } = [];
+
     private bool Mirrored => placement.GetDeterminant() < 0;
 
     /// <summary>Draws with the origin moved, turned about the vertical (degrees) and scaled.</summary>

@@ -43,7 +43,7 @@ internal sealed class Foliage(int seed, Vector3 dark, Vector3 middle, Vector3 br
             float girth = 1 - taper * Ramp(-0.5f, 1.1f, outward.Y);
             Vector3 offset = outward * radii * new Vector3(girth, -1, girth) * dice.Between(0.82f, 1);
             float radius = tuftRadius * dice.Between(0.7f, 1) * (0.5f + 0.5f * girth);
-            brush.Oval(centre.X + offset.X * 0.9f, centre.Y + offset.Y * 0.95f, radius * 0.9f, radius, dark);
+            brush.Oval(centre.X + offset.X * 0.9f, centre.Y + offset.Y * 0.95f, radius * 0.8f, radius * 0.7f, Mix(dark, middle, 0.25f));
             Tuft(centre + offset, radius, leafSize, outward, upright: taper > 0);
         }
         brush.Oval(centre.X, centre.Y, radii.X * (1 - taper * 0.6f), radii.Y * 0.9f, dark);
@@ -72,11 +72,11 @@ internal sealed class Foliage(int seed, Vector3 dark, Vector3 middle, Vector3 br
     private void Tuft(Vector3 centre, float radius, float size, Vector3 crownNormal, bool upright)
     {
         bool flowering = dice.Odds(Blossom.Share);
-        for (int i = 0; i < 7 * radius * radius / (size * size); i++)
+        for (int i = 0; i < 8.5f * radius * radius / (size * size); i++)
         {
             Vector3 normal = dice.OnUnitSphere;
             normal.Z = -MathF.Abs(normal.Z);
-            float light = 0.4f + 0.3f * Vector3.Dot(normal, toSun) + 0.36f * Vector3.Dot(crownNormal, toSun) + dice.Around(0.08f);
+            float light = 0.3f + 0.36f * Vector3.Dot(normal, toSun) + 0.36f * Vector3.Dot(crownNormal, toSun) + dice.Around(0.08f);
             Vector2 heading = new(normal.X + dice.Around(0.6f), -normal.Y + dice.Around(0.6f) - (upright ? 2.2f : 0));
             Vector3 place = centre + normal * new Vector3(radius, upright ? -radius : -radius * 0.78f, radius);
             Add(place, heading, size * dice.Between(0.75f, 1.2f), upright ? 0.22f : 0.34f, light);

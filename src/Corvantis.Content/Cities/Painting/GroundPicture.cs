@@ -83,12 +83,16 @@ internal static class GroundPicture
             // A stack of ragged discs, as the boughs themselves would throw.
             for (float up = 0.1f; up < 1; up += MathF.Min(0.25f, width / height * 0.12f))
             {
-                float radius = width * 0.4f * (pointed ? 1.05f - up : MathF.Sin(up * MathF.PI));
+                float radius = width * 0.44f * (pointed ? 1.05f - up : MathF.Sin(up * MathF.PI));
                 SKPoint at = Cast(foot + new Vector3(dice.Around(radius * 0.3f), up * height, dice.Around(radius * 0.3f)));
                 brush.Oval(at.X, at.Y, radius * dice.Between(0.7f, 1.1f), radius * dice.Between(0.7f, 1.1f), shade);
             }
         }
         brush.Blended(SKBlendMode.DstOut, () => ClearEdges(brush));
+        foreach (var (from, to) in draft.Solid.Profiles)
+        {
+            brush.Rect(Cast(from).X, -2, Cast(to).X - Cast(from).X, Length + 4, shade);
+        }
         brush.Canvas.Restore();
     }
 

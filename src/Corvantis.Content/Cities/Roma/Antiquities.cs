@@ -98,6 +98,7 @@ internal static class Antiquities
                 Column(stone, new(-6, 1.8f, i * 3), i < 3 ? 9 : draft.Dice.Between(2, 7), Stone);
                 Column(stone, new(6, 1.8f, i * 3), i < 3 ? 9 : draft.Dice.Between(2, 7), Stone);
             }
+            stone.Projecting(RomaSheet.Brick, 18, 12, () => stone.Box(new(0, 1.8f, 7), new(9, 9, 6), Brick * 0.8f));
             stone.Box(new(0, 10.8f, 0), new(13.8f, 1.5f, 1.5f), Stone);
             stone.BothSides(() =>
             {

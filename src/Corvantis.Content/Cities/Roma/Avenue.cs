@@ -6,17 +6,17 @@ namespace Corvantis.Content.Cities;
 internal static class Avenue
 {
     public const float Length = City.PieceLength;
-    public static readonly Vector3 Travertine = Rgb(0xF0DCBC), Paving = Rgb(0xD0A87C);
+    public static readonly Vector3 Travertine = Rgb(0xECDCC0), Paving = Rgb(0xD0A87C);
     private static readonly Vector3 Bark = Rgb(0x80503A), Iron = Rgb(0x3C3034);
 
     public static Vector3 GroundColour(float x, float z)
     {
         if (MathF.Abs(x) < 7.45f)
         {
-            return GroundPicture.Asphalt(Rgb(0x5C5C66), x, z) * new Vector3(1.36f, 1.12f, 0.95f);
+            return GroundPicture.Asphalt(Rgb(0x5C5C66), x, z) * new Vector3(1.34f, 1.1f, 0.88f);
         }
         float tufts = GroundPicture.Mottle(x, z, 0.4f, 0.7f);
-        Vector3 grass = Mix(Rgb(0x6C7828), Rgb(0xB0983C), 0.5f + GroundPicture.Mottle(x, z, 3, 4) + tufts * 0.4f);
+        Vector3 grass = Mix(Rgb(0x5C6C28), Rgb(0xB8963C), 0.5f + GroundPicture.Mottle(x, z, 3, 4) + tufts * 0.4f);
         return Mix(grass, Paving * (1 + tufts * 0.08f), Ramp(10.4f, 10.6f, MathF.Abs(x)) * Ramp(13.2f, 13, MathF.Abs(x)));
     }
 

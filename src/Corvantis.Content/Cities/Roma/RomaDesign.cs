@@ -6,7 +6,7 @@ internal static class RomaDesign
     private const string Arena = "4 5";
 
     // Further round than the painted sun, or every wall that faces the driver would be in shade.
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.88f, 0.45f, -0.08f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.86f, 0.42f, -0.2f));
 
     public static CityDesign Create() => new("Roma")
     {
@@ -22,10 +22,10 @@ internal static class RomaDesign
             Haze = RomaBackdrop.Haze.ToColor(),
             HazeDensity = 0.0016f,
         },
-        Light = new(ToSun, Sun: new(0.4f, 0.33f, 0.13f), Sky: new(0.84f, 0.72f, 0.74f), Bounce: new(0.8f, 0.62f, 0.54f))
+        Light = new(ToSun, Sun: new(0.56f, 0.46f, 0.2f), Sky: new(0.7f, 0.61f, 0.7f), Bounce: new(0.66f, 0.5f, 0.48f))
         {
-            ShadowFall = new(1.35f, -1.6f),
-            Shade = new(0.54f, 0.55f, 0.8f),
+            ShadowFall = new(1.45f, -1.25f),
+            Shade = new(0.54f, 0.56f, 0.76f),
         },
         Backdrop = RomaBackdrop.Paint,
         SheetJobs = RomaSheet.Jobs(),
@@ -45,9 +45,9 @@ internal static class RomaDesign
         ],
         Sequences =
         [
-            $"8 0 8 2 4 3 {Arena} 0 1 6 8 4 7 0 1 8 3 4 2 0 6 1",
+            $"8 0 8 2 3 8 {Arena} 0 1 6 8 4 7 0 1 8 3 4 2 0 6 1",
             $"0 1 4 {Arena} 8 0 7 3 4 8 6 1 0 2 4 3 8 1 0 6 8",
-            $"8 0 3 4 7 8 1 6 0 4 2 8 0 3 {Arena} 1 8 0 6 4 3",
+            $"8 0 3 4 7 8 1 6 0 4 2 8 3 0 {Arena} 1 8 0 6 4 3",
             $"0 8 1 6 0 4 3 2 4 {Arena} 7 0 8 1 3 4 8 2 0 1",
         ],
     };

@@ -12,9 +12,11 @@ internal static class RomaPieces
         Avenue.Lay(draft);
         Palazzi.Terrace(draft, 1, 17, 4);
         Palazzi.Outskirts(draft, -1);
-        Avenue.Pine(draft, -14.5f, 54, 15);
-        Avenue.Pine(draft, 10, 30, 14);
-        Avenue.Cypresses(draft, -19, 30);
+        Avenue.Pine(draft, -draft.Dice.Between(14.5f, 19), 55, draft.Dice.Between(13.5f, 16));
+        Avenue.Pine(draft, 10, draft.Dice.Between(22, 40), 14);
+        Avenue.Cypresses(draft, -15.5f, draft.Dice.Between(20, 30));
+        Avenue.Cypresses(draft, -34, draft.Dice.Between(20, 50));
+        Avenue.Shrubs(draft, 4, -40, -16);
     }
 
     public static void Cafes(PieceDraft draft)
@@ -60,7 +62,8 @@ internal static class RomaPieces
         {
             draft.Solid.At(place, draft.Dice.Around(90), 1, () => draft.Solid.Box(default, new(2, 0.9f, 1.2f), Avenue.Travertine * 0.9f));
         }
-        Avenue.Cypresses(draft, 16, 10);
+        Avenue.Cypresses(draft, 38, 26);
+        Avenue.Cypresses(draft, -15, 16);
     }
 
     /// <summary>Follows <see cref="Park"/>, over whose right side the arena reaches back.</summary>
@@ -80,7 +83,7 @@ internal static class RomaPieces
         Avenue.Lay(draft);
         Palazzi.Outskirts(draft, -1);
         Avenue.Pine(draft, -14.5f, 55, 16);
-        Avenue.Pine(draft, -25, 36, 14);
+        Avenue.Pine(draft, -19, 30, 14);
         Avenue.OrangeTrees(draft, 4, 14.5f);
         Avenue.Shrubs(draft, 5, -34, -15);
     }
@@ -92,7 +95,8 @@ internal static class RomaPieces
         Avenue.Lay(draft);
         Palazzi.Terrace(draft, 1, 37, 5);
         Palazzi.Outskirts(draft, -1);
-        Avenue.Cypresses(draft, -16, 44);
+        Avenue.Cypresses(draft, -15, 24);
+        Avenue.Pine(draft, -17, 54, 15);
         Pave(draft, 13, 26);
         solid.Lathe(centre, 16, stone, 7, 0, 7, 0.9f, 6.4f, 0.9f, 6.4f, 0.6f);
         solid.Lathe(centre, 16, Rgb(0x70C8D8), 6.4f, 0.6f, 0, 0.6f);
@@ -116,7 +120,7 @@ internal static class RomaPieces
         Palazzi.Outskirts(draft, 1);
         foreach (float z in new[] { 14f, 32f })
         {
-            Avenue.Cypresses(draft, -22, z + 6);
+            Avenue.Cypresses(draft, -16, z + 4);
             Avenue.Cypresses(draft, 22, z);
         }
     }

@@ -6,7 +6,7 @@ namespace Corvantis.Content.Cities;
 internal static class Expressway
 {
     public const float Length = City.PieceLength, Street = -18;
-    public static readonly Vector3 Concrete = Rgb(0xB4B0C0), Sodium = Rgb(0xFFB868);
+    public static readonly Vector3 Concrete = Rgb(0xC8C4D4), Sodium = Rgb(0xFFB868);
     private static readonly Vector3 Cyan = Rgb(0x20E0FF), Pink = Rgb(0xFF2D95);
 
     /// <summary>Lamplight on the deck, and the glow of the streets on the feet of the towers.</summary>
@@ -40,7 +40,7 @@ internal static class Expressway
     public static void Shine(PieceDraft draft, Vector3 centre, Vector2 size, Vector3 colour)
     {
         draft.Glows.Halo(centre, size.X * 0.6f + 1.6f, size.Y * 0.6f + 1.6f, colour * 0.3f);
-        draft.Glows.Streak(centre, size.X * 1.25f + 0.6f, colour * 0.8f);
+        draft.Glows.Streak(centre, size.X * 1.2f + 0.6f, colour * (size.X > 4 ? 0.4f : 0.72f));
     }
 
     private static float Pool(float z) => 0.5f - 0.5f * MathF.Cos(z / Length * 2 * MathF.Tau);
@@ -49,7 +49,7 @@ internal static class Expressway
     {
         draft.Solid.OnSide(side, () => draft.Solid.Run(0, Length, 8, Concrete, 7.3f, 0, 7.45f, 0.24f, 7.52f, 0.8f, 7.8f, 0.8f, 7.8f, -1.8f));
         draft.Cutouts.Cable(0.06f, Mix(strip, Vector3.One, 0.3f), 16, t => new(side * 7.42f, 0.66f, t * Length));
-        draft.Cutouts.Cable(0.08f, Concrete * 0.55f, 16, t => new(side * 7.66f, 1.16f, t * Length));
+        draft.Cutouts.Cable(0.08f, Concrete * new Vector3(0.55f, 0.5f, 0.68f), 16, t => new(side * 7.66f, 1.16f, t * Length));
         draft.Near.OnSide(side, () =>
         {
             foreach (float z in PieceDraft.Every(16))

@@ -5,7 +5,7 @@ namespace Corvantis.Content.Cities;
 /// <summary>Tokyo's buildings and the signs that hang from them.</summary>
 internal static class Highrises
 {
-    private static readonly uint[] Walls = [0x4A4478, 0x38406C, 0x584470, 0x2C3058, 0x605C84];
+    private static readonly uint[] Walls = [0x585090, 0x404C84, 0x684C84, 0x343868, 0x706C9C];
     private static readonly Vector3 Steel = Rgb(0x484060);
 
     /// <summary>A row of towers close to the deck, hung with signs, and a taller one behind.</summary>
@@ -67,7 +67,7 @@ internal static class Highrises
 
     public static void Billboard(PieceDraft draft, Vector3 foot, float width, bool screen)
     {
-        int index = draft.Dice.Range(0, 4);
+        int index = draft.NextTurn() % 4;
         Cell picture = (screen ? TokyoSheet.Screens : TokyoSheet.Boards)[index];
         Hang(draft, foot, new(width, width / picture.Aspect), picture, TokyoSheet.Neon(index));
         draft.Solid.Box(foot + new Vector3(0, -1.2f, 0.2f), new(width * 0.7f, 1.2f, 0.3f), Steel);
@@ -75,7 +75,7 @@ internal static class Highrises
 
     private static void Blade(PieceDraft draft, Vector3 foot, float height)
     {
-        int index = draft.Dice.Range(0, TokyoSheet.Blades.Length);
+        int index = draft.NextTurn() % TokyoSheet.Blades.Length;
         Hang(draft, foot, new(height / 4, height), TokyoSheet.Blades[index], TokyoSheet.Neon(index));
         draft.Solid.Box(foot + new Vector3(MathF.Sign(foot.X), height / 2, 0.2f), new(2, 0.3f, 0.2f), Steel);
     }

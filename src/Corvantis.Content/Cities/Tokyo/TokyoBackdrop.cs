@@ -16,7 +16,7 @@ internal static class TokyoBackdrop
         {
             panorama.At(dice.Around(180), brush => brush.Oval(0, dice.Between(200, 700), 1, 1, Vector3.One, dice.Between(0.1f, 0.6f)));
         }
-        panorama.At(-8, Moon);
+        panorama.At(-5.5f, Moon);
         panorama.At(-15, Mountain);
         foreach (var (tallest, haze) in new[] { (70f, 0.7f), (120f, 0.45f), (150f, 0.2f) })
         {
@@ -28,7 +28,7 @@ internal static class TokyoBackdrop
             }
             if (haze == 0.45f)
             {
-                panorama.At(5.5f, LatticeTower);
+                panorama.At(4.2f, LatticeTower);
             }
         }
         panorama.Wash(Panorama.Bottom, 0.06f, 4, (_, rise) => new Vector4(Haze, 0.5f * Ramp(0.06f, -0.01f, rise) + 0.5f * Ramp(-0.03f, -0.07f, rise)));
@@ -49,11 +49,12 @@ internal static class TokyoBackdrop
 
     private static void Moon(Brush brush)
     {
-        brush.Glow(0, 285, 130, 130, Rgb(0xA8A0F0), 0.35f);
+        brush.Glow(0, 285, 150, 150, Rgb(0xA8A0F0), 0.35f);
+        brush.Glow(0, 285, 55, 55, Rgb(0xE0D8FF), 0.7f);
         brush.Oval(0, 285, 25, 25, Rgb(0xF6F0FF));
         foreach (var (x, y, radius) in new[] { (-8f, 293f, 12f), (8, 296, 8), (10, 280, 11), (-7, 274, 7) })
         {
-            brush.Glow(x, y, radius, radius, Rgb(0xA8A0CC), 0.6f);
+            brush.Glow(x * 0.8f, y - 1, radius * 1.5f, radius * 1.2f, Rgb(0xB8B0DC), 0.4f);
         }
     }
 

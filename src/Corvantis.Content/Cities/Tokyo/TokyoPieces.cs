@@ -47,7 +47,7 @@ internal static class TokyoPieces
         draft.Cutouts.Cable(0.16f, TokyoSheet.Neon(1), 20, t => new(260 * t - 130, 8.3f, 27.8f));
         for (float x = -50; x < 45; x += 18.6f)
         {
-            solid.LitFromWithin(() => solid.Block(new(x, 10, 30), new(18, 3.1f, 3), Vector3.One * 1.7f, new(18, 3), _ => TokyoSheet.Carriage));
+            solid.LitFromWithin(() => solid.Block(new(x, 10, 30), new(18, 3.1f, 3), Rgb(0xD0D8F0), new(18, 3), _ => TokyoSheet.Carriage));
             draft.Glows.Streak(new(x, 11.5f, 28), 12, Rgb(0x403828));
         }
     }

@@ -7,13 +7,14 @@ internal static class Coast
 {
     public const float SeaLevel = -3, Length = City.PieceLength;
     public static readonly Vector3 Steel = Rgb(0xC4CCD6), Concrete = Rgb(0xC2C0B8), Timber = Rgb(0x9A6238), White = Rgb(0xFAFAF6);
+    public static readonly Vector3 Granite = Rgb(0x9C9EA4);
     private static readonly float[] Columns = [9, 12.5f, 14, 16.5f, 20, 25, 31, 38, 46];
 
     public static Vector3 GroundColour(float x, float z)
     {
         if (MathF.Abs(x) < 7.45f)
         {
-            return GroundPicture.Asphalt(Rgb(0x686D78), x, z);
+            return GroundPicture.Asphalt(Rgb(0x686D78) * 0.96f, x, z);
         }
         float patches = GroundPicture.Mottle(x, z, 2.2f, 3.5f), tufts = GroundPicture.Mottle(x, z, 0.4f, 0.7f);
         Vector3 grass = Mix(Rgb(0x4C8A30), Rgb(0x8CB844), 0.5f + patches * 0.9f + tufts * 0.5f);
@@ -24,7 +25,7 @@ internal static class Coast
 
     /// <summary>The usual lie of the land: the sea wall on the left and a hillside on the right.</summary>
     public static float Hillside(float x, float z) =>
-        x < 0 ? -4 * Ramp(-12.5f, -17.5f, x) : 0.2f * MathF.Max(0, x - 14) * Ramp(14, 30, x);
+        x < 0 ? -4 * Ramp(-12.5f, -17.5f, x) : 6 * Ramp(14, 50, x) - 10 * Ramp(46, 90, x);
 
     /// <summary>1 in the middle of a piece and 0 at both ends, for features that must not reach the joins.</summary>
     public static float Middle(float z) => Ramp(0, 18, z) * Ramp(Length, Length - 18, z);
@@ -34,7 +35,7 @@ internal static class Coast
         draft.Height = height;
         draft.Road();
         draft.Land(-1, 8, Columns);
-        draft.Land(1, 8, [.. Columns, 90]);
+        draft.Land(1, 8, [.. Columns, 68, 90]);
         draft.Sea(SeaLevel, -700, -150, -40, -7);
         GuardRails(draft);
         Lamps(draft, Steel);
@@ -60,19 +61,25 @@ internal static class Coast
     {
         foreach (Vector3 foot in draft.Scatter(count, fromX, toX))
         {
-            RandomSource dice = draft.Dice;
-            Vector3 tint = new Vector3(dice.Between(0.86f, 1), dice.Between(0.92f, 1), dice.Between(0.86f, 1)) * light;
-            layer.Stand(dice.Pick(VancouverSheet.Firs), foot - Vector3.UnitY * 0.6f, height * dice.Between(0.72f, 1.2f), tint,
-                dice.Between(0.95f, 1.2f), pointed: true);
+            Fir(draft, layer, foot, height, light);
         }
+    }
+
+    public static void Fir(PieceDraft draft, Cutouts layer, Vector3 foot, float height, float light)
+    {
+        RandomSource dice = draft.Dice;
+        Vector3 tint = new Vector3(dice.Between(0.86f, 1), dice.Between(0.92f, 1), dice.Between(0.86f, 1)) * light;
+        layer.Stand(dice.Pick(VancouverSheet.Firs), foot - Vector3.UnitY * (height * 0.04f), height * dice.Between(0.72f, 1.2f), tint,
+            dice.Between(1.1f, 1.4f), pointed: true);
     }
 
     /// <summary>The forest on the right, from <paramref name="edge"/> outwards, darker the deeper it goes.</summary>
     public static void Forest(PieceDraft draft, float edge)
     {
-        Firs(draft, draft.Cutouts, 6, edge, edge + 4, 17);
-        Firs(draft, draft.Cutouts, 6, edge + 7, edge + 16, 23, 0.88f);
-        Firs(draft, draft.Cutouts, 5, edge + 20, edge + 42, 26, 0.8f);
+        Firs(draft, draft.Cutouts, 7, edge, edge + 3, 16);
+        Firs(draft, draft.Cutouts, 7, edge + 6, edge + 13, 21, 0.86f);
+        Firs(draft, draft.Cutouts, 6, edge + 17, edge + 30, 24, 0.74f);
+        Firs(draft, draft.Cutouts, 3, edge + 34, edge + 48, 26, 0.7f);
         Firs(draft, draft.Lush, 5, edge - 2, edge + 3, 6);
     }
 
@@ -122,7 +129,7 @@ internal static class Coast
                 x -= 0.5f;
             }
             Vector3 size = new Vector3(1.5f, 1.3f, 2) * draft.Dice.Between(0.7f, 1.4f);
-            draft.Solid.Rock(new(x, MathF.Max(SeaLevel, draft.Height(x, z)), z + draft.Dice.Around(2)), size, Rgb(0x9C9EA4), draft.Dice);
+            draft.Solid.Rock(new(x, MathF.Max(SeaLevel, draft.Height(x, z)), z + draft.Dice.Around(2)), size, Granite, draft.Dice);
         }
     }
 }

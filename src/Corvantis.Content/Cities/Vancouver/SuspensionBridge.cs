@@ -7,7 +7,7 @@ internal static class SuspensionBridge
 {
     private const float Length = City.PieceLength, TowerHeight = 58;
     private const float Start = -4.7f * Length, FirstTower = -3.5f * Length, SecondTower = -0.5f * Length, End = 0.7f * Length;
-    private static readonly Vector3 Green = Rgb(0x2F9A7C);
+    private static readonly Vector3 Green = Rgb(0x2AA480);
 
     public static void Approach(PieceDraft draft) => Bank(draft, z => z);
 
@@ -33,16 +33,27 @@ internal static class SuspensionBridge
     {
         draft.Height = (x, z) => float.Lerp(Coast.Hillside(x, z), -4.5f, Ramp(6, 50, outward(z)));
         draft.Land(-1, 8, 9, 12.5f, 14, 16.5f, 20);
-        draft.Land(1, 8, 9, 12.5f, 14, 16.5f, 20, 25, 31, 38, 46, 90);
+        draft.Land(1, 8, 9, 12.5f, 14, 16.5f, 20, 25, 31, 38, 46, 68, 90);
         Deck(draft);
         Coast.Forest(draft, 15);
         Coast.Shrubs(draft, 8, 11, 14);
+        for (float x = 11; x < 72; x += 4)
+        {
+            float z = 6;
+            while (draft.Height(x, outward(z)) > -2.4f)
+            {
+                z++;
+            }
+            draft.Solid.Rock(draft.OnLand(x, outward(z)), new Vector3(2.6f, 2, 2.4f) * draft.Dice.Between(0.7f, 1.3f), Coast.Granite, draft.Dice);
+            Coast.Fir(draft, draft.Cutouts, draft.OnLand(x + 4, outward(z * draft.Dice.Between(0.3f, 0.8f))), 16, 0.9f);
+        }
         float gate = outward(1.2f);
         draft.Solid.BothSides(() =>
         {
-            draft.Solid.Box(new(8.7f, -1, gate), new(2.6f, 3.2f, 2.6f), Coast.Concrete);
-            draft.Solid.Box(new(8.7f, 2.2f, gate), new(1.8f, 4.5f, 1.8f), Coast.Concrete, 0.7f);
-            draft.Solid.Box(new(8.7f, 6.7f, gate), new(1.5f, 1.2f, 1.5f), Green, 0.1f);
+            draft.Solid.Box(new(8.7f, -1, gate), new(2.4f, 2.6f, 2.4f), Coast.Concrete);
+            draft.Solid.Box(new(8.7f, 1.6f, gate), new(2.7f, 0.25f, 2.7f), Coast.White);
+            draft.Solid.Block(new(8.7f, 1.85f, gate), new(1.3f, 3.25f, 1.3f), Coast.White, new(1.3f, 3.25f), _ => VancouverSheet.Banners[0]);
+            draft.Solid.Box(new(8.7f, 5.1f, gate), new(1.8f, 1, 1.8f), Green, 0.1f);
         });
     }
 
@@ -110,7 +121,7 @@ internal static class SuspensionBridge
             for (int i = 1; i < hangers; i++)
             {
                 Vector3 top = Hang(float.Lerp(from, to, (float)i / hangers));
-                wires.Wire(0.13f, Rgb(0xD4ECE4), top, new(side * 9.6f, 0.5f, top.Z));
+                wires.Wire(0.1f, Rgb(0xD4ECE4), top, new(side * 9.6f, 0.5f, top.Z));
             }
         }
     }

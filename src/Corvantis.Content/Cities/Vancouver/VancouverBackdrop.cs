@@ -18,7 +18,7 @@ internal static class VancouverBackdrop
         panorama.At(-75, brush => Towers(brush, new RandomSource(9), -260, 260, 70, 0.35f));
         panorama.Reflect();
         panorama.Wash(Panorama.Bottom, 0, 2, (bearing, rise) => new Vector4(
-            Mix(Sea, Haze, 0.3f * Ramp(-0.03f, 0, rise)), 0.6f + 0.12f * Fractal.Noise(bearing * 40, rise * 700)));
+            Mix(Sea, Haze, 0.3f * Ramp(-0.03f, 0, rise)), float.Lerp(0.6f + 0.12f * Fractal.Noise(bearing * 40, rise * 700), 1, Ramp(-0.05f, -0.078f, rise))));
         panorama.At(0, brush => brush.Polygon(Mix(Rgb(0x686D78), Haze, 0.3f), 1, -1, 0, 1, 0, 208, -80, -208, -80));
     }
 
@@ -47,14 +47,14 @@ internal static class VancouverBackdrop
     {
         float distance = place.Length(), range = Ramp(5, 7.2f, distance) * Ramp(10.2f, 8.5f, distance);
         float massif = 0.85f + 0.4f * Fractal.Noise(-place.X * 0.21f + 4.1f, place.Y * 0.21f + 0.7f);
-        return range * massif * (0.55f + 1.55f * Fractal.Ridges(-place.X * 0.4f + 9.3f, place.Y * 0.4f + 1.2f, 5));
+        return range * massif * (0.55f + 1.55f * Fractal.Ridges(-place.X * 0.4f + 9.3f, place.Y * 0.4f + 1.2f, 6));
     }
 
     private static Vector3 ShadePeaks(Vector3 point, Vector3 normal)
     {
         float sun = Ramp(0.1f, 0.65f, SunOn(point, normal));
-        float snow = Ramp(0.98f, 1.1f, point.Y + 0.22f * Fractal.Noise(point.X * 4, point.Z * 4) + (normal.Y - 0.7f) * 0.9f);
-        Vector3 rock = Mix(Rgb(0x44608E), Rgb(0x8494B0), sun), woods = Mix(Rgb(0x2E5C78), Rgb(0x4C8880), sun);
+        float snow = Ramp(0.98f, 1.06f, point.Y + 0.2f * Fractal.Noise(point.X * 9, point.Z * 5 + point.Y * 3) + (normal.Y - 0.62f) * 1.1f);
+        Vector3 rock = Mix(Rgb(0x3C64A4), Rgb(0x7C9CC8), sun), woods = Mix(Rgb(0x2C6494), Rgb(0x4890A0), sun);
         Vector3 colour = Mix(Mix(woods, rock, Ramp(0.55f, 0.85f, point.Y)), Mix(Rgb(0x9CB8E6), Rgb(0xFFFDF8), sun), snow);
         return Mix(colour, Haze, 0.1f + 0.6f * Ramp(0.8f, 0.05f, point.Y));
     }
@@ -63,11 +63,11 @@ internal static class VancouverBackdrop
     {
         float distance = place.Length(), pass = place.Y > 0 ? 0.35f + 0.65f * Ramp(0, 1.1f, MathF.Abs(place.X)) : 1;
         float hills = 0.17f + 0.17f * Fractal.Billows(place.X * 0.9f, place.Y * 0.9f + 5, 2);
-        return Ramp(2.2f, 3.4f, distance) * pass * hills * 1.35f + 0.004f * Fractal.Noise(place.X * 70, place.Y * 70) + 0.003f;
+        return Ramp(2.2f, 3.4f, distance) * pass * hills * 1.35f + 0.0025f * Fractal.Noise(place.X * 80, place.Y * 80) + 0.003f;
     }
 
     private static Vector3 ShadeFoothills(Vector3 point, Vector3 normal) =>
-        Mix(Mix(Rgb(0x1E5658), Rgb(0x4E9460), Ramp(0.1f, 0.85f, SunOn(point, normal))), Haze, 0.25f + 0.25f * Ramp(0.14f, 0, point.Y));
+        Mix(Mix(Rgb(0x14505C), Rgb(0x38845C), Ramp(0.1f, 0.85f, SunOn(point, normal))), Haze, 0.25f + 0.25f * Ramp(0.14f, 0, point.Y));
 
     // From the viewer's right wherever one looks: slopes lit from behind the viewer would have no shape.
     private static float SunOn(Vector3 point, Vector3 normal)

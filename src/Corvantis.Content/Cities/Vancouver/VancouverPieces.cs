@@ -115,14 +115,14 @@ internal static class VancouverPieces
         static float Rise(float x) => 8 - x * x / 62;
         for (float x = -22; x < 22; x += 2.75f)
         {
-            Vector3 from = new(x, Rise(x), z), to = new(x + 2.75f, Rise(x + 2.75f), z), up = Vector3.UnitY * 1.6f;
+            Vector3 from = new(x, Rise(x), z), to = new(x + 2.75f, Rise(x + 2.75f), z), up = Vector3.UnitY * 1.9f;
             draft.Solid.Beam(from, to, 0.9f, Coast.Timber);
             draft.Solid.Beam(from + Vector3.UnitZ * 2, to + Vector3.UnitZ * 2, 0.9f, Coast.Timber);
             draft.Solid.Leaf(Coast.Timber * 0.8f, from, to, to + Vector3.UnitZ * 2, from + Vector3.UnitZ * 2);
-            draft.Cutouts.Wire(0.16f, Coast.Timber * 1.15f, from + up, to + up);
-            draft.Cutouts.Wire(0.14f, Coast.Timber, from, from + up);
-            draft.Cutouts.Wire(0.08f, Coast.Timber, from, to + up);
-            draft.Cutouts.Wire(0.08f, Coast.Timber, from + up, to);
+            draft.Cutouts.Wire(0.26f, Coast.Timber * 1.15f, from + up, to + up);
+            draft.Cutouts.Wire(0.22f, Coast.Timber, from, from + up);
+            draft.Cutouts.Wire(0.14f, Coast.Timber, from, to + up);
+            draft.Cutouts.Wire(0.14f, Coast.Timber, from + up, to);
         }
     }
 }

@@ -37,7 +37,7 @@ internal static class VancouverSheet
         new Foliage(index + 3, Rgb(dark), Rgb(middle), Rgb(bright), ToSun).Fir(brush, Firs[index], Rgb(0x6B4630)));
 
     private static void Maple(SKCanvas canvas, int index, uint dark, uint middle, uint bright) => Maples[index].Paint(canvas, brush =>
-        new Foliage(index + 11, Rgb(dark), Rgb(middle), Rgb(bright), ToSun).Crown(brush, Maples[index], 46, 44, 9));
+        new Foliage(index + 11, Rgb(dark), Rgb(middle), Rgb(bright), ToSun).Crown(brush, Maples[index], 90, 34, 8));
 
     private static void Undergrowth(SKCanvas canvas)
     {
