@@ -12,6 +12,7 @@ public static class GameContent
         SoundLibrary.Register();
         CarContent.Register();
         VehicleContent.Register();
+        ShowroomContent.Register();
         BootScenes.Register();
         RaceScene.Register();
     }

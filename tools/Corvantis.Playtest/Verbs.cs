@@ -10,6 +10,7 @@ internal static class Verbs
     [
         new("shots", "--out DIR [--size WxH] [--language en|es] [--quality low|medium|high] [--only NAME]", ShotsVerb.Run),
         new("sounds", "--out DIR", SoundsVerb.Run),
+        new("postcards", "--out DIR", PostcardsVerb.Run),
         new("drive", "[--seed N]", DriveVerb.Run),
         new("bench", "", RaceBench.Run),
         new("race", RaceVerb.Options, RaceVerb.Run),

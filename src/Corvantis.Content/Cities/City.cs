@@ -18,6 +18,7 @@ public sealed partial class City
         var sharedGround = new Lazy<PixelLayer>(() => GroundPicture.Base(design.GroundColour));
         pieces = [.. design.Pieces.Select((recipe, index) => new PieceArt(recipe, design.Light, index, sharedGround))];
         PieceTemplates = [.. pieces.Select(piece => new Template($"{Name} {piece.Name}", () => piece.Build(Materials)))];
+        pictures = [.. Enumerable.Range(0, PictureCount).Select(LoadPicture)];
     }
 
     /// <summary>In the order of the stages.</summary>
@@ -44,18 +45,18 @@ public sealed partial class City
     public static City Named(string name) =>
         All.FirstOrDefault(city => city.Name == name) ?? throw new ArgumentException($"There is no city named \"{name}\".", nameof(name));
 
-    public SceneObject[] Pieces() => [.. PieceTemplates.Select(piece => piece.Build())];
-
-    /// <summary>What the pieces need baked, for a scene that spawns them from their templates.</summary>
-    public IEnumerable<Bakeable> Bakeables() => Bakeable.UsedBy(Pieces());
-
     /// <summary>The atmosphere, the sky and the weather. They follow whichever camera draws them, so a shift of the world leaves them be.</summary>
-    public SceneObject Surroundings()
+    /// <param name="viewer">The camera that a wet road should mirror the world for.</param>
+    public SceneObject Surroundings(Camera? viewer = null)
     {
         var surroundings = new SceneObject($"{Name} surroundings") { design.Air(), new MeshRenderer(BackdropDrum.Mesh, Materials.Sky) };
         if (IsWet)
         {
             surroundings.Add(Rain.Create());
+        }
+        if (IsWet && viewer is not null)
+        {
+            surroundings.Add(WetRoad.Create(viewer));
         }
         return surroundings;
     }

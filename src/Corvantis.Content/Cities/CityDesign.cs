@@ -22,7 +22,7 @@ internal sealed record CityDesign(string Name)
     /// <summary>How much brighter than the asphalt the lane lines are, channel by channel, so that shadows fall on them too.</summary>
     public required Vector3 LinePaint { get; init; }
 
-    public required (string Name, Action<PieceDraft> Draw)[] Pieces { get; init; }
+    public required PieceRecipe[] Pieces { get; init; }
 
     public required string[] Sequences { get; init; }
 }

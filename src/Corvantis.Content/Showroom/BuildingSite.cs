@@ -12,6 +12,9 @@ internal static class BuildingSite
     private static readonly Mesh Lines = new(() => Draft.Value.Cutouts.Geometry.ToData(farFirst: true));
     private static readonly Mesh Lamps = new(() => Draft.Value.Glows.Geometry.ToData());
 
+    private static readonly Mesh Floor = Mesh.Built(mesh =>
+        mesh.Quad(new Vector3(-500, 0, -300), new(-500, 0, 500), new(500, 0, 500), new(500, 0, -300)));
+
     public static SceneObject Build() => new("Building site")
     {
         new Atmosphere
@@ -28,14 +31,10 @@ internal static class BuildingSite
         new MeshRenderer(Solids, new Material("Unlit")),
         new MeshRenderer(Lines, new Material("SceneryCutout") { Blend = Blend.Alpha, DoubleSided = true }),
         new MeshRenderer(Lamps, new Material("SceneryGlow") { Blend = Blend.Additive, DoubleSided = true }),
-        new SceneObject("Floor") { At = default, Turned = new(90, 0, 0), Scaled = new(900) }.With(new MeshRenderer(Mesh.Quad, new Material("Blueprint"))),
+        new SceneObject("Floor") { new MeshRenderer(Floor, Blueprint()) }.WithSharpMirror(),
     };
 
-    private static SceneObject With(this SceneObject holder, Component component)
-    {
-        holder.Add(component);
-        return holder;
-    }
+    private static Material Blueprint() => new("ShowroomFloor") { ["_Grid"] = 2f, ["_EdgeColor"] = Color.Hex(0x081838) };
 
     private static PieceDraft Draw()
     {
@@ -48,11 +47,11 @@ internal static class BuildingSite
             }
         }
         Crane(draft, new(-17, 0, 110));
-        foreach (float x in new[] { -5.4f, -1.9f, 5.6f, 9.1f })
+        foreach (float x in new[] { -7.2f, -3.7f, 3.9f, 7.4f })
         {
             Barrier(draft, new(x, 0, 7));
         }
-        foreach (Vector3 cone in new Vector3[] { new(-1.7f, 0, 1.6f), new(-3.2f, 0, 4.2f), new(5.2f, 0, 1), new(6.4f, 0, 4), new(4.4f, 0, 5.2f) })
+        foreach (Vector3 cone in new Vector3[] { new(-3.6f, 0, 1), new(-4.8f, 0, 4), new(3.6f, 0, 0.6f), new(4.8f, 0, 3.6f) })
         {
             draft.Solid.Box(cone, new(0.44f, 0.04f, 0.44f), Orange);
             draft.Solid.Lathe(cone, 14, Orange, 0.17f, 0.04f, 0.115f, 0.33f);
@@ -111,7 +110,7 @@ internal static class BuildingSite
         foreach (float x in new[] { -1.25f, 1.25f })
         {
             draft.Solid.Box(foot + new Vector3(x, 0, 0.1f), new(0.09f, 1.5f, 0.09f), Vector3.One * 0.8f);
-            draft.Solid.Glowing(() => draft.Solid.Lathe(foot + new Vector3(x, 1.5f, 0.1f), 8, Amber * 1.3f, 0.08f, 0, 0.08f, 0.14f, 0, 0.2f));
+            draft.Solid.Glowing(() => draft.Solid.Lathe(foot + new Vector3(x, 1.5f, 0.1f), 8, Rgb(0xFFD070), 0.08f, 0, 0.08f, 0.14f, 0, 0.2f));
             draft.Glows.Halo(foot + new Vector3(x, 1.6f, -0.1f), 0.5f, 0.5f, Amber * 0.7f);
         }
         for (int stripe = 0; stripe < 20; stripe++)

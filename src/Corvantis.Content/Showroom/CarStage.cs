@@ -4,7 +4,9 @@ namespace Corvantis.Content.Showroom;
 public abstract class CarStage
 {
     /// <summary>The vertical field of view that <see cref="CameraPose"/> is composed for.</summary>
-    public float FieldOfView { get; protected init; } = 30;
+    public float FieldOfView { get; protected init; } = 28;
+
+    public float Far { get; protected init; } = 60;
 
     /// <summary>Dormant, and already at its place in the world.</summary>
     public SceneObject Root { get; }
@@ -26,9 +28,9 @@ public abstract class CarStage
     }
 
     /// <summary>Puts a camera at the pose and gives it this stage's lens and light.</summary>
-    public virtual void Aim(Camera camera)
+    public void Aim(Camera camera)
     {
         camera.Transform.SetPose(CameraPose.Position, CameraPose.Rotation);
-        (camera.FieldOfView, camera.Atmosphere, camera.Clear) = (FieldOfView, Atmosphere, CameraClear.Sky);
+        (camera.FieldOfView, camera.Far, camera.Atmosphere, camera.Clear) = (FieldOfView, Far, Atmosphere, CameraClear.Sky);
     }
 }

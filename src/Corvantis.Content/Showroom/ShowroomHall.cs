@@ -76,6 +76,5 @@ internal static class ShowroomHall
         }
         brush.Fade(-SectorWidth, 0, 2 * SectorWidth, 0.9f, Blue.ToSkia(0.3f), Blue.ToSkia(0));
         brush.Rect(-SectorWidth, 0.13f, 2 * SectorWidth, 0.05f, Rgb(0x58B4FF));
-        brush.Rect(-SectorWidth, 5.8f, 2 * SectorWidth, 0.05f, Blue);
     }
 }

@@ -6,11 +6,12 @@ public sealed class ShowroomSet : CarStage
     /// <summary>How far from the car a camera may go before it leaves the hall.</summary>
     public const float Radius = ShowroomHall.Radius;
 
-    public ShowroomSet() : base(new("Showroom"), Studio(), Vector3.Zero, carHeading: 232, eye: new(0, 1.7f, -7.6f), focus: new(0, 0.5f, 0))
+    public ShowroomSet() : base(new("Showroom"), Studio(), Vector3.Zero, carHeading: 232, eye: new(0, 1.7f, -7.6f), focus: new(0, 0.45f, 0))
     {
         Root.Add(Atmosphere);
         Root.Add(new SceneObject("Wall") { new MeshRenderer(ShowroomHall.Wall, new Material("Unlit") { MainTexture = ShowroomHall.WallPicture }) });
-        Root.Add(new SceneObject("Floor") { new MeshRenderer(ShowroomHall.Floor, new Material("ShowroomFloor")) });
+        Root.Add(new SceneObject("Floor") { new MeshRenderer(ShowroomHall.Floor, new Material("ShowroomFloor")) }.WithSharpMirror());
+        Root.Add(TrophyStands.Build());
     }
 
     private static Atmosphere Studio()

@@ -9,31 +9,36 @@ public sealed class StageSet : CarStage
     private const float Spacing = 2000, Seclusion = 400;
 
     // How far along its first sequence each city looks its best.
-    private static readonly float[] Viewpoints = [128, 66, 84];
+    private static readonly float[] Viewpoints = [128, 77.5f, 318];
 
-    private StageSet(int index, SceneObject scenery, Atmosphere atmosphere)
-        : base(new($"Stage {index}") { At = new(0, 0, Spacing * (index + 1)) }, atmosphere,
-            carSpot: new(1.75f, 0, 0), carHeading: 212, eye: new(1.5f, 1.15f, -6.6f), focus: new(1.6f, 1.2f, 0))
+    private StageSet(int index, SceneObject scenery)
+        : base(new($"Stage {index}") { At = new(0, 0, Spacing * (index + 1)) }, scenery.Require<Atmosphere>(),
+            carSpot: Vector3.Zero, carHeading: 212, eye: new(0, 1.35f, -6.6f), focus: new(0, 1.2f, 0))
     {
-        FieldOfView = 42;
+        (FieldOfView, Far) = (42, 500);
         Root.Add(scenery);
 
         // The atmosphere reaches a camera through Aim; left on, it would light the showroom too.
-        atmosphere.Enabled = false;
+        Atmosphere.Enabled = false;
         foreach (MeshRenderer renderer in scenery.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            renderer.VisibleRange = (0, Seclusion);
+            renderer.VisibleRange = (0, MathF.Min(renderer.VisibleRange.Far, Seclusion));
         }
     }
 
     /// <param name="index">The stage's place in the catalogue; any past the cities is the one that is coming soon.</param>
-    public static StageSet For(int index)
+    /// <param name="viewer">The camera that will show it, for a wet road to mirror the car to.</param>
+    public static StageSet For(int index, Camera? viewer = null) =>
+        new(index, index < City.All.Count ? Street(City.All[index], Viewpoints[index], viewer) : BuildingSite.Build());
+
+    private static SceneObject Street(City city, float viewpoint, Camera? viewer)
     {
-        SceneObject scenery = index < City.All.Count ? City.All[index].Surroundings() : BuildingSite.Build();
-        if (index < City.All.Count)
+        SceneObject street = city.Surroundings(viewer);
+        street.Add(city.Stretch(sequence: 0, count: 12)).Transform.LocalPosition = new(0, 0, -viewpoint);
+        if (city.IsNight)
         {
-            scenery.Add(City.All[index].Stretch(sequence: 0, count: 10)).Transform.LocalPosition = new(0, 0, -Viewpoints[index]);
+            street.Add(StreetLights.Pool(new(0, 9, 0)));
         }
-        return new(index, scenery, scenery.Require<Atmosphere>());
+        return street;
     }
 }

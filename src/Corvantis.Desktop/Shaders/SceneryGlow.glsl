@@ -2,8 +2,10 @@
 #include "Common"
 #include "Roadside"
 
-// The corner within the glow, the phase of the ripples and their strength: all even on the screen, not on the road.
-noperspective VARYING vec4 shape;
+// The corner within the glow, the phase of the ripples and their strength. They are to be even on the screen, not on the road,
+// so they travel multiplied by the depth; the noperspective qualifier goes wrong on clipped triangles with some drivers.
+VARYING vec4 scaledShape;
+VARYING float scale;
 VARYING vec4 lightAndAcross;
 
 #ifdef VERTEX
@@ -12,7 +14,7 @@ void main()
     vec3 source = (Model * vec4(position, 1.0)).xyz;
     float strength = clamp(presenceAt(source), 0.0, 1.0) * (1.0 - hazeOn(source));
     vec3 world;
-    shape = vec4(uv, 0.0, 0.0);
+    vec4 shape = vec4(uv, 0.0, 0.0);
     if (surface.x > 0.5)
     {
         // The mirror image lies this far below the horizon; rough water smears it above and below that.
@@ -20,11 +22,9 @@ void main()
         float depth = max(dot(toSource, vec2(-viewRight().z, viewRight().x)), 0.0);
         float height = max(Eye.y, 0.1);
         float drop = (height + source.y) * (1.08 - 0.62 * uv.y) + 0.5;
-
-        // Kept clear of the near plane, where clipping would bend what is interpolated on the screen.
-        float share = max(height / drop, 1.5 / max(depth, 1.5));
+        float share = height / drop;
         world = vec3(Eye.x, 0.03, Eye.z) + (vec3(toSource.x, 0.0, toSource.y) + viewRight() * uv.x * normal.x * 1.2) * share;
-        strength *= smoothstep(5.0, 16.0, depth);
+        strength *= smoothstep(5.0, 16.0, depth) * step(0.0, Eye.y);
         float below = drop / max(depth, 5.0);
         shape.zw = vec2(sqrt(below) * 400.0 - Time * 11.0, 0.34 * smoothstep(0.03, 0.16, below));
     }
@@ -35,6 +35,8 @@ void main()
     }
     lightAndAcross = vec4(color.rgb * strength, (world.x - Model[3].x) * surface.x);
     gl_Position = project(world);
+    scale = gl_Position.w;
+    scaledShape = shape * scale;
 }
 #else
 float wave(float phase)
@@ -44,6 +46,7 @@ float wave(float phase)
 
 void main()
 {
+    vec4 shape = scaledShape / scale;
     float ripple = (0.6 * wave(shape.z * 0.21) + 0.5 * wave(shape.z * 0.083 + lightAndAcross.w * 0.31)) * shape.w;
     vec2 corner = vec2(shape.x * (1.0 + 0.4 * shape.w + 0.7 * ripple), shape.y);
     float falloff = max(1.0 - dot(corner, corner), 0.0);

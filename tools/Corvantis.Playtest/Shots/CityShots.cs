@@ -10,8 +10,8 @@ internal static class CityShots
     public static IEnumerable<Shot> All =>
     [
         .. City.All.Select((city, index) => new Shot(NameOf(city), session => Drive(session, city, index))),
-        Shot.Preview("showroom", () => Staged(new ShowroomSet())),
-        .. Enumerable.Range(0, StageSet.Count).Select(stage => Shot.Preview($"stage-{stage}", () => Staged(StageSet.For(stage)))),
+        Shot.Preview("showroom", () => Staged(_ => new ShowroomSet())),
+        .. Enumerable.Range(0, StageSet.Count).Select(stage => Shot.Preview($"stage-{stage}", () => Staged(camera => StageSet.For(stage, camera)))),
     ];
 
     private static string NameOf(City city) => $"city-{city.Name.ToLowerInvariant()}";
@@ -27,7 +27,7 @@ internal static class CityShots
             convoy.Add(new TrafficCarParts(CarModels.Traffic[kind * 2]).Root).Transform.LocalPosition = place;
         }
 
-        session.Show(() => [city.Surroundings(), city.Stretch(sequence: 0, count: 36), convoy]);
+        session.Show(() => [city.Surroundings(camera), city.Stretch(sequence: 0, count: 36), convoy]);
         session.Game.Run(0.5f);
         for (int stop = 0; stop < 12; stop++)
         {
@@ -36,10 +36,11 @@ internal static class CityShots
         }
     }
 
-    private static IEnumerable<SceneObject> Staged(CarStage stage)
+    private static IEnumerable<SceneObject> Staged(Func<Camera, CarStage> build)
     {
         var camera = new Camera();
         SceneObject mount = Mounted(camera, Vector3.Zero, pitch: 0);
+        CarStage stage = build(camera);
         stage.Aim(camera);
         stage.CarSpot.Object.Add(CarDisplay.Build(CarModels.Player[12], paint: 4, neon: 0));
         return [stage.Root, mount];

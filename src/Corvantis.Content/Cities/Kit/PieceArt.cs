@@ -13,10 +13,11 @@ internal sealed class PieceArt
 
     private readonly Mesh ground, water, solid, near, cutouts, lush, glows, landmark, landmarkWires;
     private readonly Texture groundPicture;
+    private readonly PieceRecipe recipe;
 
-    public PieceArt((string Name, Action<PieceDraft> Draw) recipe, BakedLight light, int seed, Lazy<PixelLayer> sharedGround)
+    public PieceArt(PieceRecipe recipe, BakedLight light, int seed, Lazy<PixelLayer> sharedGround)
     {
-        Name = recipe.Name;
+        this.recipe = recipe;
         var draft = new Lazy<PieceDraft>(() =>
         {
             var fresh = new PieceDraft(light, seed + 1);
@@ -36,7 +37,7 @@ internal sealed class PieceArt
             canvas => GroundPicture.Paint(canvas, sharedGround.Value, draft.Value));
     }
 
-    public string Name { get; }
+    public string Name => recipe.Name;
 
     public SceneObject Build(SceneryMaterials materials) => new(Name)
     {
@@ -49,6 +50,7 @@ internal sealed class PieceArt
         Layer(glows, materials.Glows, GlowReach),
         Landmark(landmark, materials.Landmark),
         Landmark(landmarkWires, materials.LandmarkWires),
+        recipe.Extras is { } extras ? [extras(materials)] : Enumerable.Empty<SceneObject>(),
     };
 
     private static FadingRenderer Layer(Mesh mesh, FadingPair pair, float[] reach, Quality from = Quality.Low) =>

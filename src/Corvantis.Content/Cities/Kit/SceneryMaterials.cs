@@ -25,6 +25,12 @@ internal sealed class SceneryMaterials(City city, CityDesign design)
 
     public FadingPair Glows { get; } = FadingPair.Of(new Material("SceneryGlow") { Blend = Blend.Additive, Queue = AfterSky + 90, DoubleSided = true });
 
+    /// <summary>For small things with renderers of their own, which are gone by 250 metres at any quality.</summary>
+    public Material LooseSolids { get; } = Loose(FadingPair.Of(Scenery(city, Opaque), AfterSky + 50).Fading);
+
+    /// <inheritdoc cref="LooseSolids"/>
+    public Material LooseCutouts { get; } = Loose(Cutout(city, AfterSky + 60));
+
     public FadingPair Ground(Texture picture)
     {
         if (!grounds.TryGetValue(picture, out FadingPair? pair))
@@ -46,6 +52,12 @@ internal sealed class SceneryMaterials(City city, CityDesign design)
     private static Material Distant(Material material)
     {
         material.Set("_Landmark", 1);
+        return material;
+    }
+
+    private static Material Loose(Material material)
+    {
+        material.Set("_Fade", new Vector4(240, 170, -60, -42));
         return material;
     }
 

@@ -92,9 +92,14 @@ internal static class Avenue
     {
         foreach (float z in PieceDraft.Every(count))
         {
-            draft.Cutouts.Wire(0.22f, Bark, new(x, 0, z + 0.2f), new(x, 2.4f, z + 0.2f));
-            draft.Cutouts.Stand(RomaSheet.OrangeTree, new(x, 1.5f, z), 3.6f, Vector3.One, lift: 1.5f);
+            OrangeTree(draft, new(x, 0, z));
         }
+    }
+
+    public static void OrangeTree(PieceDraft draft, Vector3 foot)
+    {
+        draft.Cutouts.Wire(0.22f, Bark, foot + new Vector3(0, 0, 0.2f), foot + new Vector3(0, 2.4f, 0.2f));
+        draft.Cutouts.Stand(RomaSheet.OrangeTree, foot + Vector3.UnitY * 1.5f, 3.6f, Vector3.One, lift: 1.5f);
     }
 
     private static void Lantern(PieceDraft draft, Vector3 foot)

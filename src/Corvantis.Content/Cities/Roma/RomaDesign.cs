@@ -8,6 +8,16 @@ internal static class RomaDesign
     // Further round than the painted sun, or every wall that faces the driver would be in shade.
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.86f, 0.42f, -0.2f));
 
+    private static readonly BakedLight Light = new(ToSun, Sun: new(0.56f, 0.46f, 0.2f), Sky: new(0.7f, 0.61f, 0.7f), Bounce: new(0.66f, 0.5f, 0.48f))
+    {
+        ShadowFall = new(1.45f, -1.25f),
+        Shade = new(0.54f, 0.56f, 0.76f),
+    };
+
+    private static readonly ChanceTrees Trees = new(Light,
+        draft => Avenue.Cypresses(draft, 0, 0),
+        draft => Avenue.OrangeTree(draft, default));
+
     public static CityDesign Create() => new("Roma")
     {
         Air = () => new Atmosphere
@@ -22,26 +32,22 @@ internal static class RomaDesign
             Haze = RomaBackdrop.Haze.ToColor(),
             HazeDensity = 0.0016f,
         },
-        Light = new(ToSun, Sun: new(0.56f, 0.46f, 0.2f), Sky: new(0.7f, 0.61f, 0.7f), Bounce: new(0.66f, 0.5f, 0.48f))
-        {
-            ShadowFall = new(1.45f, -1.25f),
-            Shade = new(0.54f, 0.56f, 0.76f),
-        },
+        Light = Light,
         Backdrop = RomaBackdrop.Paint,
         SheetJobs = RomaSheet.Jobs(),
         GroundColour = Avenue.GroundColour,
         LinePaint = new(2.05f, 2.3f, 1.95f),
         Pieces =
         [
-            ("pines and houses", RomaPieces.PinesAndHouses),
-            ("cafes", RomaPieces.Cafes),
-            ("aqueduct", RomaPieces.Aqueduct),
-            ("forum", RomaPieces.Forum),
-            ("park", RomaPieces.Park),
-            ("arena", RomaPieces.Arena),
-            ("piazza", RomaPieces.Piazza),
-            ("triumphal way", RomaPieces.TriumphalWay),
-            ("more pines and houses", RomaPieces.PinesAndHouses),
+            new("pines and houses", RomaPieces.PinesAndHouses),
+            new("cafes", RomaPieces.Cafes),
+            new("aqueduct", RomaPieces.Aqueduct),
+            new("forum", RomaPieces.Forum),
+            new("park", RomaPieces.Park, paints => Trees.At(paints, new(-27, 0, 14), new(-31, 0, 48))),
+            new("arena", RomaPieces.Arena),
+            new("piazza", RomaPieces.Piazza),
+            new("triumphal way", RomaPieces.TriumphalWay),
+            new("more pines and houses", RomaPieces.PinesAndHouses),
         ],
         Sequences =
         [

@@ -30,15 +30,15 @@ internal static class TokyoDesign
         LinePaint = new(4.4f, 4.4f, 4),
         Pieces =
         [
-            ("neon canyon", TokyoPieces.NeonCanyon),
-            ("second canyon", TokyoPieces.NeonCanyon),
-            ("third canyon", TokyoPieces.NeonCanyon),
-            ("gantry", TokyoPieces.Gantry),
-            ("screens", TokyoPieces.Screens),
-            ("railway", TokyoPieces.Railway),
-            ("light tunnel", TokyoPieces.LightTunnel),
-            ("temple", TokyoPieces.Temple),
-            ("big wheel", TokyoPieces.BigWheel),
+            Lamplit("neon canyon", TokyoPieces.NeonCanyon),
+            Lamplit("second canyon", TokyoPieces.NeonCanyon),
+            Lamplit("third canyon", TokyoPieces.NeonCanyon),
+            Lamplit("gantry", TokyoPieces.Gantry),
+            Lamplit("screens", TokyoPieces.Screens),
+            Lamplit("railway", TokyoPieces.Railway),
+            new("light tunnel", TokyoPieces.LightTunnel),
+            Lamplit("temple", TokyoPieces.Temple),
+            Lamplit("big wheel", TokyoPieces.BigWheel),
         ],
         Sequences =
         [
@@ -48,4 +48,6 @@ internal static class TokyoDesign
             "0 2 1 5 4 0 3 2 7 8 6 6 1 0 4 2 3 1 7 0 6 6 4",
         ],
     };
+
+    private static PieceRecipe Lamplit(string name, Action<PieceDraft> draw) => new(name, draw, _ => StreetLights.Along());
 }

@@ -87,11 +87,17 @@ internal static class Coast
     {
         foreach (Vector3 foot in draft.Scatter(count, fromX, toX))
         {
-            float size = draft.Dice.Between(6.5f, 9);
-            Vector3 fork = foot + new Vector3(draft.Dice.Around(0.2f), size * 0.42f, 0.5f);
-            draft.Solid.Limb(foot + new Vector3(0, -0.4f, 0.5f), fork, 0.3f, 0.18f, Rgb(0x6B4C38));
-            draft.Cutouts.Stand(draft.Dice.Pick(VancouverSheet.Maples), foot + Vector3.UnitY * 1.7f, size, Vector3.One, 1.05f, lift: 1.7f);
+            Maple(draft, foot, draft.NextTurn() % VancouverSheet.Maples.Length);
         }
+    }
+
+    public static void Maple(PieceDraft draft, Vector3 foot, int kind)
+    {
+        Vector3 bark = Rgb(0x5C4030), fork = foot + new Vector3(draft.Dice.Around(0.2f), 1.7f, 0.5f);
+        draft.Cutouts.Wire(0.42f, bark, foot + new Vector3(0, -0.8f, 0.5f), fork);
+        draft.Cutouts.Wire(0.28f, bark, fork - Vector3.UnitY * 0.2f, fork + new Vector3(-0.8f, 2, 0));
+        draft.Cutouts.Wire(0.28f, bark, fork - Vector3.UnitY * 0.2f, fork + new Vector3(0.7f, 2, 0));
+        draft.Cutouts.Stand(VancouverSheet.Maples[kind], foot + Vector3.UnitY * 1.7f, draft.Dice.Between(6.5f, 8.5f), Vector3.One, 1.1f, lift: 1.7f);
     }
 
     public static void Shrubs(PieceDraft draft, int count, float fromX, float toX)

@@ -6,6 +6,20 @@ internal static class VancouverDesign
     private const string Bridge = "7 8 8 8 8 9";
     private static readonly Vector3 ToSun = Vector3.Normalize(new(0.42f, 0.75f, -0.52f));
 
+    private static readonly BakedLight Light = new(ToSun, Sun: new(0.44f, 0.39f, 0.29f), Sky: new(0.76f, 0.81f, 0.9f), Bounce: new(0.6f, 0.64f, 0.68f))
+    {
+        ShadowFall = new(-0.72f, 0.36f),
+        Shade = new(0.6f, 0.66f, 0.79f),
+    };
+
+    private static readonly Seaplane Seaplane = new(Light);
+
+    private static readonly ChanceTrees Trees = new(Light,
+        draft => Coast.Maple(draft, default, 0),
+        draft => Coast.Maple(draft, default, 1),
+        draft => Coast.Maple(draft, default, 2),
+        draft => Coast.Fir(draft, draft.Cutouts, default, 10, 1));
+
     public static CityDesign Create() => new("Vancouver")
     {
         Air = () => new Atmosphere
@@ -20,27 +34,23 @@ internal static class VancouverDesign
             Haze = VancouverBackdrop.Haze.ToColor(),
             HazeDensity = 0.0011f,
         },
-        Light = new(ToSun, Sun: new(0.44f, 0.39f, 0.29f), Sky: new(0.76f, 0.81f, 0.9f), Bounce: new(0.6f, 0.64f, 0.68f))
-        {
-            ShadowFall = new(-0.72f, 0.36f),
-            Shade = new(0.6f, 0.66f, 0.79f),
-        },
+        Light = Light,
         Backdrop = VancouverBackdrop.Paint,
         SheetJobs = VancouverSheet.Jobs(),
         GroundColour = Coast.GroundColour,
         LinePaint = new(2.26f, 2.14f, 1.88f),
         Pieces =
         [
-            ("sea wall", VancouverPieces.SeaWall),
-            ("lighthouse point", VancouverPieces.LighthousePoint),
-            ("grove", VancouverPieces.Grove),
-            ("marina", VancouverPieces.Marina),
-            ("ferry lane", VancouverPieces.FerryLane),
-            ("glass towers", VancouverPieces.GlassTowers),
-            ("docks", VancouverPieces.Docks),
-            ("bridge approach", SuspensionBridge.Approach),
-            ("bridge span", SuspensionBridge.Span),
-            ("bridge exit", SuspensionBridge.Exit),
+            new("sea wall", VancouverPieces.SeaWall),
+            new("lighthouse point", VancouverPieces.LighthousePoint, paints => Trees.At(paints, new(-15, 0, 18), new(11.5f, 0, 44))),
+            new("grove", VancouverPieces.Grove),
+            new("marina", VancouverPieces.Marina, paints => Seaplane.At(paints, new(-31, Coast.SeaLevel, 0))),
+            new("ferry lane", VancouverPieces.FerryLane),
+            new("glass towers", VancouverPieces.GlassTowers),
+            new("docks", VancouverPieces.Docks),
+            new("bridge approach", SuspensionBridge.Approach),
+            new("bridge span", SuspensionBridge.Span),
+            new("bridge exit", SuspensionBridge.Exit),
         ],
         Sequences =
         [

@@ -15,7 +15,7 @@ internal static class VancouverSheet
     public static readonly Cell Portholes = new(1216, 448, 256, 64);
     public static readonly Cell Ribs = new(1216, 544, 256, 64);
 
-    private const string MapleLeaf = "M0 -24L5 -14L10 -16L8 -2L15 -9L17 -4L24 -6L21 3L24 5L12 14L13 19L1 17V27H-1V17L-13 19L-12 14"
+    public const string MapleLeaf = "M0 -24L5 -14L10 -16L8 -2L15 -9L17 -4L24 -6L21 3L24 5L12 14L13 19L1 17V27H-1V17L-13 19L-12 14"
         + "L-24 5L-21 3L-24 -6L-17 -4L-15 -9L-8 -2L-10 -16L-5 -14Z";
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(0.6f, 0.7f, -0.4f));

@@ -29,7 +29,7 @@ public sealed class RaceScene
         Roots =
         [
             new("Race Controller") { Controller, Options },
-            city.Surroundings(),
+            city.Surroundings(Camera),
             camera.Rig,
             camera.Orbit,
             Road(),
