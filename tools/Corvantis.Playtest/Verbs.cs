@@ -12,7 +12,6 @@ internal static class Verbs
         new("sounds", "--out DIR", SoundsVerb.Run),
         new("postcards", "--out DIR", PostcardsVerb.Run),
         new("drive", "[--seed N]", DriveVerb.Run),
-        new("bench", "", RaceBench.Run),
         new("race", RaceVerb.Options, RaceVerb.Run),
         new("bench", BenchVerb.Options, BenchVerb.Run),
     ];

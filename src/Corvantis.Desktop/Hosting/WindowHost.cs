@@ -14,16 +14,13 @@ public sealed class WindowHost(GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
         using var sound = new SoundDevice();
-        var (keyboard, mouse, pad, pacer) = (new Keyboard(window), new Mouse(window), new Pad(), new FramePacer());
+        var (devices, pacer) = (new Devices(window), new FramePacer());
         while (!toldToEnd && !window.CloseRequested && !world.QuitRequested)
         {
             float seconds = pacer.WaitForFrame(Screen.TargetFrameRate);
             window.PollEvents();
             window.Describe();
-            world.SetFocus(window.HasFocus);
-            keyboard.Read(world.Input);
-            mouse.Read(world.Input);
-            pad.Read(world.Input, world.HasFocus);
+            devices.Read(world);
 
             renderer.SkipsFrames = window.IsMinimised;
             world.Step(seconds);

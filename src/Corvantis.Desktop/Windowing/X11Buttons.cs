@@ -23,10 +23,16 @@ internal static unsafe partial class X11Buttons
         }
 
         changes.Clear();
-        decodePress = SetDecoder(display, Press, &OnPress);
-        decodeRelease = SetDecoder(display, Release, &OnRelease);
+        decodePress = Chain(SetDecoder(display, Press, &OnPress), decodePress, &OnPress);
+        decodeRelease = Chain(SetDecoder(display, Release, &OnRelease), decodeRelease, &OnRelease);
         return true;
     }
+
+    /// <summary>A second mouse on the same connection would find our own decoder in place and call itself for ever.</summary>
+    private static delegate* unmanaged<nint, ButtonEvent*, nint, int> Chain(
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> previous,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> known,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> ours) => (nint)previous == (nint)ours ? known : previous;
 
     public static bool TryTake(out ButtonChange change) => changes.TryDequeue(out change);
 

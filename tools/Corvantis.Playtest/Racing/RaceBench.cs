@@ -10,12 +10,6 @@ public sealed record RaceBench(double SimSpeed, long BytesPerFrame, int Gen2)
 {
     private const float WarmUp = 40;
 
-    public static RaceBench Run(Arguments arguments)
-    {
-        arguments.Finish();
-        return Measure();
-    }
-
     /// <summary>Measures a duel in full traffic, the robot's thinking included.</summary>
     public static RaceBench Measure(float seconds = 120)
     {

@@ -9,6 +9,7 @@ public sealed class PhotoSession : IDisposable
     private readonly GameWindow window;
     private readonly string folder;
     private WindowRenderer renderer = null!;
+    private Devices? devices;
 
     public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder)
     {
@@ -55,6 +56,22 @@ public sealed class PhotoSession : IDisposable
 
         renderer.SkipsFrames = true;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Plays frames that are drawn and shown while the window's keyboard, mouse and pads drive the game, as in a player's window.</summary>
+    public void PlayByHand(int frames)
+    {
+        devices ??= new Devices(window);
+        renderer.SkipsFrames = false;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            window.PollEvents();
+            devices.Read(Game.World);
+            Game.RunFrames(1);
+            window.Present();
+        }
+
+        renderer.SkipsFrames = true;
     }
 
     /// <summary>The window as it looks now.</summary>

@@ -61,6 +61,17 @@ public sealed class RaceScene
         {
             SceneLoader.Register(Define(city.Name, city, RaceScreens.Add));
         }
+
+        SceneLoader.Register(Define(BootScenes.TutorialScene, City.All[0], Tutorial));
+    }
+
+    /// <summary>The first race of a new player: a duel in the first city, with the driving lessons.</summary>
+    private static void Tutorial(RaceScene scene)
+    {
+        scene.Controller.Tutorial = true;
+        scene.Controller.tutorialConduccion = new TutorialConduccion();
+        scene.Roots.Add(new SceneObject("Driving Tutorial") { scene.Controller.tutorialConduccion });
+        RaceScreens.Add(scene);
     }
 
     /// <summary>A race scene that <paramref name="dress"/> gives its screens and anything else of its own.</summary>

@@ -1,0 +1,107 @@
+using Corvantis.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Corvantis.Tests.Desktop;
+
+/// <summary>The real window on a virtual display: what the X server delivers reaches the game, and the world is drawn the right way round.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests(VirtualDisplay display)
+{
+    private const int Width = 1280, Height = 720;
+
+    [Fact]
+    public void A_click_from_the_X_server_presses_the_message_boxs_button()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        var (box, presses) = ShowMessage(session);
+        box.aceptarButton.Clicked.Add(() => presses++);
+        var point = UiProbe.ClickPoint(box.aceptarButton.Object) ?? throw new InvalidOperationException("The button cannot be clicked.");
+
+        // An instant click: down and up again before the game's next frame.
+        string id = display.GameWindowId();
+        display.Hand("mousemove", "--window", id, $"{point.X:0}", $"{Height - 1 - point.Y:0}", "click", "1");
+        session.PlayByHand(10);
+
+        Assert.Equal(1, presses);
+        Assert.False(box.panelFondo.Active);
+    }
+
+    [Fact]
+    public void No_instant_key_tap_is_lost()
+    {
+        const int Taps = 10;
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        string id = display.GameWindowId();
+        int answered = 0;
+        for (int tap = 0; tap < Taps; tap++)
+        {
+            var (box, _) = ShowMessage(session);
+            box.aceptarButton.Clicked.Add(() => answered++);
+            display.Hand("key", "--window", id, "--delay", "0", "Return");
+            session.PlayByHand(3);
+        }
+
+        Assert.Equal(Taps, answered);
+    }
+
+    [Fact]
+    public void The_world_is_drawn_with_x_to_the_right_and_y_up()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        session.Game.RunFrames(1);
+        session.Show(() =>
+        [
+            new SceneObject("Eye") { new Camera { Clear = CameraClear.Color, Background = Color.Black } },
+            Marker(new(3, 0, 10), Color.Hex(0xFF0000)),
+            Marker(new(-3, 0, 10), Color.Hex(0x0000FF)),
+            Marker(new(0, 3, 10), Color.Hex(0x00FF00)),
+        ]);
+        session.PlayOnScreen(2);
+        using var picture = session.Look();
+
+        var (red, blue, green) = (Centre(picture, SKColors.Red), Centre(picture, SKColors.Blue), Centre(picture, SKColors.Lime));
+        Assert.True(red.X > picture.Width * 0.6f, $"+x was drawn at {red}");
+        Assert.True(blue.X < picture.Width * 0.4f, $"-x was drawn at {blue}");
+        Assert.True(green.Y < picture.Height * 0.4f, $"+y was drawn at {green}, counted from the top");
+    }
+
+    private static (PopupMensajes Box, int Presses) ShowMessage(PhotoSession session)
+    {
+        // The boot scene's first frame makes the message box; an empty scene then keeps the splash from loading a race.
+        session.Game.RunFrames(1);
+        session.Show(() => []);
+        var box = PopupMensajes.Instance;
+        box.MostrarMensaje("Ready?");
+        session.PlayByHand(60);
+        return (box, 0);
+    }
+
+    private static SceneObject Marker(Vector3 at, Color color)
+    {
+        var marker = new SceneObject("Marker") { At = at };
+        marker.Add(new MeshRenderer(Mesh.Cube, new Material("Unlit") { Color = color }));
+        return marker;
+    }
+
+    /// <summary>The middle of the pixels that are nearly this colour, in picture pixels from the top left.</summary>
+    private static Vector2 Centre(SKBitmap picture, SKColor wanted)
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        for (int y = 0; y < picture.Height; y += 2)
+        {
+            for (int x = 0; x < picture.Width; x += 2)
+            {
+                var pixel = picture.GetPixel(x, y);
+                if (Math.Abs(pixel.Red - wanted.Red) + Math.Abs(pixel.Green - wanted.Green) + Math.Abs(pixel.Blue - wanted.Blue) < 90)
+                {
+                    (sum, count) = (sum + new Vector2(x, y), count + 1);
+                }
+            }
+        }
+
+        return count > 0 ? sum / count : throw new InvalidOperationException($"Nothing of the colour {wanted} was drawn.");
+    }
+}
