@@ -142,6 +142,20 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal([2, 3, 3, 3, 4], offers.Order());
     }
 
+    [Fact]
+    public void The_results_sound_their_star_their_coins_their_gold_and_the_video()
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        var heard = new HashSet<AudioClip>();
+        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        WinNow();
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1.5f);
+
+        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Gold, UiSounds.Coin, UiSounds.Star, UiSounds.Purchase }.Except(heard));
+    }
+
     private void WinNow()
     {
         Player.nearMisses = Mission.condicionVictoria;
