@@ -5,14 +5,16 @@ public static class CountdownDisplay
 {
     private static readonly string[] Beats = ["3", "2", "1", "^Hud.Go"];
 
+    /// <summary>How long "GO" stays once the cars are let go.</summary>
+    private const float GoSeconds = 0.8f;
+
     public static Element Build(ZWK_UIDashboardDisplay dashboard)
     {
         var root = new Element("Countdown").Size(400, 200).Place(Anchor.Center, 0, -90).Solid(false);
         var beats = Beats.Select((text, index) => Beat(text, last: index == Beats.Length - 1)).ToArray();
         root.Add(beats);
-        float length = Beats.Length * 1f;
         var idle = new AnimationClip("Idle", 0, _ => Show(beats, -1, 0));
-        var count = new AnimationClip("Count", length, time => Show(beats, (int)MathF.Floor(time), time % 1));
+        var count = new AnimationClip("Count", QV_GamePlayHandler.CountdownSeconds + GoSeconds, Pose(beats));
         dashboard.animCounDown = root.Add(new Animator(idle, count)
         {
             // The countdown after extra time runs while the game clock is stopped.
@@ -33,6 +35,20 @@ public static class CountdownDisplay
         word.Add(new PlayOnEnable { clip = last ? RaceSounds.CountdownGo : RaceSounds.CountdownBeep, watchedText = word.Text });
         return word.Place(Anchor.Center).Hidden();
     }
+
+    /// <summary>The three numbers share the wait; "GO" comes the moment it ends.</summary>
+    private static Action<float> Pose(Element[] beats) => time =>
+    {
+        float wait = QV_GamePlayHandler.CountdownSeconds, beat = wait / (Beats.Length - 1);
+        if (time >= wait)
+        {
+            Show(beats, Beats.Length - 1, (time - wait) / GoSeconds);
+        }
+        else
+        {
+            Show(beats, (int)(time / beat), time / beat % 1);
+        }
+    };
 
     /// <summary>Shows the beat of that index, popping in from large and fading through its second.</summary>
     private static void Show(Element[] beats, int shown, float within)

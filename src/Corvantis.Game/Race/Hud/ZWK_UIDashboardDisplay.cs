@@ -99,7 +99,8 @@ public sealed class ZWK_UIDashboardDisplay : Component
         speed?.SetNumber(car.speed, "F0");
         distance?.SetNumber(car.distance, "F2");
         oppositeDirection?.SetNumber(car.opposideDirectionCurrent, "F1");
-        timeLeft.SetNumber(car.timeLeft, "F1");
+        // A clock that has just run out reads 0.0, not -0.0.
+        timeLeft.SetNumber(MathF.Max(0, car.timeLeft), "F1");
         if (special)
         {
             float remaining = MathF.Max(0, extraGoal - car.raceTime);

@@ -101,4 +101,20 @@ public sealed class HudTests : RaceTest
         Assert.InRange(spot.X, marker.minXPantalla, marker.maxXPantalla);
         Assert.InRange(spot.Y, marker.minYPantalla, marker.maxYPantalla);
     }
+
+    [Fact]
+    public void The_countdown_counts_down_with_a_beep_on_each_beat()
+    {
+        Enter(RaceEntry.FirstOf(TipoCarrera.UnSentido));
+        Game.RunUntil(() => Race.UIDashboardDisplay.animCounDown!.Clip.Name == "Count");
+        Game.Run(0.5f);
+
+        Assert.True(Game.Shows("3"));
+        Assert.Contains(Game.World.FindAll<AudioSource>(), source => source.Clip == RaceSounds.CountdownBeep && source.IsPlaying);
+        Game.RunUntil(() => Race.gameStarted);
+        Game.Run(0.2f);
+        Assert.True(Game.Shows("^Hud.Go"));
+        Game.Run(1);
+        Assert.False(Game.Shows("^Hud.Go"));
+    }
 }
