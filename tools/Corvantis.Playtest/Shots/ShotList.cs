@@ -13,5 +13,6 @@ internal static class ShotList
         .. VideoShots.All,
         .. RaceShots.All,
         .. HudShots.All,
+        .. ResultsShots.All,
     ];
 }

@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>The screens of a race: the driving buttons, the dashboard with its markers and countdown, and the pause menu.</summary>
+/// <summary>The screens of a race: the driving buttons, the dashboard with its markers and countdown, the pause menu and the results.</summary>
 public static class RaceScreens
 {
     public static void Add(RaceScene scene)
@@ -21,5 +21,6 @@ public static class RaceScreens
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;
         scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors]);
+        scene.Roots.Add(ResultsScreen.Build(scene));
     }
 }
