@@ -19,7 +19,7 @@ internal static class Program
 
             if (arguments.Flag("--version"))
             {
-                Console.WriteLine($"Corvantis {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+                Console.WriteLine($"Corvantis {VersionNumber.Build}");
                 return 0;
             }
 

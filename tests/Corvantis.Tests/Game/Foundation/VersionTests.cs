@@ -28,6 +28,25 @@ public sealed class VersionTests : IDisposable
         Assert.False(label.Enabled);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 24)]
+    [InlineData(1920, 1080, 36)]
+    [InlineData(800, 959, 31)]
+    public void The_version_label_is_a_thirtieth_of_the_window_high_and_sits_at_its_margins(int width, int height, int pixels)
+    {
+        var version = VersionNumber.Instance;
+        (version.ShowVersionInformation, version.bottomMargin) = (true, 5);
+        version.position = version.position with { Y = version.bottomMargin };
+        Screen.Resize(width, height);
+        game.Run(0.1f);
+
+        var (label, corner) = (version.label, version.label.RectTransform.WorldRect.Min);
+        Assert.Equal(pixels, label.FontSize * label.Transform.Parent!.WorldScale.X, 0.01f);
+        Assert.Equal(pixels, label.FittedSize * label.Transform.Parent!.WorldScale.X, 0.01f);
+        Assert.Equal(8, corner.X, 0.01f);
+        Assert.Equal(5, corner.Y, 0.01f);
+    }
+
     [Fact]
     public void Another_version_starts_afresh_but_the_old_files_are_kept()
     {
