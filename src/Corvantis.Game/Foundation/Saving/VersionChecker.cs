@@ -33,7 +33,7 @@ public sealed class VersionChecker : Component
         versionIsDifferent = stored != version.Version;
         if (resetData && versionIsDifferent)
         {
-            Prefs.DeleteAll();
+            Prefs.Retire();
             Prefs.SetString(VersionKey, version.Version);
             version.resetData = true;
         }

@@ -10,6 +10,7 @@ public sealed class VersionTests : IDisposable
     public void A_fresh_install_gets_the_tutorial_and_a_later_start_keeps_its_place_in_it()
     {
         Assert.False(Prefs.HasKey("TutorialTerminado"));
+        Assert.False(File.Exists(game.Folder["settings.json.old-1"]));
         Prefs.SetInt("TutorialTerminado", 3);
 
         game.Start();
@@ -55,11 +56,14 @@ public sealed class VersionTests : IDisposable
         Prefs.SetInt("CurrentCar", 3);
         game.Quit();
         byte[] old = File.ReadAllBytes(game.Folder[SaveFile.Ints]);
+        string settings = File.ReadAllText(game.Folder[SettingsStore.FileName]);
 
         game.Start();
         Assert.Equal(1, DatosPerfil.Instance.nivelUsuario);
         Assert.False(Prefs.HasKey("CurrentCar"));
         Assert.Equal(old, File.ReadAllBytes(game.Folder["KVXdata2.pso.old-1"]));
+        Assert.Equal(settings, File.ReadAllText(game.Folder["settings.json.old-1"]));
+        Assert.Contains("\"CurrentCar\": 3", settings);
     }
 
     [Fact]
