@@ -17,6 +17,9 @@ public sealed class ManagersGame : IDisposable
 
     public RecordedAnalytics Analytics { get; private set; } = new();
 
+    /// <summary>Leaves the game its own analytics journal, rather than recording the events in <see cref="Analytics"/>.</summary>
+    public bool KeepsJournal { get; init; }
+
     public List<string> Log { get; } = [];
 
     /// <summary>The wall clock. It follows the frames, and a test may move it.</summary>
@@ -33,7 +36,11 @@ public sealed class ManagersGame : IDisposable
         VehicleContent.Register();
         CarContent.Register();
         PlatformServices.Install(world, new PlatformOptions { Files = Files, Shell = Shell });
-        world.Provide<IAnalyticsService>(Analytics = new());
+        if (!KeepsJournal)
+        {
+            world.Provide<IAnalyticsService>(Analytics = new());
+        }
+
         return this;
     }
 
