@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>The screens of a race: the driving buttons and the dashboard.</summary>
+/// <summary>The screens of a race: the driving buttons, the dashboard and the results.</summary>
 public static class RaceScreens
 {
     public static void Add(RaceScene scene)
@@ -29,5 +29,6 @@ public static class RaceScreens
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;
         scene.Roots.AddRange([hud, controls]);
+        scene.Roots.Add(ResultsScreen.Build(scene));
     }
 }
