@@ -28,6 +28,10 @@ public sealed partial class TextCheck
     private static readonly Dictionary<string, IEnumerable<string>> Composed = new()
     {
         ["^Puntos."] = Enum.GetNames<TipoCarrera>(),
+        ["^Objetivo."] = Enum.GetNames<TipoCarrera>(),
+        ["^ObjetivoExtra."] = Enum.GetNames<TipoCarrera>(),
+        ["^Car."] = Tables.Cars.Select(car => car.Name),
+        ["^Element."] = LootContent.Elements().Select(element => element.Name),
         ["^Tip.Message"] = Enumerable.Range(0, LoadingScreen.TipCount).Select(number => $"{number}"),
     };
 
