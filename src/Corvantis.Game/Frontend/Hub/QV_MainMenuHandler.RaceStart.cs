@@ -1,0 +1,155 @@
+namespace Corvantis.Game.Frontend;
+
+// Starting a race: a practice race, a duel on the shown stage, or a mission. The race reads what is handed over in the
+// settings and in the catalogues, which stay loaded.
+public sealed partial class QV_MainMenuHandler
+{
+    /// <summary>How long the opponent search shows before the match is announced, and again after it.</summary>
+    public const float DuelSearchSeconds = 3;
+
+    public bool pvp;
+
+    /// <summary>The race type of the duel being started.</summary>
+    public int modeIndex;
+
+    public SceneObject? pvPLoadingScreen;
+    public Transform? marcadorModoJuego;
+
+    /// <summary>The mode buttons, one child for each race type in order, that the marker goes over.</summary>
+    public Transform? botonesModo;
+
+    public SceneObject? modsSelectionMenu;
+    public Button? volverMenu;
+
+    /// <summary>Set once a race is on its way, so that a second click, or one during the wait, starts nothing more.</summary>
+    public bool raceStarting { get; private set; }
+
+    private static string ModeKey => "SelectedModeIndex" + Prefs.GetInt("PVP");
+
+    public void Single()
+    {
+        pvp = false;
+        Prefs.SetInt("PVP", 0);
+        PvPoSingle(false);
+        volverMenu?.Interactable = false;
+    }
+
+    public void PvP()
+    {
+        SelectMode(0);
+        StartPVP(false);
+    }
+
+    public void StartPVP(bool videoWatched)
+    {
+        if (raceStarting)
+        {
+            return;
+        }
+
+        pvp = true;
+        Prefs.SetInt("PVP", 1);
+        Prefs.SetInt("Bet", qV_PlayerStages.stages[stageIndex].betting);
+        PvPoSingle(videoWatched);
+    }
+
+    public void PvPoSingle(bool videoWatched)
+    {
+        if (pvp)
+        {
+            modeIndex = qV_PlayerStages.stages[stageIndex].pvpModeIndex;
+            SelectMode(modeIndex);
+            LoadLevel(videoWatched);
+            return;
+        }
+
+        if (marcadorModoJuego != null && botonesModo != null && GetMode() < botonesModo.ChildCount)
+        {
+            marcadorModoJuego.Position = botonesModo.GetChild(GetMode()).Position;
+        }
+
+        jugar?.Active = !jugar.Active;
+        modsSelectionMenu?.Active = !modsSelectionMenu.Active;
+        if (modsSelectionMenu is { Active: true })
+        {
+            BestScores();
+        }
+    }
+
+    public void SelectMode(int mode) => Prefs.SetInt(ModeKey, mode);
+
+    public int GetMode() => Prefs.GetInt(ModeKey);
+
+    /// <summary>The play button of a practice race, and the end of a duel's start.</summary>
+    public void LoadLevel(bool videoWatched)
+    {
+        int levelIndex = qV_PlayerStages.selectedStage;
+        if (raceStarting || !OwnsStage(levelIndex))
+        {
+            return;
+        }
+
+        if (!Prefs.HasKey(ModeKey))
+        {
+            SelectMode(0);
+        }
+
+        ResetCarColor(carIndex);
+        SelectCar();
+        float delay = 0;
+        if (pvp)
+        {
+            Time.Scale = 1;
+            pvPLoadingScreen?.Active = true;
+            delay = DuelSearchSeconds;
+        }
+
+        StartRoutine(PantallaCargando(levelIndex, delay, videoWatched));
+    }
+
+    /// <summary>A mission's start. A duel mission takes its race type and stake from its city's stage, as a duel there would.</summary>
+    public void LoadLevel(int missionIndex)
+    {
+        if (raceStarting)
+        {
+            return;
+        }
+
+        var mission = ListaFases.Instance.fases[missionIndex];
+        int city = (int)mission.ciudad;
+        switch (mission.tipoCarrera)
+        {
+            case TipoCarrera.PVP:
+                Prefs.SetInt("PVP", 1);
+                Prefs.SetInt("SelectedModeIndex1", qV_PlayerStages.stages[city].pvpModeIndex);
+                Prefs.SetInt("Bet", qV_PlayerStages.stages[city].betting);
+                break;
+            case TipoCarrera.Contrarreloj or TipoCarrera.DobleSentido or TipoCarrera.UnSentido or TipoCarrera.Objetos:
+                Prefs.SetInt("PVP", 0);
+                Prefs.SetInt("SelectedModeIndex0", ModeOf(mission.tipoCarrera));
+                break;
+        }
+
+        ResetCarColor(carIndex);
+        SelectCar();
+        StartRoutine(PantallaCargando(city, 0, false));
+    }
+
+    public IEnumerator<Wait> PantallaCargando(int levelIndex, float time, bool videoWatched)
+    {
+        raceStarting = true;
+        yield return Wait.Seconds(time);
+        MatchFound?.Invoke();
+        yield return Wait.Seconds(time);
+        string scene = qV_PlayerStages.stages[levelIndex].playerStage.Name;
+        PantallaCarga.Instance.ActivarPantalla(() => SceneLoader.LoadAsync(scene));
+    }
+
+    private static int ModeOf(TipoCarrera type) => type switch
+    {
+        TipoCarrera.Contrarreloj => 2,
+        TipoCarrera.DobleSentido => 1,
+        TipoCarrera.Objetos => 3,
+        _ => 0,
+    };
+}
