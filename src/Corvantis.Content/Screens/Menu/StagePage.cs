@@ -103,7 +103,7 @@ public static class StagePage
             modes.Add(button.Named(names[mode]).Pressable(() =>
             {
                 hub.SelectMode(chosen);
-                hub.marcadorModoJuego!.Position = button.Transform.Position;
+                hub.StartRoutine(hub.MarcarModo());
             }));
         }
 
@@ -119,7 +119,7 @@ public static class StagePage
         var panel = new Panel(gap: 16)
         {
             new Row(gap: 14) { back, new Heading("^Menu.Practice", 28) },
-            new Element("Modes") { modes, marker },
+            new Element("Modes") { modes.Place(Anchor.Left), marker.Place(Anchor.Left) }.Size(502, 86),
             new Column(gap: 4, stretch: false)
             {
                 new Label("^Menu.BestOneWay").Part(out hub.bestScoreOneWay),

@@ -63,11 +63,7 @@ public sealed partial class QV_MainMenuHandler
             return;
         }
 
-        if (marcadorModoJuego != null && botonesModo != null && GetMode() < botonesModo.ChildCount)
-        {
-            marcadorModoJuego.Position = botonesModo.GetChild(GetMode()).Position;
-        }
-
+        StartRoutine(MarcarModo());
         jugar?.Active = !jugar.Active;
         modsSelectionMenu?.Active = !modsSelectionMenu.Active;
         if (modsSelectionMenu is { Active: true })
@@ -77,6 +73,16 @@ public sealed partial class QV_MainMenuHandler
     }
 
     public void SelectMode(int mode) => Prefs.SetInt(ModeKey, mode);
+
+    /// <summary>Puts the marker over the stored mode's button, a frame on, once a panel just shown has been laid out.</summary>
+    public IEnumerator<Wait> MarcarModo()
+    {
+        yield return Wait.Frame;
+        if (marcadorModoJuego != null && botonesModo != null && GetMode() is var mode && mode >= 0 && mode < botonesModo.ChildCount)
+        {
+            marcadorModoJuego.Position = botonesModo.GetChild(mode).Position;
+        }
+    }
 
     public int GetMode() => Prefs.GetInt(ModeKey);
 

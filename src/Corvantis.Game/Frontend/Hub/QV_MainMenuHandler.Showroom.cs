@@ -5,6 +5,9 @@ public sealed partial class QV_MainMenuHandler
 {
     private const float GroundProbe = 10;
 
+    /// <summary>How far above the wheel the ground is looked for: a car's origin stands above its wheels, so it can start sunk.</summary>
+    private const float ProbeHeight = 3;
+
     public Transform carSpawnLocation = null!;
 
     /// <summary>Where the car stands in each stage, by a stage entry's camera index.</summary>
@@ -40,6 +43,13 @@ public sealed partial class QV_MainMenuHandler
             controller.lowBeamHeadLightsOn = true;
             controller.Enabled = false;
             car.Get<RigidBody>()?.Remove();
+
+            // A body without physics would be a wall in the showroom, and the car's own road would hide the floor from it.
+            foreach (var collider in car.GetAllInChildren<Collider>(includeInactive: true))
+            {
+                collider.Enabled = false;
+            }
+
             car.Active = false;
             var applier = car.Require<QV_ModApplier>();
             applier.carIndex = i;
@@ -159,14 +169,17 @@ public sealed partial class QV_MainMenuHandler
     }
 
     /// <summary>Sets the shown car on the ground below its front left wheel.</summary>
-    public void DetectorSuelo()
+    public void DetectorSuelo() => SnapToGround(currentCar);
+
+    /// <summary>Sets a showroom car on the ground below its front left wheel.</summary>
+    public static void SnapToGround(ZWK_CarControllerV3 car)
     {
-        var wheel = currentCar.FrontLeftWheelTransform;
+        var wheel = car.FrontLeftWheelTransform;
         float halfHeight = wheel.Object.Get<MeshRenderer>()?.Mesh?.Bounds.Extents.Y * wheel.WorldScale.Y ?? 0;
-        var probe = wheel.Position - currentCar.Transform.Up * halfHeight;
-        if (Casts.Ray(probe, -Vector3.UnitY, out var hit, GroundProbe, triggers: Triggers.Ignore))
+        var probe = wheel.Position - car.Transform.Up * halfHeight;
+        if (Casts.Ray(probe + Vector3.UnitY * ProbeHeight, -Vector3.UnitY, out var hit, GroundProbe + ProbeHeight, triggers: Triggers.Ignore))
         {
-            currentCar.Transform.Position += hit.Point - probe;
+            car.Transform.Position += hit.Point - probe;
         }
     }
 

@@ -86,6 +86,9 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         levelSlider?.Value = DataSaver.Instance.GetInt("PlayerExp");
         levelText?.Value = $"{playerLevel}";
         DesactivarImagenGaraje();
+
+        // The floor wakes after the hub, so the car is set on it again now that it is there.
+        DetectorSuelo();
         RefreshCoins();
         ChangeScene += DetectorSuelo;
         CocheMasUsado();

@@ -44,6 +44,10 @@ public sealed class CarRendering : Component
         for (int i = 0; i < carsRawImages.Length; i++)
         {
             Cars[i].Active = true;
+            if (Cars[i].Get<ZWK_CarControllerV3>() is { } car)
+            {
+                QV_MainMenuHandler.SnapToGround(car);
+            }
 
             // By then the car has woken and wears its looks.
             yield return Wait.EndOfFrame;
