@@ -112,6 +112,9 @@ public sealed partial class QV_MainMenuHandler
         carIndex = index;
         CarLocation();
         OwnedCar(carIndex);
+
+        // The garage's car list has no panel of its own yet, so it hears of the car shown again through this.
+        ChangeCar?.Invoke(carIndex);
     }
 
     /// <summary>Buys the shown stage. Its level plays no part; the stage that is coming soon is not for sale.</summary>

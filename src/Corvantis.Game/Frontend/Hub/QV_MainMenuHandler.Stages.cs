@@ -69,7 +69,7 @@ public sealed partial class QV_MainMenuHandler
         stagePriceText?.Value = $"{entry.price}";
         float best = entry.bestScrore;
         ciudadYPuntos?.updateTranslationKeyAndParams(
-            "^Menu.CiudadPuntos", entry.playerStage.Name, float.IsPositiveInfinity(best) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(best)).ToTimeString());
+            "^Menu.CiudadPuntos", Localiser.Text("^" + entry.playerStage.Name), float.IsPositiveInfinity(best) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(best)).ToTimeString());
         if (entry.unlocked)
         {
             lastStageIndex = stageIndex;
@@ -125,6 +125,9 @@ public sealed partial class QV_MainMenuHandler
         }
 
         SetWheelsRotation(entry.wheelsSteerAngle, carIndex);
+
+        // The car was moved to the stage's spot, which stands at the road's height and not the wheels'.
+        DetectorSuelo();
         SelectScene(index);
     }
 

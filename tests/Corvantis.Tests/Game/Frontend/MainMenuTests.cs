@@ -143,6 +143,26 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void Esc_closes_only_the_topmost_thing_one_press_at_a_time()
+    {
+        Open(level: 1);
+        game.Click("Compete");
+        game.Click("Practice");
+        game.Run(0.5f);
+        game.Tap(Key.Escape);
+        Assert.True(Hub.jugar!.Active && !Hub.modsSelectionMenu!.Active);
+        Assert.Same(Hub.seleccionJuegoFase, Hub.scrollHorizontalMenu!.central);
+
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Same(Hub.garajeSelectionMenu, Hub.scrollHorizontalMenu.central);
+
+        game.Click("Garage");
+        game.Tap(Key.Escape);
+        Assert.True(Hub.menuPrincipal.Active && !Hub.Garaje!.Active);
+    }
+
+    [Fact]
     public void Stage_objects_key_ownership_by_name_and_the_arrows_wrap_round()
     {
         Open(level: 1);
