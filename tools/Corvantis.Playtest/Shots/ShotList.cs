@@ -12,5 +12,6 @@ internal static class ShotList
         .. CityShots.All,
         .. VideoShots.All,
         .. RaceShots.All,
+        .. TutorialShots.All,
     ];
 }

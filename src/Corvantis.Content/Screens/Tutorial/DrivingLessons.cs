@@ -10,7 +10,7 @@ public static class DrivingLessons
 
     private static readonly Shape GlowFrame = Theme.Slant with
     {
-        Fill = Theme.Ice.WithAlpha(0.14f),
+        Fill = Color.Clear,
         Outline = Theme.Ice,
         OutlineWidth = 2,
         Glow = Theme.Ice.WithAlpha(0.6f),
@@ -36,7 +36,7 @@ public static class DrivingLessons
         tutorial.carCamera = race.carCamera;
         tutorial.distanciaMeta = RaceLength;
 
-        var finger = new Box(Art.Pointer).Named("Finger").Size(46).Place(Anchor.BottomLeft, -22, -30);
+        var finger = new Box(Art.Pointer).Named("Finger").Size(46).Place(Anchor.BottomLeft, -36, -22);
         tutorial.mano = controls.Pad.Add(new Element("Hand") { finger }.Solid(false).Hidden());
         tutorial.animMano = finger.Add(LessonMotions.Hand(finger));
 

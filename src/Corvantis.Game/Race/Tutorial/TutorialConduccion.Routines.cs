@@ -5,7 +5,7 @@ public sealed partial class TutorialConduccion
 {
     private const float NitroFillPerSecond = 2;
 
-    /// <summary>The slowed-down header of the nitro lesson. The scene starts it when the tank fills in that lesson.</summary>
+    /// <summary>The slowed-down header on the nitro. The scene starts it when the nitro lesson fills the tank.</summary>
     public IEnumerator<Wait> GetNitro()
     {
         yield return Wait.RealSeconds(2);

@@ -171,7 +171,7 @@ public sealed partial class TutorialConduccion : Component
     /// <summary>Puts the pointing hand where the button is, so that it follows the button's own place on the screen.</summary>
     private void HandOn(int button)
     {
-        if (mano.Get<RectTransform>() is not { } hand || botones[button].Object.Get<RectTransform>() is not { } target)
+        if (mano.Transform is not RectTransform hand || botones[button].Transform is not RectTransform target)
         {
             return;
         }
@@ -183,7 +183,7 @@ public sealed partial class TutorialConduccion : Component
 
     private void MoveText(int anchor)
     {
-        if (anchor >= posicionesTuto.Length || textoParent.Get<RectTransform>() is not { } panel)
+        if (anchor >= posicionesTuto.Length || textoParent.Transform is not RectTransform panel)
         {
             return;
         }

@@ -22,7 +22,7 @@ public sealed class DrivingTutorialTests : IDisposable
             (TutorialConduccion.Estado.acelerar, "Hold Up or W to speed up.", true, true),
             (TutorialConduccion.Estado.frenar, "Hold Down or S to slow down.", true, true),
             (TutorialConduccion.Estado.nitro, "Hold Space for a burst of speed.", true, true),
-            (TutorialConduccion.Estado.girar, "Hold Left or Right, or A or D, to change lanes.", true, true),
+            (TutorialConduccion.Estado.girar, "Hold Left/Right or A/D to steer.", true, true),
         ], taught);
         Assert.Empty(Race.playerHandler.collisions);
 
