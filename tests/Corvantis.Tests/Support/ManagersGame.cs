@@ -19,6 +19,9 @@ public sealed class ManagersGame : IDisposable
 
     public List<string> Log { get; } = [];
 
+    /// <summary>Parts of the messages of errors that a test provokes on purpose: those are noted instead of failing it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     /// <summary>The wall clock. It follows the frames, and a test may move it.</summary>
     public DateTime Now { get; set; } = new(2030, 5, 1, 10, 0, 0);
 
@@ -73,7 +76,7 @@ public sealed class ManagersGame : IDisposable
 
     private void Note(LogEntry entry)
     {
-        Assert.False(entry.Level == LogLevel.Error, entry.Message);
+        Assert.False(entry.Level == LogLevel.Error && !ExpectedErrors.Exists(entry.Message.Contains), entry.Message);
         Log.Add(entry.Message);
     }
 }

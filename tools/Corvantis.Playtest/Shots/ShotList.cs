@@ -13,5 +13,7 @@ internal static class ShotList
         .. VideoShots.All,
         .. RaceShots.All,
         .. TutorialShots.All,
+        .. HudShots.All,
+        .. ResultsShots.All,
     ];
 }

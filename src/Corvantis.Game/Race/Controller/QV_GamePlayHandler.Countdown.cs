@@ -38,6 +38,7 @@ public sealed partial class QV_GamePlayHandler
     {
         Time.Scale = 1;
         playerGoalSlider.Object.Parent!.Active = pvp || EndsAtFinishLine || Tutorial;
+        UIDashboardDisplay.animCounDown?.SetTrigger("Reset");
         yield return Wait.Seconds(CountdownSeconds);
 
         StartRoutine(pvp ? CondicionCarrera() : CondicionContrarreloj());

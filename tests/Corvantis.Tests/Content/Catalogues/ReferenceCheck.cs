@@ -27,13 +27,13 @@ public sealed class ReferenceCheck : IDisposable
     public void The_looks_that_are_sold_are_those_that_a_car_can_wear()
     {
         Assert.Equal(QV_PlayerCars.PaintCount, Tables.CountLooks("Color"));
-        Assert.Equal(MaterialsBox.Instance.materials.Length, Tables.CountLooks("Color"));
-        Assert.Equal(QV_Wheels.Instance.wheels.Length, Tables.CountLooks("Wheel"));
-        Assert.Equal(ListaColoresRuedas.Instance.materiales.Length, Tables.CountLooks("ColorRueda"));
-        Assert.Equal(Neon.Instance.col.Length, Tables.CountLooks("Neon"));
-        Assert.Equal(TrailList.Instance.trails.Length, Tables.CountLooks("Trail"));
+        Assert.Equal(MaterialsBox.Instance!.materials.Length, Tables.CountLooks("Color"));
+        Assert.Equal(QV_Wheels.Instance!.wheels.Length, Tables.CountLooks("Wheel"));
+        Assert.Equal(ListaColoresRuedas.Instance!.materiales.Length, Tables.CountLooks("ColorRueda"));
+        Assert.Equal(Neon.Instance!.col.Length, Tables.CountLooks("Neon"));
+        Assert.Equal(TrailList.Instance!.trails.Length, Tables.CountLooks("Trail"));
         Assert.Equal(
-            ListaVinilos.Instance.vinilos.Select(vinyl => vinyl.nombre).Order(),
+            ListaVinilos.Instance!.vinilos.Select(vinyl => vinyl.nombre).Order(),
             Tables.CarItems.Select(item => item.Name).Where(name => name.StartsWith("Vinilo")).Order());
     }
 }
