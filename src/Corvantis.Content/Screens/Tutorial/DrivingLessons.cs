@@ -29,6 +29,7 @@ public static class DrivingLessons
         }
 
         tutorial.mobileButtons = controls.Buttons;
+        tutorial.noSATope = scene.Roots.Select(root => root.GetInChildren<NoSATope>(includeInactive: true)).FirstOrDefault(found => found is not null);
         tutorial.botones = [.. pads.Select(pad => pad.Button)];
         tutorial.fulgores = [.. pads.Select(pad => Glow(controls.Pad, pad))];
         (tutorial.encendido, tutorial.apagado) = (Color.White, Color.Clear);

@@ -25,7 +25,10 @@ public sealed partial class TutorialConduccion
     {
         // Passes only once the race's start has set the clock running.
         yield return Wait.Seconds(0.01f);
-        Race.EmptyPlayerNitro();
+        noSATope?.PulsaNoS(carController);
+        carController.NoS = 0;
+        Race.NOSSlider.Value = 0;
+        noSATope?.rayo.Fill = 0;
         Race.playerHandler.nosTope = false;
 
         yield return Wait.Until(() => Time.SinceSceneLoad >= 1.5f);

@@ -14,6 +14,9 @@ public sealed partial class TutorialConduccion : Component
     public enum Estado { acelerar, frenar, nitro, girar, fin }
 
     public ZWK_MobileButtons mobileButtons = null!;
+
+    /// <summary>The dashboard's nitro indicator, emptied with the tank before the lessons.</summary>
+    public NoSATope? noSATope;
     public Estado estado;
 
     /// <summary>Read by the race controller, which makes the tutorial race a duel.</summary>
