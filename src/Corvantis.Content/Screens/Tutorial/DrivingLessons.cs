@@ -61,7 +61,7 @@ public static class DrivingLessons
 
     private static RectTransform LessonSpot(Element screen, Anchor side, int button)
     {
-        var spot = new Element($"Lesson Spot {button}").Place(side, side == Anchor.Top ? 0 : Theme.Margin, side == Anchor.Top ? 112 : -40);
+        var spot = new Element($"Lesson Spot {button}").Place(side, side == Anchor.Top ? 0 : Theme.Margin, side == Anchor.Top ? 180 : -70);
         screen.Add(spot);
         return spot.RectTransform;
     }
@@ -84,7 +84,7 @@ public static class DrivingLessons
             new Paragraph("^Tutorial.Acelerar").Width(CardWidth).Part(out tutorial.texto),
             new Bar(12).Width(CardWidth).Part(out tutorial.tutoSlider),
         };
-        card.Named("Lesson Card").Padded(26, 22).Place(Anchor.Right, Theme.Margin, -40);
+        card.Named("Lesson Card").Padded(26, 22).Place(Anchor.Right, Theme.Margin, -70);
         tutorial.animPanel = card.Add(LessonMotions.Card(card));
         return card;
     }
@@ -94,7 +94,7 @@ public static class DrivingLessons
     {
         var plate = new Plate().Named("Header").Padded(40, 12).With(new Heading("^Tutorial.Goal", 30));
         tutorial.cabeceraTutorial = plate;
-        var holder = new Element("Header Holder") { plate.Place(Anchor.Center) }.Size(900, 64).Place(Anchor.Top, 0, 24);
+        var holder = new Element("Header Holder") { plate.Place(Anchor.Center) }.Size(900, 64).Place(Anchor.Top, 0, 100);
         tutorial.animCabecera = holder.Add(LessonMotions.Header(holder));
         return holder;
     }
