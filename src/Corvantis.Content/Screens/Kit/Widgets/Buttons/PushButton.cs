@@ -5,8 +5,6 @@ namespace Corvantis.Content.Screens;
 /// </summary>
 public class PushButton : ButtonFrame
 {
-    private const float ShineSpeed = 1.4f, ShineWait = 3.2f;
-
     public PushButton(string text, ButtonStyle? style = null, float height = 56, Sprite? icon = null, float? textSize = null)
         : base(style ?? Theme.Secondary, gap: MathF.Round(height * 0.2f))
     {
@@ -22,11 +20,6 @@ public class PushButton : ButtonFrame
         if (primary)
         {
             Caption.Text.Style = Caption.Text.Style with { Shadow = Color.Hex(0x50001A, 0.3f) };
-
-            // A glint now and then draws the eye to the button that moves the player on. Each has its own material,
-            // so two on one screen do not fight over where the glint is.
-            Image.Material = new Material("Shine");
-            Add(new MueveBrillo { shineSpeed = ShineSpeed, shineWaitTime = ShineWait });
         }
     }
 
