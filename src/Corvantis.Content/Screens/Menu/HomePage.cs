@@ -10,6 +10,10 @@ public static class HomePage
         garage.OnClick(hub.IrAlGaraje);
         var compete = new PushButton("^Menu.Compete", Theme.Primary, height: 96, icon: Icons.Flag, textSize: 42).Named("Compete").Width(370);
         compete.OnClick(() => GoToStages(menu, carousel, stagePage)).OnEnter();
+        foreach (var stage in menu.Stages)
+        {
+            stage.WheelParticles.botonCompetir = compete.Require<Button>();
+        }
 
         var actions = new Row(gap: 14) { garage }.Place(Anchor.BottomLeft, Theme.Margin, 36);
         if (Host.IsDebug)
