@@ -56,6 +56,11 @@ public sealed partial class QV_MainMenuHandler
         {
             shopButton.Click();
         }
+        else
+        {
+            // With no shop to send the player to, the shortfall is at least said.
+            noPuedesComprarCoche?.Active = true;
+        }
     }
 
     public void GiveCar(int gold, int gem)

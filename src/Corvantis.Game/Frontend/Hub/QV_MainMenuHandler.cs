@@ -40,7 +40,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     protected override void Awake()
     {
         base.Awake();
-        if (Instance != this)
+        if (Instance != this || !IsAuthored)
         {
             return;
         }
@@ -81,6 +81,11 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
 
     protected override void Start()
     {
+        if (!IsAuthored)
+        {
+            return;
+        }
+
         currentEventSystem.Enabled = false;
         levelSlider?.Max = expNextLevel;
         levelSlider?.Value = DataSaver.Instance.GetInt("PlayerExp");
@@ -109,6 +114,9 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         ListenToCarousels(false);
         (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound, playerLevelUp) = (null, null, null, null, null, null, null);
     }
+
+    /// <summary>A hub without a showroom only marks its scene as the menu, and does nothing else.</summary>
+    private bool IsAuthored => carSpawnLocation != null;
 
     private void StartMusic()
     {

@@ -1,6 +1,6 @@
 namespace Corvantis.Tests;
 
-/// <summary>The little components that scenes attach: timers and the author's camera.</summary>
+/// <summary>The little components that scenes attach: timers, the debug switch and the author's camera.</summary>
 public sealed class SmallBehaviourTests : IDisposable
 {
     private readonly UiBench ui = new();
@@ -24,6 +24,30 @@ public sealed class SmallBehaviourTests : IDisposable
         Time.Scale = 1;
         World.Play(2.1f);
         Assert.False(pausable.Object.Active);
+    }
+
+    [Fact]
+    public void The_debug_switch_starts_off_toggles_and_leaves_a_foreign_value_alone()
+    {
+        var hub = World.Spawn(new QV_MainMenuHandler());
+        var button = ui.Show(new Element("Debug") { new Image(), new Button(), new DebugModeButton() });
+        var debug = button.Get<DebugModeButton>()!;
+        World.Play();
+        Assert.Equal(0, Prefs.GetInt("DebugMode", -1));
+        Assert.False(hub.DebugMode);
+
+        button.Get<Button>()!.Click();
+        Assert.Equal(1, Prefs.GetInt("DebugMode"));
+        Assert.True(hub.DebugMode);
+        Assert.Equal(debug.activeColor, button.Get<Image>()!.Color);
+
+        button.Get<Button>()!.Click();
+        Assert.Equal(0, Prefs.GetInt("DebugMode"));
+        Assert.False(hub.DebugMode);
+
+        Prefs.SetInt("DebugMode", 5);
+        button.Get<Button>()!.Click();
+        Assert.Equal(5, Prefs.GetInt("DebugMode"));
     }
 
     [Fact]

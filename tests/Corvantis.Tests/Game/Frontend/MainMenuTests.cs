@@ -53,12 +53,7 @@ public sealed class MainMenuTests : IDisposable
         }
 
         var last = Measure();
-        var states = (object?[])typeof(World).GetField("states", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(game.World)!;
-        var detail = string.Join("\n", states.OfType<object>().SelectMany(state => state.GetType()
-            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)
-            .Where(field => field.GetValue(state) is Delegate)
-            .Select(field => $"{state.GetType().FullName}.{field.Name}: {string.Join(",", ((Delegate)field.GetValue(state)!).GetInvocationList().Select(d => d.Method.DeclaringType + "." + d.Method.Name).Distinct())} x{((Delegate)field.GetValue(state)!).GetInvocationList().Length}")));
-        Assert.True(first.Subscribers == last.Subscribers, detail);
+        Assert.True(first.Subscribers == last.Subscribers, string.Join("\n", Events(game.World).Select(each => $"{each.Name}: {each.Count}")));
         Assert.InRange(last.Bytes, 0, first.Bytes * 1.05);
     }
 
@@ -91,6 +86,27 @@ public sealed class MainMenuTests : IDisposable
         game.Click("Practice");
         game.Click("Play");
         RaceAndComeBack("Tokyo");
+    }
+
+    [Fact]
+    public void A_car_is_bought_with_exactly_its_price_and_becomes_the_car_in_use_while_one_short_buys_nothing()
+    {
+        Open(level: 1);
+        game.Click("Garage");
+        game.Click("Next Car");
+        Assert.Equal((1, 0), (Hub.carIndex, Prefs.GetInt("CurrentCar")));
+        int price = Inventory.Instance.GetItem(1, LootElement.CarName)!.billetsPrice;
+
+        Inventory.Instance.softCoin.Amount = price - 1;
+        game.Click("Buy Car");
+        Assert.True(game.Shows("^Menu.NoPuedesComprar"));
+        Assert.Equal(price - 1, Cash);
+        Assert.False(QV_PlayerCars.Instance.cars[1].Unlocked);
+
+        Inventory.Instance.softCoin.Amount = price;
+        game.Click("Buy Car");
+        Assert.Equal((0, true, 1), (Cash, QV_PlayerCars.Instance.cars[1].Unlocked, Prefs.GetInt("CurrentCar")));
+        Assert.Null(game.FindButton("Buy Car"));
     }
 
     [Fact]
@@ -195,14 +211,18 @@ public sealed class MainMenuTests : IDisposable
     }
 
     /// <summary>Every callback that a game's shared events hold.</summary>
-    private static int Subscribers(World world)
+    private static int Subscribers(World world) => Events(world).Sum(each => each.Count);
+
+    /// <summary>The shared events of a game, which live in its per-game states, and how many callbacks each holds.</summary>
+    private static IEnumerable<(string Name, int Count)> Events(World world)
     {
-        var states = (object?[])typeof(World).GetField("states", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(world)!;
-        return states.OfType<object>().Sum(state => state.GetType()
-            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)
-            .Select(field => field.GetValue(state))
-            .OfType<Delegate>()
-            .Sum(handler => handler.GetInvocationList().Length));
+        const System.Reflection.BindingFlags Fields =
+            System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var states = (object?[])typeof(World).GetField("states", Fields)!.GetValue(world)!;
+        return states.OfType<object>().SelectMany(state => state.GetType().GetFields(Fields)
+            .Select(field => (Name: $"{state.GetType().Name}.{field.Name}", Handler: field.GetValue(state) as Delegate))
+            .Where(each => each.Handler is not null)
+            .Select(each => (each.Name, each.Handler!.GetInvocationList().Length)));
     }
 
     private void Open(int level, int cash = 0, bool debug = false)
