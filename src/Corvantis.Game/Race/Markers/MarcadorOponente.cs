@@ -28,6 +28,9 @@ public sealed class MarcadorOponente : Component
     public RectTransform rectTransform = null!;
     public bool activo;
 
+    /// <summary>What the marker must never cover: the driving buttons, the dashboard's plates and the road just ahead of the player.</summary>
+    public RectTransform[] despejar = [];
+
     /// <summary>The opponent's avatar, as chosen by the opponent search; none keeps the authored one.</summary>
     public static Sprite? SelectedAvatar { get; set; }
 
@@ -72,7 +75,7 @@ public sealed class MarcadorOponente : Component
             return;
         }
 
-        var target = Aim(opponent.Transform.Position, race.distanciaEntre);
+        var target = KeepClear(Aim(opponent.Transform.Position, race.distanciaEntre));
         rectTransform.Position = activo ? Vector3.Lerp(rectTransform.Position, target, Follow) : target;
         bool opponentLeads = race.distanciaEntre > 1;
         images[1].Color = opponentLeads ? rojo : verde;
@@ -110,5 +113,28 @@ public sealed class MarcadorOponente : Component
 
         // The interface has no depth: the distance ahead of the camera only keeps the marker's rect flat.
         return new(Scalar.Clamp(oponente.X, minXPantalla, maxXPantalla), Scalar.Clamp(oponente.Y, minYPantalla, maxYPantalla), 0);
+    }
+
+    /// <summary>The nearest spot for the marker that covers nothing it must not: the spot itself, or just beside or above what it would cover.</summary>
+    private Vector3 KeepClear(Vector3 target)
+    {
+        var own = rectTransform.WorldRect;
+        var offset = own.Min - rectTransform.Position.AsVector2();
+        var areas = Array.FindAll(despejar, area => area.Object.ActiveInHierarchy).Select(area => area.WorldRect).ToArray();
+        bool Free(Vector3 spot) => Array.TrueForAll(areas, area =>
+            new Rect(spot.X + offset.X, spot.Y + offset.Y, own.Width, own.Height).Intersect(area).IsEmpty);
+
+        if (Free(target))
+        {
+            return target;
+        }
+
+        // Never lower: the bottom limit is already the lowest the marker goes.
+        var spots = areas.SelectMany(area => (Vector3[])[
+            target with { X = area.X - offset.X - own.Width - 1 },
+            target with { X = area.Max.X - offset.X + 1 },
+            target with { Y = area.Max.Y - offset.Y + 1 },
+        ]);
+        return spots.Where(Free).DefaultIfEmpty(target).MinBy(spot => Vector3.DistanceSquared(spot, target));
     }
 }
