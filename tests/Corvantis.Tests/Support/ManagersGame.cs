@@ -17,6 +17,9 @@ public sealed class ManagersGame : IDisposable
 
     public RecordedAnalytics Analytics { get; private set; } = new();
 
+    /// <summary>Leaves the game its own analytics journal, rather than recording the events in <see cref="Analytics"/>.</summary>
+    public bool KeepsJournal { get; init; }
+
     public List<string> Log { get; } = [];
 
     /// <summary>Parts of the messages of errors that a test provokes on purpose: those are noted instead of failing it.</summary>
@@ -36,7 +39,11 @@ public sealed class ManagersGame : IDisposable
         VehicleContent.Register();
         CarContent.Register();
         PlatformServices.Install(world, new PlatformOptions { Files = Files, Shell = Shell });
-        world.Provide<IAnalyticsService>(Analytics = new());
+        if (!KeepsJournal)
+        {
+            world.Provide<IAnalyticsService>(Analytics = new());
+        }
+
         return this;
     }
 
