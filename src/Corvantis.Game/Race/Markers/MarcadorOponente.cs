@@ -119,22 +119,48 @@ public sealed class MarcadorOponente : Component
     private Vector3 KeepClear(Vector3 target)
     {
         var own = rectTransform.WorldRect;
-        var offset = own.Min - rectTransform.Position.AsVector2();
-        var areas = Array.FindAll(despejar, area => area.Object.ActiveInHierarchy).Select(area => area.WorldRect).ToArray();
-        bool Free(Vector3 spot) => Array.TrueForAll(areas, area =>
-            new Rect(spot.X + offset.X, spot.Y + offset.Y, own.Width, own.Height).Intersect(area).IsEmpty);
-
-        if (Free(target))
+        var box = new Rect(own.X - rectTransform.Position.X, own.Y - rectTransform.Position.Y, own.Width, own.Height);
+        if (Free(target, box))
         {
             return target;
         }
 
-        // Never lower: the bottom limit is already the lowest the marker goes.
-        var spots = areas.SelectMany(area => (Vector3[])[
-            target with { X = area.X - offset.X - own.Width - 1 },
-            target with { X = area.Max.X - offset.X + 1 },
-            target with { Y = area.Max.Y - offset.Y + 1 },
-        ]);
-        return spots.Where(Free).DefaultIfEmpty(target).MinBy(spot => Vector3.DistanceSquared(spot, target));
+        // Every frame, so nothing is allocated. Never lower: the bottom limit is already the lowest the marker goes.
+        var best = target;
+        float nearest = float.MaxValue;
+        foreach (var area in despejar)
+        {
+            var clear = area.WorldRect;
+            for (int side = 0; side < 3; side++)
+            {
+                var spot = side switch
+                {
+                    0 => target with { X = clear.X - box.X - box.Width - 1 },
+                    1 => target with { X = clear.Max.X - box.X + 1 },
+                    _ => target with { Y = clear.Max.Y - box.Y + 1 },
+                };
+                float distance = Vector3.DistanceSquared(spot, target);
+                if (distance < nearest && Free(spot, box))
+                {
+                    (best, nearest) = (spot, distance);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private bool Free(Vector3 spot, Rect box)
+    {
+        var placed = box with { X = spot.X + box.X, Y = spot.Y + box.Y };
+        foreach (var area in despejar)
+        {
+            if (area.Object.ActiveInHierarchy && !placed.Intersect(area.WorldRect).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
