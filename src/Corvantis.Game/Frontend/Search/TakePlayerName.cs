@@ -36,6 +36,11 @@ public sealed class TakePlayerName : Component
         {
             RefreshName();
         }
+        else
+        {
+            // Nobody has been found yet, so there is no level to show.
+            i18NText?.updateTranslationKeyAndParam("^Nivelx", "?");
+        }
     }
 
     protected override void Start()
