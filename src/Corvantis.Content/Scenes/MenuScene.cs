@@ -19,6 +19,15 @@ public static class MenuScene
         showroom.CarSpot.Object.Add(CarDisplay.Build(CarModels.Player[index], car.CurrentColorIndex, car.CurrentWheelIndex));
 
         var music = new AudioSource { Group = MasterMixer.Group(AudioMixer.MusicGroup), IgnoreListenerPause = true };
-        return [new("Menu") { music, new MenuOpening { music = music } }, showroom.Root, mount];
+        return
+        [
+            new("Menu") { music, new MenuOpening { music = music } },
+            showroom.Root,
+            mount,
+            MenuNotifications.Build(),
+            SearchScreen.Build(),
+            ProfileScreen.Build(),
+            OptionsScreen.Build(),
+        ];
     }
 }

@@ -15,5 +15,6 @@ internal static class ShotList
         .. TutorialShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
+        .. ProfileShots.All,
     ];
 }
