@@ -12,6 +12,10 @@ public static class MenuScene
         [
             .. menu.Objects,
             MainMenuScreen.Build(menu),
+            MenuNotifications.Build(),
+            menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
+            ProfileScreen.Build(),
+            OptionsScreen.Build(),
         ];
     }
 }

@@ -16,5 +16,6 @@ internal static class ShotList
         .. HudShots.All,
         .. ResultsShots.All,
         .. MenuShots.All,
+        .. ProfileShots.All,
     ];
 }

@@ -70,6 +70,6 @@ public static class HomePage
                 bar,
             },
         };
-        return plate.Named("Driver").Padded(16, 10, 26, 10);
+        return plate.Named("Driver").Padded(16, 10, 26, 10).Pressable(ProfileScreen.Open);
     }
 }

@@ -53,6 +53,7 @@ public static class MainMenuScreen
         cash.More.Hidden();
         gold.More.Hidden();
         (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
-        return new Row(gap: 12) { cash, gold };
+        var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
+        return new Row(gap: 12) { cash, gold, options };
     }
 }

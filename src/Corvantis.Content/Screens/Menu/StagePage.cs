@@ -79,7 +79,7 @@ public static class StagePage
     private static Column Starts(QV_MainMenuHandler hub)
     {
         var practice = new PushButton("^Menu.Practice", Theme.Primary, height: 84, icon: Icons.Flag, textSize: 34).Named("Practice").Width(330);
-        practice.OnClick(hub.Single).OnEnter();
+        practice.OnClick(hub.Single).OnEnter().With(new PracticeButtonUnlock { esteBoton = practice.Require<Button>() });
         var duel = new PushButton("^Menu.Duel", height: 64, icon: Icons.Versus, textSize: 22).Named("Duel").Width(330);
         duel.Add(new Price(Art.Cash, "0", 18).Ref(out var stake));
         duel.OnClick(hub.PvP);

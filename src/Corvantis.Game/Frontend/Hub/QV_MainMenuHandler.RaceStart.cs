@@ -110,6 +110,7 @@ public sealed partial class QV_MainMenuHandler
             delay = DuelSearchSeconds;
         }
 
+        raceStarting = true;
         StartRoutine(PantallaCargando(levelIndex, delay, videoWatched));
     }
 
@@ -138,6 +139,7 @@ public sealed partial class QV_MainMenuHandler
 
         ResetCarColor(carIndex);
         SelectCar();
+        raceStarting = true;
         StartRoutine(PantallaCargando(city, 0, false));
     }
 

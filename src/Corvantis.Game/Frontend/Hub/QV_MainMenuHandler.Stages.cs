@@ -24,7 +24,10 @@ public sealed partial class QV_MainMenuHandler
     /// <summary>The stage objects' names key what is stored about them, so they are built the same way every time.</summary>
     public static string StageObjectName(int index) => $"Level {index}1";
 
-    public bool OwnsStage(int index) => Prefs.GetInt(createdStages[index].Name + "Owned") == 1;
+    /// <summary>The settings key that marks a stage as owned.</summary>
+    public static string OwnedKey(int index) => StageObjectName(index) + "Owned";
+
+    public bool OwnsStage(int index) => Prefs.GetInt(OwnedKey(index)) == 1;
 
     public void CreateStages()
     {

@@ -18,7 +18,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_practice_race_starts_from_the_home_screen_by_clicks_and_its_results_lead_back_to_the_menu()
     {
-        Open(level: 1);
+        Open(level: 2);
         Assert.True(game.Shows("^Menu.Compete") && game.Shows("^Menu.Garage"));
         Assert.Null(game.FindButton("Debug Mode"));
 
@@ -34,7 +34,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_hundred_trips_to_a_race_leave_neither_memory_nor_subscribers_behind()
     {
-        Open(level: 1);
+        Open(level: 2);
         (long Bytes, int Subscribers) Measure()
         {
             Trip();
@@ -60,7 +60,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_stage_bought_above_the_level_is_raced_there_and_the_stage_to_come_is_not_for_sale()
     {
-        Open(level: 1, cash: 20000);
+        Open(level: 2, cash: 20000);
         game.Click("Compete");
         game.Click("Next Stage");
         Assert.True(game.Shows(Localiser.Text("^Menu.RequisitoNivel", "3")));
@@ -91,7 +91,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_car_is_bought_with_exactly_its_price_and_becomes_the_car_in_use_while_one_short_buys_nothing()
     {
-        Open(level: 1);
+        Open(level: 2);
         game.Click("Garage");
         game.Click("Next Car");
         Assert.Equal((1, 0), (Hub.carIndex, Prefs.GetInt("CurrentCar")));
@@ -112,7 +112,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Clicks_while_a_race_is_on_its_way_or_a_message_is_up_start_one_race_only()
     {
-        Open(level: 1);
+        Open(level: 2);
         int loads = 0;
         SceneLoader.Loaded += _ => loads++;
         game.Click("Compete");
@@ -161,7 +161,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Esc_closes_only_the_topmost_thing_one_press_at_a_time()
     {
-        Open(level: 1);
+        Open(level: 2);
         game.Click("Compete");
         game.Click("Practice");
         game.Run(0.5f);
@@ -181,7 +181,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Stage_objects_key_ownership_by_name_and_the_arrows_wrap_round()
     {
-        Open(level: 1);
+        Open(level: 2);
         Assert.Equal(["Level 01", "Level 11", "Level 21", "Level 31"], Hub.createdStages.Select(stage => stage.Name));
         Assert.Equal("Level 121", QV_MainMenuHandler.StageObjectName(12));
         Assert.Equal(1, Prefs.GetInt("Level 01Owned"));
