@@ -4,7 +4,12 @@ namespace Corvantis.Content.Cities;
 internal static class StreetLights
 {
     private static readonly Color Warm = Expressway.Sodium.ToColor();
-    private static readonly Template Bulb = new("Lamp light", () => new() { new Light { Color = Warm, Intensity = 1.5f, Range = 19 } });
+    private static readonly Template Bulb = new("Lamp light", () =>
+    {
+        var light = new Light { Color = Warm, Intensity = 1.5f, Range = 19 };
+        var glare = new LensFlare { Material = new("Particle") { MainTexture = RaceEffects.Glow, Blend = Blend.Additive, DoubleSided = true }, VisibleRange = (0, 70) };
+        return new() { light, glare, new QV_LensFlare { parentLight = light } };
+    });
 
     /// <summary>One light for each pair of a piece's lamps.</summary>
     public static SceneObject Along()
