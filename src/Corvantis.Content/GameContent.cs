@@ -15,5 +15,6 @@ public static class GameContent
         ShowroomContent.Register();
         BootScenes.Register();
         RaceScene.Register();
+        MenuScene.Register();
     }
 }

@@ -19,7 +19,7 @@ internal static class Program
 
             if (arguments.Flag("--version"))
             {
-                Console.WriteLine($"Corvantis {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+                Console.WriteLine($"Corvantis {VersionNumber.Build}");
                 return 0;
             }
 
@@ -55,8 +55,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options, LogFile log)
     {
-        using var window = new GameWindow(options.Size.Width, options.Size.Height, waitForDisplay: true);
-        using var world = new World(new()
+        var world = new World(new()
         {
             Seed = Environment.TickCount,
             DataFolder = options.DataFolder,
@@ -65,16 +64,28 @@ internal static class Program
             Debug = options.Debug,
             BakesArt = true,
         });
-        window.Describe();
-        GameContent.Register();
-        PlatformServices.Install(world, PlatformOptions.ForDesktop(options.Language));
+        GameWindow? window = null;
+        try
+        {
+            // The data folder is locked and its files are read first: a refusal needs no window.
+            GameContent.Register();
+            PlatformServices.Install(world, PlatformOptions.ForDesktop(options.Language));
 
-        var renderer = new WindowRenderer();
-        world.Provide<IRenderer>(renderer);
+            window = new GameWindow(options.Size.Width, options.Size.Height, waitForDisplay: true);
+            window.Describe();
+            var renderer = new WindowRenderer();
+            world.Provide<IRenderer>(renderer);
 
-        // Until the game applies the player's own choice, if there is one.
-        Rendering.Current.Quality = renderer.IsSoftware ? Quality.Low : Quality.High;
-        SceneLoader.Load(GameContent.FirstScene);
-        new WindowHost(window).Play(world, renderer);
+            // Until the game applies the player's own choice, if there is one.
+            Rendering.Current.Quality = renderer.IsSoftware ? Quality.Low : Quality.High;
+            SceneLoader.Load(GameContent.FirstScene);
+            new WindowHost(window).Play(world, renderer);
+        }
+        finally
+        {
+            // The game goes first, writing the saves, while the renderer it holds still has its window.
+            world.Dispose();
+            window?.Dispose();
+        }
     }
 }

@@ -39,5 +39,12 @@ internal static class Program
             Console.WriteLine(JsonSerializer.Serialize(new { Error = failure.Message.Split('\n')[0] }, Json));
             return 1;
         }
+        catch (Exception crash)
+        {
+            // A fault of the game or of this tool: the whole trace for the reader, and still one line for a script.
+            Console.Error.WriteLine(crash);
+            Console.WriteLine(JsonSerializer.Serialize(new { Error = $"{crash.GetType().Name}: {crash.Message.Split('\n')[0]}" }, Json));
+            return 1;
+        }
     }
 }

@@ -14,7 +14,7 @@ public static class CarDisplay
     /// <summary>A car with no physics that stands on y = 0. Looks are catalogue indices; a neon of -1 is none.</summary>
     public static SceneObject Build(CarModel model, int paint, int wheel = 1, int wheelColour = 0, int neon = -1)
     {
-        var car = new SceneObject(model.Name) { Body(model, MaterialsBox.Instance.materials[paint]) };
+        var car = new SceneObject(model.Name) { Body(model, MaterialsBox.Instance!.materials[paint]) };
         var shadow = car.Add(Shadow(model));
         if (neon >= 0)
         {
@@ -37,7 +37,7 @@ public static class CarDisplay
     internal static SceneObject Wheel(CarModel model, int side, int style = 0, int colour = 0)
     {
         var wheel = new SceneObject("Wheel") { Scaled = new Vector3(side, 1, 1) * model.TyreRadius };
-        wheel.Add(new MeshRenderer(CarLooks.WheelMeshes[style], ListaColoresRuedas.Instance.materiales[colour]));
+        wheel.Add(new MeshRenderer(CarLooks.WheelMeshes[style], ListaColoresRuedas.Instance!.materiales[colour]));
         return wheel;
     }
 

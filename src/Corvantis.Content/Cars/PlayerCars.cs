@@ -14,7 +14,7 @@ public static class PlayerCars
     private static SceneObject Build(int index, CarRow row)
     {
         var model = CarModels.Player[index];
-        var body = CarDisplay.Body(model, MaterialsBox.Instance.materials[index % QV_PlayerCars.PaintCount]);
+        var body = CarDisplay.Body(model, MaterialsBox.Instance!.materials[index % QV_PlayerCars.PaintCount]);
         foreach (var kind in Enum.GetValues<LampKind>())
         {
             body.Add([Lamp(model, kind, side: -1), Lamp(model, kind, side: 1)]);
@@ -24,7 +24,7 @@ public static class PlayerCars
         var rig = PlayerCarRig.Assemble(MeasuresOf(model), performance, row.Name, body, side => CarDisplay.Wheel(model, side));
         foreach (var exhaust in rig.Exhausts)
         {
-            exhaust.SetTrail(TrailList.Instance.trails[0]);
+            exhaust.SetTrail(TrailList.Instance!.trails[0]);
         }
 
         // Added after the rig has chosen what to dent: nobody sees a dent from afar.
@@ -33,7 +33,7 @@ public static class PlayerCars
 
         var shadow = rig.Root.Add(CarDisplay.Shadow(model));
         shadow.Transform.LocalPosition -= Vector3.UnitY * PlayerCarRig.OriginHeight;
-        shadow.Add(new Sombra { neon = Neon.Instance });
+        shadow.Add(new Sombra { neon = Neon.Instance! });
         rig.Root.Add(new QV_ModApplier
         {
             carIndex = index,

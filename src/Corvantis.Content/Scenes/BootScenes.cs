@@ -16,6 +16,9 @@ public static class BootScenes
     [
         .. PersistentManagers.Create(),
         new("Time Controller") { new TimeController() },
+
+        // A race is driven with keys or a pad, which do not count as the player's presence, so the screen must stay awake.
+        new("Sleep Screen") { new SleepScreen { sleepTimeout = false } },
         LoadingScreen.Build(),
         MessageScreen.Build(),
         Title().With(new GoToSplash()),

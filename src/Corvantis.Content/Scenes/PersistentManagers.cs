@@ -6,15 +6,15 @@ public static class PersistentManagers
     /// <summary>In the order they must wake: each reads those before it.</summary>
     public static IEnumerable<SceneObject> Create()
     {
-        var label = new Lettering("", Theme.Body with { Size = 24, Wraps = false }, Color.Hex(0x808080));
-        var version = new VersionNumber { label = label.Text, ShowVersionDuringTheFirst20Seconds = Host.IsDebug };
+        var label = new Lettering("", Theme.Body with { Wraps = false }, Color.Hex(0x808080));
+        var version = new VersionNumber { label = label.Text, ShowVersionDuringTheFirst20Seconds = Host.IsDebug, leftMargin = 8 };
         var inventory = LootContent.Inventory();
         var services = Host.Get<ServiceSettings>();
         return
         [
             // Without resetData the check would never store the version, and would skip the tutorial at every start.
             new("Version Checker") { new VersionChecker { version = version, resetData = true } },
-            new ScreenCanvas("Version Number", ScreenLayer.Service) { label.Place(Anchor.BottomLeft, 8, 0).Size(200, 30), version },
+            new ScreenCanvas("Version Number", ScreenLayer.Service) { label.Place(Anchor.BottomLeft), version },
             new("Data Saver") { new DataSaver() },
             new("Inventory") { inventory },
             new("Analytics") { new AnalyticsHelper { softCoin = inventory.softCoin, hardCoin = inventory.hardCoin } },

@@ -21,6 +21,7 @@ public sealed class WindowHost(GameWindow window)
             window.PollEvents();
             window.Describe();
             devices.Read(world);
+            ScreenSaver.Keep(window);
 
             renderer.SkipsFrames = window.IsMinimised;
             world.Step(seconds);

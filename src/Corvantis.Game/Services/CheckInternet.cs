@@ -9,7 +9,8 @@ public sealed class CheckInternet : PersistentSingleton<CheckInternet>
     public bool CheckInternetConnection()
     {
         var settings = Host.Get<ServiceSettings>();
-        string start = GetHtmlFromUri(settings.ProbeUrl);
+        // Without a marker no page can prove anything, so an unset marker reports no connection, as an unset address does.
+        string start = settings.ProbeMarker.Length > 0 ? GetHtmlFromUri(settings.ProbeUrl) : "";
         if (start.Length > 0 && start.Contains(settings.ProbeMarker, StringComparison.Ordinal))
         {
             return true;

@@ -17,7 +17,9 @@ public sealed class AnalyticsJournal : IAnalyticsService, IDisposable
     private readonly long maxBytes;
     private readonly Thread worker;
     private volatile string? trouble;
+    private volatile Exception? fault;
     private bool troubleReported;
+    private bool faultReported;
     private bool debug;
 
     public AnalyticsJournal(DataFolder folder, long maxBytes = 2 << 20)
@@ -42,12 +44,7 @@ public sealed class AnalyticsJournal : IAnalyticsService, IDisposable
             trouble = "The disk cannot keep up.";
         }
 
-        // The log belongs to the game's thread, so the worker leaves its complaint to be picked up here.
-        if (trouble is not null && !troubleReported)
-        {
-            troubleReported = true;
-            Log.Notice($"Some events were not written to {FileName}. {trouble}");
-        }
+        ReportTrouble();
     }
 
     /// <summary>Returns once everything recorded is in the file.</summary>
@@ -55,8 +52,26 @@ public sealed class AnalyticsJournal : IAnalyticsService, IDisposable
     {
         queue.CompleteAdding();
         worker.Join();
+        ReportTrouble();
     }
 
+    // The log belongs to the game's thread, so the worker leaves its complaints to be picked up here, once each.
+    private void ReportTrouble()
+    {
+        if (trouble is not null && !troubleReported)
+        {
+            troubleReported = true;
+            Log.Notice($"Some events were not written to {FileName}. {trouble}");
+        }
+
+        if (fault is not null && !faultReported)
+        {
+            faultReported = true;
+            Log.Error($"Some events could not be written to {FileName}, and were left out: {fault}");
+        }
+    }
+
+    // Whatever one event does, the thread goes on with the next, and the game with it.
     private void Drain()
     {
         foreach (var happening in queue.GetConsumingEnumerable())
@@ -69,17 +84,20 @@ public sealed class AnalyticsJournal : IAnalyticsService, IDisposable
             {
                 trouble = refusal.Message;
             }
+            catch (Exception error)
+            {
+                fault ??= error;
+            }
         }
     }
 
     private void Append(byte[] line)
     {
-        var journal = new FileInfo(folder.PathOf(FileName));
-        if (journal.Exists && journal.Length + line.Length > maxBytes)
+        if (folder.SizeOf(FileName) is > 0 and var size && size + line.Length > maxBytes)
         {
-            File.Move(journal.FullName, folder.PathOf(PreviousName), overwrite: true);
+            folder.Rename(FileName, PreviousName);
         }
 
-        File.AppendAllBytes(journal.FullName, line);
+        folder.Append(FileName, line);
     }
 }

@@ -43,6 +43,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Deletes every key, first keeping the old settings in a file of their own.</summary>
+    public static void Retire() => Store.Retire();
+
     /// <summary>Writes any changes now, rather than within the next second.</summary>
     public static void Save() => Store.Flush();
 

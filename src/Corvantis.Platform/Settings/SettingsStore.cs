@@ -12,11 +12,16 @@ public sealed class SettingsStore
     // An int, a float, a string, or the JsonElement of anything else found in the file, which is kept but never read.
     private readonly Dictionary<string, object> values = [];
     private PendingWrite? pending;
+    private DataFolder? folder;
+
+    // What the file held at the start, for an earlier version's settings to be kept as they were.
+    private byte[]? loaded;
 
     /// <summary>Reads the store from a data folder and keeps it there; until then it lives in memory only.</summary>
     /// <remarks>A file that cannot be opened throws: it is not an empty store.</remarks>
     public void Open(DataFolder folder)
     {
+        this.folder = folder;
         pending = new PendingWrite(FileName, () => Write(folder));
         if (!TryLoad(folder, FileName) && TryLoad(folder, BackupName))
         {
@@ -72,6 +77,23 @@ public sealed class SettingsStore
         pending?.MarkDue();
     }
 
+    /// <summary>
+    /// Starts empty, keeping the settings read at the start beside the file under a name that is never overwritten: they
+    /// belong to an earlier version.
+    /// </summary>
+    /// <exception cref="IOException">The copy could not be written; nothing is cleared.</exception>
+    public void Retire()
+    {
+        if (folder is not null && loaded is not null)
+        {
+            string kept = folder.KeepCopy(FileName, "old", loaded);
+            loaded = null;
+            Log.Notice($"The settings belong to another version of the game; they are kept as {kept}.");
+        }
+
+        Clear();
+    }
+
     /// <summary>Writes the file if anything has changed.</summary>
     public void Flush() => pending?.Flush();
 
@@ -99,6 +121,7 @@ public sealed class SettingsStore
             values[key] = ValueOf(element);
         }
 
+        loaded = bytes;
         return true;
     }
 

@@ -28,6 +28,14 @@ public sealed class DataFolder(string location, IFileSystem files)
         files.Move(draft, PathOf(name));
     }
 
+    /// <summary>For a journal, which may lose its last line but nothing before it.</summary>
+    public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(PathOf(name), bytes);
+
+    public long SizeOf(string name) => files.SizeOf(PathOf(name));
+
+    /// <summary>Renames a file, replacing whatever has the new name.</summary>
+    public void Rename(string name, string newName) => files.Move(PathOf(name), PathOf(newName));
+
     public void Delete(string name)
     {
         if (Has(name))

@@ -17,4 +17,12 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path) => File.Delete(path);
+
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        file.Write(bytes);
+    }
+
+    public long SizeOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
 }

@@ -14,4 +14,10 @@ public interface IFileSystem
     void Move(string from, string to);
 
     void Delete(string path);
+
+    /// <summary>Adds the bytes at the end, creating the file if need be.</summary>
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>The file's size in bytes, or 0 when there is none.</summary>
+    long SizeOf(string path);
 }

@@ -35,6 +35,14 @@ public sealed class FaultyFileSystem : IFileSystem
         disk.Delete(path);
     }
 
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Check(nameof(Append), path);
+        disk.Append(path, bytes);
+    }
+
+    public long SizeOf(string path) => disk.SizeOf(path);
+
     private void Check(string operation, string path)
     {
         if (Fails(operation, path))

@@ -17,7 +17,13 @@ public sealed class ManagersGame : IDisposable
 
     public RecordedAnalytics Analytics { get; private set; } = new();
 
+    /// <summary>Leaves the game its own analytics journal, rather than recording the events in <see cref="Analytics"/>.</summary>
+    public bool KeepsJournal { get; init; }
+
     public List<string> Log { get; } = [];
+
+    /// <summary>Parts of the messages of errors that a test provokes on purpose: those are noted instead of failing it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
 
     /// <summary>The wall clock. It follows the frames, and a test may move it.</summary>
     public DateTime Now { get; set; } = new(2030, 5, 1, 10, 0, 0);
@@ -33,7 +39,11 @@ public sealed class ManagersGame : IDisposable
         VehicleContent.Register();
         CarContent.Register();
         PlatformServices.Install(world, new PlatformOptions { Files = Files, Shell = Shell });
-        world.Provide<IAnalyticsService>(Analytics = new());
+        if (!KeepsJournal)
+        {
+            world.Provide<IAnalyticsService>(Analytics = new());
+        }
+
         return this;
     }
 
@@ -73,7 +83,7 @@ public sealed class ManagersGame : IDisposable
 
     private void Note(LogEntry entry)
     {
-        Assert.False(entry.Level == LogLevel.Error, entry.Message);
+        Assert.False(entry.Level == LogLevel.Error && !ExpectedErrors.Exists(entry.Message.Contains), entry.Message);
         Log.Add(entry.Message);
     }
 }

@@ -27,4 +27,27 @@ public sealed record DriveFigures(
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => $"{Name} at level {Level} {rule.Fault}.");
     }
+
+    /// <summary>
+    /// Where a car in the list is no faster than the one before it at the same kind of level: each must promise and hold a
+    /// higher top speed, and reach 100 km/h no later, give or take the clock's grain.
+    /// </summary>
+    /// <param name="cars">Every car at its lowest and at its highest level, in the order of the car table.</param>
+    public static IEnumerable<string> OrderFaults(IEnumerable<DriveFigures> cars)
+    {
+        foreach (var rank in cars.GroupBy(car => car.Level == 1))
+        {
+            DriveFigures? previous = null;
+            foreach (var car in rank)
+            {
+                if (previous is not null && !(car.Limit > previous.Limit && car.TopSpeed > previous.TopSpeed
+                    && car.ZeroTo100 <= previous.ZeroTo100 + 0.05f))
+                {
+                    yield return $"{car.Name} at level {car.Level} is no faster than {previous.Name} at level {previous.Level}.";
+                }
+
+                previous = car;
+            }
+        }
+    }
 }

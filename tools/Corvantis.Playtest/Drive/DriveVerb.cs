@@ -15,7 +15,7 @@ internal static class DriveVerb
             cars.Add(DriveTrial.Run(index, topLevel: true, seed));
         }
 
-        string[] faults = [.. cars.SelectMany(car => car.Faults())];
+        string[] faults = [.. cars.SelectMany(car => car.Faults()), .. DriveFigures.OrderFaults(cars)];
         return faults.Length == 0 ? new { Cars = cars } : throw new PlaytestException(string.Join('\n', faults));
     }
 }

@@ -103,7 +103,7 @@ internal static class CarShots
 
     private static void Dress(QV_ModApplier car, int look)
     {
-        car.bodyMaterial = MaterialsBox.Instance.materials[new[] { 5, 2, 4, 1, 3, 6 }[look]];
+        car.bodyMaterial = MaterialsBox.Instance!.materials[new[] { 5, 2, 4, 1, 3, 6 }[look]];
         car.UpdateMaterials();
         car.wheelIndex = look + 2;
         car.ChangeWheels();
@@ -112,7 +112,7 @@ internal static class CarShots
         car.SetSideVinyl($"ViniloLateral {look}");
         car.SetTopVinyl($"ViniloTecho {look}");
         car.SetNeon(look);
-        car.SetTrail(look % TrailList.Instance.trails.Length);
+        car.SetTrail(look % TrailList.Instance!.trails.Length);
         car.ExhaustSetActive(true);
     }
 
@@ -123,11 +123,11 @@ internal static class CarShots
             Texture[] pictures =
             [
                 .. Enumerable.Range(0, CarLooks.Paints.Count).Select(LookPictures.Paint),
-                .. Enumerable.Range(0, QV_Wheels.Instance.wheels.Length).Select(LookPictures.Wheel),
+                .. Enumerable.Range(0, QV_Wheels.Instance!.wheels.Length).Select(LookPictures.Wheel),
                 .. Enumerable.Range(0, CarLooks.WheelColours.Count).Select(LookPictures.WheelColour),
-                .. ListaVinilos.Instance.vinilos.Select(vinyl => LookPictures.Vinyl(vinyl.nombre)),
+                .. ListaVinilos.Instance!.vinilos.Select(vinyl => LookPictures.Vinyl(vinyl.nombre)),
                 .. Enumerable.Range(0, CarLooks.Neons.Count).Select(LookPictures.Neon),
-                .. Enumerable.Range(0, TrailList.Instance.trails.Length).Select(LookPictures.Trail),
+                .. Enumerable.Range(0, TrailList.Instance!.trails.Length).Select(LookPictures.Trail),
             ];
             var camera = new Camera
             {

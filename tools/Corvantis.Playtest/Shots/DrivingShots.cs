@@ -27,15 +27,25 @@ internal static class DrivingShots
             ground.Game.RunUntil(() => !ground.Car.repaired);
             ground.Game.Run(0.15f);
         }),
+        Drive("driving-nitro-ready", "Roma", 6, ground => Refill(ground, 0.75f)),
         Drive("driving-tilt-telemetry", "Vancouver", 13, ground =>
         {
             ZWK_Settings.Instance.useTelemetry = true;
             ground.Controls.Buttons.ChangeController(1);
             ground.Controls.Buttons.Initialization();
             ground.Game.Hold(Key.Left);
-            ground.Game.Run(0.3f);
+            Refill(ground, 0.3f);
         }),
     ];
+
+    /// <summary>Tops the tank up, so that the nitro hint shows for the given seconds.</summary>
+    private static void Refill(ProvingGround ground, float seconds)
+    {
+        ground.Car.NoS = ground.Car.maxNoS / 2;
+        ground.Game.Run(0.1f);
+        ground.Car.NoS = ground.Car.maxNoS;
+        ground.Game.Run(seconds);
+    }
 
     private static Shot Drive(string name, string cityName, int carIndex, Action<ProvingGround> stunt) => new(name, session =>
     {

@@ -12,5 +12,8 @@ internal static class ShotList
         .. CityShots.All,
         .. VideoShots.All,
         .. RaceShots.All,
+        .. TutorialShots.All,
+        .. HudShots.All,
+        .. ResultsShots.All,
     ];
 }

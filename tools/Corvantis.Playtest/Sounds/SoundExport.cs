@@ -10,13 +10,21 @@ public static class SoundExport
     })];
 
     /// <summary>Records the current headless game for as long as <paramref name="play"/> runs its frames.</summary>
-    public static SoundFigures Record(string folder, string name, Action play)
+    /// <param name="keep">Is handed the samples, left and right in turn, to measure them further.</param>
+    public static SoundFigures Record(string folder, string name, Action play, SamplesAction? keep = null)
     {
         using var recorder = new SoundRecorder();
         play();
         recorder.Save(FileIn(folder, name));
+        keep?.Invoke(recorder.Samples);
         return SoundFigures.Of(name, recorder.Samples, SoundOutput.Channels);
     }
+
+    /// <summary>Climbs through the gears of the first, a middle and the last car.</summary>
+    public static List<EngineClimb> RecordClimbs(string folder) =>
+        [.. new[] { 0, Tables.Cars.Count / 2, Tables.Cars.Count - 1 }.Select(car => EngineClimb.Record(folder, car))];
+
+    public delegate void SamplesAction(ReadOnlySpan<short> samples);
 
     private static string FileIn(string folder, string name) => Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.wav");
 }

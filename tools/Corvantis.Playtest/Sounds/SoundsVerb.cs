@@ -1,6 +1,9 @@
 namespace Corvantis.Playtest;
 
-/// <summary>Writes every clip and tune as a WAV file, and fails if one is silent, clips or has a step at its seam.</summary>
+/// <summary>
+/// Writes every clip and tune as a WAV file, and fails if one is silent, clips or has a step at its seam; then records cars
+/// climbing through their gears, and fails on a click or a leap of pitch at a gear change.
+/// </summary>
 internal static class SoundsVerb
 {
     public static object Run(Arguments arguments)
@@ -9,7 +12,9 @@ internal static class SoundsVerb
         arguments.Finish();
 
         var sounds = SoundExport.WriteClips(folder);
-        var faults = sounds.Where(sound => sound.Fault is not null).Select(sound => $"{sound.Name}: {sound.Fault}").ToList();
-        return faults.Count == 0 ? new { Sounds = sounds } : throw new PlaytestException(string.Join("; ", faults));
+        var climbs = SoundExport.RecordClimbs(folder);
+        var faults = sounds.Where(sound => sound.Fault is not null).Select(sound => $"{sound.Name}: {sound.Fault}")
+            .Concat(climbs.Where(climb => climb.Fault is not null).Select(climb => $"{climb.Name} {climb.Fault}")).ToList();
+        return faults.Count == 0 ? new { Sounds = sounds, Climbs = climbs } : throw new PlaytestException(string.Join("; ", faults));
     }
 }

@@ -36,7 +36,7 @@ public static class CarLooks
         // One paint serves the garage and the road: the shader takes its reflections from the scene.
         Assets.Register(DiccionarioMateriales.AssetPath, () => new DiccionarioMateriales
         {
-            materiales = [.. MaterialsBox.Instance.materials.Select(paint => new ParMateriales(paint, paint))],
+            materiales = [.. MaterialsBox.Instance!.materials.Select(paint => new ParMateriales(paint, paint))],
         });
     }
 
@@ -51,7 +51,7 @@ public static class CarLooks
 
     private static QV_Wheels.Wheels Wheel(string name, int index)
     {
-        var silver = ListaColoresRuedas.Instance.materiales[0];
+        var silver = ListaColoresRuedas.Instance!.materiales[0];
         return new(new Template(name, () => new() { new MeshRenderer(WheelMeshes[index], silver) }), silver);
     }
 

@@ -17,6 +17,8 @@ public sealed class DrivingControls : ScreenCanvas
         Pad.RectTransform.AnchorMax = new(0.5f + 0.5f / Magnification);
         Pad.RectTransform.Size = default;
         Add(Pad);
+        var hints = new Element("Nitro Hints").Stretch();
+        Pad.Add(hints);
 
         Left = Pedal("Steer Left", Icons.Left, "^Key.Left", Anchor.BottomLeft, 0, Tilt.LeftKeys);
         Right = Pedal("Steer Right", Icons.Right, "^Key.Right", Anchor.BottomLeft, Pitch, Tilt.RightKeys);
@@ -39,7 +41,11 @@ public sealed class DrivingControls : ScreenCanvas
             headLightsButton = Horn.Get<ZWK_UIController>(),
             nosControlGyro = nitroUnderTilt.RectTransform,
         });
+        AddNitroHints(hints);
     }
+
+    /// <summary>The arcs that the nitro hint's sparks follow, from the car's tail to the nitro button.</summary>
+    public BezierSpline[] NitroHints { get; private set; } = [];
 
     public ZWK_MobileButtons Buttons { get; }
 
@@ -57,6 +63,31 @@ public sealed class DrivingControls : ScreenCanvas
     public DrivingButton Right { get; }
 
     public DrivingButton Horn { get; }
+
+    /// <summary>
+    /// Two arcs rise from either side of the car's tail and fall onto the nitro button. They rise straight up, so that either
+    /// end of the screen suits them when tilt moves the button.
+    /// </summary>
+    private void AddNitroHints(Element hints)
+    {
+        var buttonsLayout = new Element("Nitro Without Tilt").Size(64, 56).Place(Anchor.BottomRight, Theme.Margin + 2 * Pitch + 4, Bottom);
+        hints.Add(buttonsLayout);
+        NitroHints =
+        [
+            Arc(hints, new(95, -200), 110),
+            Arc(hints, new(125, -225), 70),
+        ];
+        hints.Add(new ControlPointsModification { transforms = [Nitro.Transform], splines = NitroHints });
+        hints.Add(new ChangeNitroCurves { _MobileButtons = Buttons, noGyroPosition = buttonsLayout.RectTransform, splines = NitroHints });
+    }
+
+    private BezierSpline Arc(Element hints, Vector2 start, float rise)
+    {
+        var top = new Vector3(start.X, start.Y + rise, 0);
+        var spline = new BezierSpline(new(start, 0), top, top + new Vector3(0, rise / 3, 0), new(start.X + 260, start.Y - 60, 0));
+        hints.Add(new Element("Nitro Hint") { spline, new NitroHint(Buttons) }.Size(0, 0).Place(Anchor.Center));
+        return spline;
+    }
 
     private DrivingButton Pedal(string name, Sprite icon, string keyName, Anchor corner, float inset, params Key[] keys)
     {

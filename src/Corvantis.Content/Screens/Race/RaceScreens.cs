@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>The screens of a race: the driving buttons and the dashboard.</summary>
+/// <summary>The screens of a race: the driving buttons, the dashboard with its markers and countdown, the pause menu and the results.</summary>
 public static class RaceScreens
 {
     public static void Add(RaceScene scene)
@@ -9,25 +9,18 @@ public static class RaceScreens
         var controls = new DrivingControls();
         race.botones = scene.Options.Botones = controls.Pad;
         race.nitro = scene.Options.nitro = controls.Nitro;
-        (race.blanco, race.amarillo, race.rojo) = (Theme.White, Color.Hex(0xFFC22A), Color.Hex(0xFF2D55));
+        (race.blanco, race.amarillo, race.rojo) = (Theme.White, Theme.Gold, Theme.Alert);
 
-        var dashboard = race.UIDashboardDisplay = new() { confetiVictoria = RaceEffects.Confetti };
-        var hud = new ScreenCanvas("Dashboard", ScreenLayer.Hud)
-        {
-            new Heading().Part(out dashboard.score).Place(Anchor.TopLeft, Theme.Margin, Theme.Margin),
-            new Numeral("", 44).Part(out dashboard.timeLeft).Place(Anchor.Top, 0, Theme.Margin),
-            new Row { new Numeral("").Part(out race.Cronometer) }.Place(Anchor.TopRight, Theme.Margin, Theme.Margin),
-            new Column
-            {
-                new Bar().Part(out race.playerGoalSlider),
-                new Bar().Part(out race.opponentGoalSlider),
-            }.Width(280).Place(Anchor.Top, 0, 96),
-            new Bar().Part(out race.NOSSlider).Width(200).Place(Anchor.BottomRight, Theme.Margin, 116),
-            new Bar().Part(out race.maxNoSSlider).Hidden(),
-            dashboard,
-        };
+        var hud = new ScreenCanvas("Dashboard", ScreenLayer.Hud);
+        var (marker, anchors) = DuelMarker.Build(scene.Camera, hud.Canvas);
+        hud.Add(marker);
+        hud.Add(NearMissLabels.Build());
+        var dashboard = race.UIDashboardDisplay = Dashboard.Wire(race, hud);
+        hud.Add(CountdownDisplay.Build(dashboard));
+        hud.Add(new Bar().Part(out race.maxNoSSlider).Hidden());
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;
-        scene.Roots.AddRange([hud, controls]);
+        scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors]);
+        scene.Roots.Add(ResultsScreen.Build(scene));
     }
 }

@@ -5,10 +5,10 @@ vec3 carReflection(vec3 ray, float alongRoad)
 {
     vec3 light = skyReflection(ray);
 #ifdef HAS_Studio
-    // The hall's tubes, white in the middle and coloured to the sides, under a graded panel and over the glow at the foot of the wall.
+    // The hall's tubes, white in the middle and faintly tinted to the sides (strong colours would streak light paint), under a graded panel and over the glow at the foot of the wall.
     float aside = abs(ray.x);
     float tubes = band(fract(aside * 3.4 - ray.y * 0.5), 0.5, 0.035, 0.02) * band(ray.y, 0.26, 0.2, 0.08);
-    vec3 tint = mix(mix(vec3(1.0), vec3(0.15, 0.8, 1.0), saturate(aside * 8.0 - 2.4)), vec3(0.45, 0.08, 0.3), saturate(aside * 8.0 - 5.0));
+    vec3 tint = mix(mix(vec3(1.0), vec3(0.62, 0.9, 1.0), saturate(aside * 8.0 - 2.4)), vec3(0.5, 0.3, 0.45), saturate(aside * 8.0 - 5.0));
     float panel = band(ray.y, 0.62, 0.11, 0.015) * saturate(1.0 - (ray.y - 0.5) * 4.0) * saturate(1.3 - aside * 1.4);
     light += tint * tubes * 5.0 + vec3(0.9, 0.95, 1.0) * panel * 4.5;
     light += vec3(0.75, 0.88, 1.0) * band(ray.y, -0.05, 0.06, 0.012) * saturate(ray.y * 9.0 + 1.0) * 1.8;

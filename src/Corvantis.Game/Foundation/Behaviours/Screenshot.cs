@@ -5,5 +5,10 @@ public sealed class Screenshot : Component
 {
     public int numero;
 
-    public void Captura() => Rendering.Device?.Capture($"Screenshot_{numero++:00}.png", scale: 2);
+    public void Captura()
+    {
+        // The number moves on even where nothing draws, so a headless run names its files as the window would.
+        string name = $"Screenshot_{numero++:00}.png";
+        Rendering.Device?.Capture(name, scale: 2);
+    }
 }

@@ -23,7 +23,7 @@ public sealed partial class Inventory
         DataSaver.DeleteData();
         Prefs.DeleteAll();
         DatosPerfil.Instance.LoadDatas();
-        foreach (var element in LootElement.All.Except(boosts))
+        foreach (var element in LootElement.All)
         {
             ResetElement(element);
         }

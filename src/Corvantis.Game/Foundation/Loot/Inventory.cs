@@ -3,6 +3,12 @@ namespace Corvantis.Game.Foundation;
 /// <summary>Holds everything the player can own and the price of each upgrade, and pays out rewards that were left pending.</summary>
 public sealed partial class Inventory : PersistentSingleton<Inventory>
 {
+    /// <summary>Cash won in a race and not yet paid.</summary>
+    public const string PendingMoneyKey = "RewardMoney";
+
+    /// <summary>Gold bars won in a race and not yet paid.</summary>
+    public const string PendingGoldKey = "RewardHardCoin";
+
     public LootElement softCoin = null!;
     public LootElement hardCoin = null!;
     public LootElement[] boosts = [];
@@ -42,8 +48,14 @@ public sealed partial class Inventory : PersistentSingleton<Inventory>
         }
 
         // The results panel collects these itself, unless the game was closed first.
-        CollectPending("RewardMoney", softCoin);
-        CollectPending("RewardHardCoin", hardCoin);
+        CollectPendingRewards();
+    }
+
+    /// <summary>Pays the rewards of the last race. Paying removes them, so a second call pays nothing.</summary>
+    public void CollectPendingRewards()
+    {
+        CollectPending(PendingMoneyKey, softCoin);
+        CollectPending(PendingGoldKey, hardCoin);
     }
 
     private static void CollectPending(string key, LootElement currency)

@@ -31,9 +31,8 @@ public sealed class VersionChecker : Component
         }
 
         versionIsDifferent = stored != version.Version;
-        if (resetData && versionIsDifferent)
+        if (resetData && versionIsDifferent && RetireSettings())
         {
-            Prefs.DeleteAll();
             Prefs.SetString(VersionKey, version.Version);
             version.resetData = true;
         }
@@ -41,6 +40,21 @@ public sealed class VersionChecker : Component
         if (resetOldRecords && versionIsDifferent)
         {
             version.resetRecords = true;
+        }
+    }
+
+    // Without a copy of the old settings the old progress could not be put back whole, so then nothing is wiped this time.
+    private static bool RetireSettings()
+    {
+        try
+        {
+            Prefs.Retire();
+            return true;
+        }
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
+        {
+            Log.Notice($"The saved game of another version could not be set aside, so it is used as it is this time. {refusal.Message}");
+            return false;
         }
     }
 }

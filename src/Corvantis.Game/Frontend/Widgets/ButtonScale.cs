@@ -29,8 +29,8 @@ public sealed class ButtonScale : Component, IPointerDown, IPointerUp, IPointerC
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        // A button that was locked while it was held must not stay small.
-        if (Reacts || vel > 0)
+        // A button locked while held stays small until this component is disabled, which restores its size.
+        if (Reacts)
         {
             vel = -velScale;
             StopRoutine(nameof(Encoger));

@@ -5,7 +5,7 @@ public sealed class ignoreWithButton : Component
 {
     private Button button = null!;
 
-    public void IngnoredDrag() => button.Tap();
+    public void IngnoredDrag() => button.Click();
 
     public void SetIgnoreButton()
     {

@@ -7,7 +7,8 @@ public sealed class DiccionarioMateriales
 
     public ParMateriales[] materiales = [];
 
-    public static DiccionarioMateriales Instance => Assets.Load<DiccionarioMateriales>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static DiccionarioMateriales? Instance => Assets.Find<DiccionarioMateriales>(AssetPath);
 
     public Material? MaterialInGameCorrespondiente(Material materialGaraje)
     {

@@ -7,5 +7,6 @@ public sealed class ListaColoresRuedas
 
     public Material[] materiales = [];
 
-    public static ListaColoresRuedas Instance => Assets.Load<ListaColoresRuedas>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static ListaColoresRuedas? Instance => Assets.Find<ListaColoresRuedas>(AssetPath);
 }

@@ -7,7 +7,8 @@ public sealed class ListaVinilos
 
     public Vinilo[] vinilos = [];
 
-    public static ListaVinilos Instance => Assets.Load<ListaVinilos>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static ListaVinilos? Instance => Assets.Find<ListaVinilos>(AssetPath);
 
     public Vinilo? GetWithName(string name) => Array.Find(vinilos, vinyl => vinyl.nombre == name);
 

@@ -7,5 +7,6 @@ public sealed class MaterialsBox
 
     public Material[] materials = [];
 
-    public static MaterialsBox Instance => Assets.Load<MaterialsBox>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static MaterialsBox? Instance => Assets.Find<MaterialsBox>(AssetPath);
 }

@@ -7,7 +7,8 @@ public sealed class MenuWheelsParticles
 
     public StageWheelsParticles[] stageWheelsParticles = [];
 
-    public static MenuWheelsParticles Instance => Assets.Load<MenuWheelsParticles>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static MenuWheelsParticles? Instance => Assets.Find<MenuWheelsParticles>(AssetPath);
 
     /// <summary>Which wheels get particles on one stage, and which particles.</summary>
     public sealed class StageWheelsParticles

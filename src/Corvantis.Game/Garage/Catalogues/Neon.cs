@@ -9,5 +9,6 @@ public sealed class Neon
     public required Material mat;
     public required Material sombra;
 
-    public static Neon Instance => Assets.Load<Neon>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static Neon? Instance => Assets.Find<Neon>(AssetPath);
 }

@@ -7,7 +7,8 @@ public sealed class TrailList
 
     public Trail[] trails = [];
 
-    public static TrailList Instance => Assets.Load<TrailList>(AssetPath);
+    /// <summary>None while there is no such catalogue; the next call looks again.</summary>
+    public static TrailList? Instance => Assets.Find<TrailList>(AssetPath);
 
     public Trail? GetWithName(string name) => Array.Find(trails, trail => trail.Name == name);
 }

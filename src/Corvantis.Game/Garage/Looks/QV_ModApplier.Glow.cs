@@ -15,16 +15,21 @@ public sealed partial class QV_ModApplier
             return;
         }
 
+        if (TrailList.Instance is not { } trails)
+        {
+            return;
+        }
+
         foreach (var exhaust in Object.GetAllInChildren<ZWK_Exhaust>())
         {
-            exhaust.SetTrail(TrailList.Instance.trails[trailIndex]);
+            exhaust.SetTrail(trails.trails[trailIndex]);
         }
     }
 
     public void ApplyTrail() => Saves.UpdateInt("SelectedTrail" + carIndex, lastSelectedTrail);
 
     public void GetTrail() =>
-        lastSelectedTrail = Saves.GetInt("SelectedTrail" + carIndex, 0, -1, TrailList.Instance.trails.Length - 1);
+        lastSelectedTrail = Saves.GetInt("SelectedTrail" + carIndex, 0, -1, (TrailList.Instance?.trails.Length ?? 0) - 1);
 
     public void RestoreTrail()
     {
@@ -57,7 +62,7 @@ public sealed partial class QV_ModApplier
 
     public void ApplyNeon() => Saves.UpdateInt("SelectedNeon" + carIndex, lastSelectedNeon);
 
-    public void GetNeon() => lastSelectedNeon = Saves.GetInt("SelectedNeon" + carIndex, -1, -1, Neon.Instance.col.Length - 1);
+    public void GetNeon() => lastSelectedNeon = Saves.GetInt("SelectedNeon" + carIndex, -1, -1, (Neon.Instance?.col.Length ?? 0) - 1);
 
     public void RestoreNeon()
     {

@@ -15,8 +15,14 @@ public sealed partial class QV_ModApplier
             return;
         }
 
-        attachedFrontSiren = MountSiren("Front Siren Lights", carController.headLights, yaw: 0);
-        attachedRearSiren = MountSiren("Rear Siren Lights", carController.brakeLights, yaw: 180);
+        if (QV_VelkorProperties.Instance.attachableSiren is not { } template)
+        {
+            Log.Error("There is no siren to attach: the car settings have no attachable siren.");
+            return;
+        }
+
+        attachedFrontSiren = MountSiren("Front Siren Lights", carController.headLights, template, yaw: 0);
+        attachedRearSiren = MountSiren("Rear Siren Lights", carController.brakeLights, template, yaw: 180);
     }
 
     public void ToggleSiren()
@@ -32,11 +38,9 @@ public sealed partial class QV_ModApplier
         Prefs.SetBool(Name + "SirenAttached", isSirenAttached);
     }
 
-    private SceneObject MountSiren(string name, ZWK_Light[] lamps, float yaw)
+    private SceneObject MountSiren(string name, ZWK_Light[] lamps, Template template, float yaw)
     {
         var group = (carController.chassis ?? Object).Add(new SceneObject(name));
-        var template = QV_VelkorProperties.Instance.attachableSiren
-            ?? throw new InvalidOperationException("There is no siren template.");
         var siren = template.Spawn(Transform.Position, Transform.Rotation * Quaternion.Euler(0, yaw, 0), group.Transform);
         foreach (var (part, lamp) in siren.GetAllInChildren<MeshRenderer>().Take(2).Zip(lamps))
         {

@@ -115,7 +115,7 @@ public sealed partial class QV_ModApplier
     private static Vinilo? Choose(out string remembered, string name)
     {
         remembered = name;
-        var found = ListaVinilos.Instance.GetWithName(name);
+        var found = ListaVinilos.Instance?.GetWithName(name);
         if (found is null)
         {
             Log.Info(name + " Vinilo null");

@@ -20,6 +20,12 @@ public sealed partial class QV_ModApplier : Component
     public int wheelIndex;
     public int lastSelectedColorRuedas;
 
+    /// <summary>Whether this model was sold with nitro; absent counts as yes.</summary>
+    public bool isNOSPurchased;
+
+    /// <summary>The boosts running as the car was made, each 1 when none runs.</summary>
+    public float speedBoost = 1, handlingBoost = 1, brakeBoost = 1;
+
     public Inventory invent => Inventory.Instance!;
 
     private static DataSaver Saves => DataSaver.Instance!;
@@ -75,9 +81,14 @@ public sealed partial class QV_ModApplier : Component
     public void SetColorRuedas(int color)
     {
         lastSelectedColorRuedas = color;
+        if (ListaColoresRuedas.Instance is not { } paints)
+        {
+            return;
+        }
+
         foreach (var wheel in carController.allWheelTransforms)
         {
-            wheel.Require<MeshRenderer>().Materials = [ListaColoresRuedas.Instance.materiales[color]];
+            wheel.Require<MeshRenderer>().Materials = [paints.materiales[color]];
         }
     }
 
@@ -85,7 +96,7 @@ public sealed partial class QV_ModApplier : Component
 
     public void GetColorRuedas() =>
         lastSelectedColorRuedas =
-            Saves.GetInt("SelectedColorRuedas" + carIndex, 0, 0, ListaColoresRuedas.Instance.materiales.Length - 1);
+            Saves.GetInt("SelectedColorRuedas" + carIndex, 0, 0, (ListaColoresRuedas.Instance?.materiales.Length ?? 1) - 1);
 
     public void RestoreColorRuedas()
     {
@@ -120,13 +131,17 @@ public sealed partial class QV_ModApplier : Component
         carController = Object.Require<ZWK_CarControllerV3>();
         TakeBaseStats();
 
-        var wheels = QV_Wheels.Instance.wheels;
-        wheelIndex = Prefs.GetInt(carIndex + "SelectedWheel", 0, 0, wheels.Length - 1);
-        selectedWheel = wheels[wheelIndex].wheel;
+        var wheels = QV_Wheels.Instance?.wheels ?? [];
+        wheelIndex = Prefs.GetInt(carIndex + "SelectedWheel", 0, 0, Math.Max(wheels.Length - 1, 0));
+        selectedWheel = wheels.ElementAtOrDefault(wheelIndex)?.wheel;
 
-        var paints = MaterialsBox.Instance.materials;
-        materialIndex = Prefs.GetInt(carIndex + "BodyMaterial", 0, 0, paints.Length - 1);
-        bodyMaterial = paints[materialIndex];
+        var paints = MaterialsBox.Instance?.materials ?? [];
+        materialIndex = Prefs.GetInt(carIndex + "BodyMaterial", 0, 0, Math.Max(paints.Length - 1, 0));
+        bodyMaterial = paints.ElementAtOrDefault(materialIndex) ?? bodyMaterial;
+
+        isNOSPurchased = Prefs.FindInt(Name + "NOS") is null or 1;
+        (speedBoost, handlingBoost, brakeBoost) =
+            (Prefs.GetFloat("SpeedBoost", 1), Prefs.GetFloat("HandlingBoost", 1), Prefs.GetFloat("BrakeBoost", 1));
     }
 
     protected override void OnEnable()

@@ -3,7 +3,8 @@ namespace Corvantis.Game.Race;
 // What is recorded when the player's race is over, and the two ways out of the scene.
 public sealed partial class QV_GamePlayHandler
 {
-    private const int MenuScene = 1;
+    /// <summary>The number of the scene that the race leaves for.</summary>
+    public const int MenuScene = 1;
 
     public void RestartGame()
     {

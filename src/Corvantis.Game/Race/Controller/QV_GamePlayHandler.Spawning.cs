@@ -56,9 +56,9 @@ public sealed partial class QV_GamePlayHandler
         car.Spawn();
 
         var applier = car.Require<QV_ModApplier>();
-        if (!isPlayer)
+        if (!isPlayer && MaterialsBox.Instance is { materials.Length: > 0 } paints)
         {
-            applier.bodyMaterial = Brelvo.Utils.PickRandom(MaterialsBox.Instance.materials);
+            applier.bodyMaterial = Brelvo.Utils.PickRandom(paints.materials);
         }
 
         applier.UpdateMaterials();

@@ -16,6 +16,9 @@ public sealed partial class QV_PlayerHandler : RoomComponent
     public float timeLeft;
     public float raceTime;
 
+    /// <summary>What is left of the bomb car, from 100 down.</summary>
+    public float bombHealth = 100;
+
     /// <summary>Kilometres an hour.</summary>
     public float speed;
     public float topSpeed;

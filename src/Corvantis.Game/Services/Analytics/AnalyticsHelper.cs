@@ -9,6 +9,9 @@ public sealed partial class AnalyticsHelper : PersistentSingleton<AnalyticsHelpe
     private readonly Dictionary<StatusKey, object?> currentStatus = [];
     private readonly Product emptyProduct = new();
 
+    /// <summary>The list of status entries that each event carries; it never changes.</summary>
+    private readonly IReadOnlyDictionary<AnalyticsEventTypes, IReadOnlyList<string>> parameters = EventCatalogue.Parameters;
+
     /// <summary>An entry of the status, or null.</summary>
     public object? this[StatusKey key] => currentStatus.GetValueOrDefault(key);
 
@@ -42,7 +45,7 @@ public sealed partial class AnalyticsHelper : PersistentSingleton<AnalyticsHelpe
 
     private void Record(AnalyticsEventTypes type, AnalyticsEvent happening)
     {
-        foreach (string name in EventCatalogue.ParametersOf(type))
+        foreach (string name in parameters[type])
         {
             if (currentStatus.TryGetValue(name, out object? value))
             {

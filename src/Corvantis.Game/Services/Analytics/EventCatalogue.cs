@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using static Corvantis.Game.Services.AnalyticsEventTypes;
 using static Corvantis.Game.Services.OtherParameters;
 
@@ -11,7 +12,16 @@ public static class EventCatalogue
     private static readonly string[] MissionEnd = [.. Enum.GetNames<MissionFinishParameters>(), .. Mission];
     private static readonly string[] Video = [nameof(customADType), nameof(customADScreen), nameof(customADName), .. Common];
 
-    public static IReadOnlyList<string> ParametersOf(AnalyticsEventTypes type) => type switch
+    /// <summary>Every event's list, built once: sending an event allocates no list.</summary>
+    public static IReadOnlyDictionary<AnalyticsEventTypes, IReadOnlyList<string>> Parameters { get; } =
+        Enum.GetValues<AnalyticsEventTypes>().ToFrozenDictionary(type => type, Build);
+
+    public static IReadOnlyList<string> ParametersOf(AnalyticsEventTypes type) =>
+        Parameters.TryGetValue(type, out var names)
+            ? names
+            : throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such event.");
+
+    private static IReadOnlyList<string> Build(AnalyticsEventTypes type) => type switch
     {
         missionStarted or missionAbandoned or missionRewarded => Mission,
         missionCompleted or missionFailed => MissionEnd,

@@ -37,7 +37,7 @@ public sealed partial class ZWK_CarControllerV3
             StartRoutine(ChangingGear(direction == -1 ? 0 : currentGear + 1));
         }
 
-        if (Pressed(Settings.shiftGearDown))
+        if (Pressed(Settings.shiftGearDown) && currentGear > -1)
         {
             StartRoutine(ChangingGear(currentGear - 1));
         }

@@ -5,7 +5,11 @@ public static class ZWK_Customization
 {
     public static void ChangeWheels(ZWK_CarControllerV3 car, int wheelIndex)
     {
-        var entry = QV_Wheels.Instance.wheels[wheelIndex];
+        if (QV_Wheels.Instance?.wheels[wheelIndex] is not { } entry)
+        {
+            return;
+        }
+
         var mesh = entry.wheel.Build().Require<MeshRenderer>().Mesh;
         foreach (var wheel in car.allWheelTransforms)
         {

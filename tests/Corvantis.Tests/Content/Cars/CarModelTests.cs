@@ -10,15 +10,15 @@ public sealed class CarModelTests : IDisposable
     public void Models_and_looks_match_the_roster_and_the_items_on_sale()
     {
         Assert.Equal(Tables.Cars.Select(row => row.Name), CarModels.Player.Select(model => model.Name));
-        Assert.Equal(Tables.CountLooks("Color"), MaterialsBox.Instance.materials.Length);
-        Assert.Equal(Tables.CountLooks("Wheel"), QV_Wheels.Instance.wheels.Length);
-        Assert.Equal(Tables.CountLooks("ColorRueda"), ListaColoresRuedas.Instance.materiales.Length);
-        Assert.Equal(Tables.CountLooks("Neon"), Neon.Instance.col.Length);
-        Assert.Equal(Tables.CountLooks("Trail"), TrailList.Instance.trails.Length);
+        Assert.Equal(Tables.CountLooks("Color"), MaterialsBox.Instance!.materials.Length);
+        Assert.Equal(Tables.CountLooks("Wheel"), QV_Wheels.Instance!.wheels.Length);
+        Assert.Equal(Tables.CountLooks("ColorRueda"), ListaColoresRuedas.Instance!.materiales.Length);
+        Assert.Equal(Tables.CountLooks("Neon"), Neon.Instance!.col.Length);
+        Assert.Equal(Tables.CountLooks("Trail"), TrailList.Instance!.trails.Length);
         Assert.Equal(
             Inventory.Instance!.items.Where(item => item.CarIndex == 0 && item.Name.StartsWith("Vinilo"))
                 .Select(item => item.Name).Order(),
-            ListaVinilos.Instance.vinilos.Select(vinyl => vinyl.nombre).Order());
+            ListaVinilos.Instance!.vinilos.Select(vinyl => vinyl.nombre).Order());
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class CarModelTests : IDisposable
             AssertSound(car.playerCar.Build().FindDeep("Body")!, triangles: 13_000);
         }
 
-        foreach (var wheel in QV_Wheels.Instance.wheels)
+        foreach (var wheel in QV_Wheels.Instance!.wheels)
         {
             AssertSound(wheel.wheel.Build(), triangles: 1_200);
         }

@@ -24,6 +24,17 @@ public sealed partial class TextCheck
         where english == "" || spanish == "" || !Placeholders.In(english).SequenceEqual(Placeholders.In(spanish))
         select $"{key}: \"{english}\" in English, \"{spanish}\" in Spanish");
 
+    /// <summary>Each start of a key that the code completes, with every ending that it can be given.</summary>
+    private static readonly Dictionary<string, IEnumerable<string>> Composed = new()
+    {
+        ["^Puntos."] = Enum.GetNames<TipoCarrera>(),
+        ["^Objetivo."] = Enum.GetNames<TipoCarrera>(),
+        ["^ObjetivoExtra."] = Enum.GetNames<TipoCarrera>(),
+        ["^Car."] = Tables.Cars.Select(car => car.Name),
+        ["^Element."] = LootContent.Elements().Select(element => element.Name),
+        ["^Tip.Message"] = Enumerable.Range(0, LoadingScreen.TipCount).Select(number => $"{number}"),
+    };
+
     [Fact]
     public void Every_key_in_the_code_has_a_text() => AssertNone(
         from path in SourceFiles()
@@ -32,8 +43,15 @@ public sealed partial class TextCheck
         from Match literal in KeyLiteral.Matches(line.Item)
         let key = literal.Groups["key"].Value
         let isStart = literal.Groups["more"].Success || key.EndsWith('.')
-        where isStart ? !English.Keys.Any(known => known.StartsWith(key)) : !English.ContainsKey(key)
-        select $"{Path.GetFileName(path)}, line {line.Index + 1}: there is no text for {key}");
+        from fault in isStart ? MissingEndings(key) : English.ContainsKey(key) ? [] : [$"there is no text for {key}"]
+        select $"{Path.GetFileName(path)}, line {line.Index + 1}: {fault}");
+
+    [Fact]
+    public void A_composed_key_is_checked_ending_by_ending()
+    {
+        Assert.Equal(["there is no text for ^Tip.Message10"], MissingEndings("^Tip.Message", ["9", "10"]));
+        Assert.Equal(["^Nowhere. is completed in the code; list its endings in TextCheck"], MissingEndings("^Nowhere."));
+    }
 
     [Fact]
     public void Every_car_item_and_city_has_a_name() => AssertNone(
@@ -60,6 +78,11 @@ public sealed partial class TextCheck
 
         Assert.Equal("en/b.json, ^Twice: it is in en/a.json already", fault.Message);
     }
+
+    private static IEnumerable<string> MissingEndings(string start, IEnumerable<string>? endings = null) =>
+        (endings ?? Composed.GetValueOrDefault(start)) is not { } known
+            ? [$"{start} is completed in the code; list its endings in TextCheck"]
+            : known.Select(ending => start + ending).Where(key => !English.ContainsKey(key)).Select(key => $"there is no text for {key}");
 
     private static void AssertNone(IEnumerable<string> faults)
     {

@@ -57,9 +57,12 @@ public sealed class ProgressTests : IDisposable
     public void A_full_reset_gives_a_new_game()
     {
         MakeProgress();
+        var boost = Inventory.Instance.boosts[0];
+        (boost.amount, boost.unlocked) = (3, true);
         game.Run(1.1f);
         Inventory.Instance.ResetAll();
         Assert.False(Cars[3].Unlocked || ListaFases.Instance.fases[3].principalSuperada || Profile.currentSoftCoins > 0);
+        Assert.Equal((0, false), (boost.amount, boost.unlocked));
 
         game.Start();
         AssertNewGame();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvantis.Tests;
 
 public sealed class SaveSafetyTests : IDisposable
@@ -32,27 +34,78 @@ public sealed class SaveSafetyTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Whichever_file_operation_the_disk_dies_at_each_file_is_the_old_one_or_the_new_one()
+    public enum Moment { Quit, StartOnADamagedFile, VersionWipe }
+
+    /// <summary>Every operation from the Nth on fails, as when the disk dies; or only the Nth, as when it hiccups.</summary>
+    [Theory]
+    [InlineData(Moment.Quit, false)]
+    [InlineData(Moment.Quit, true)]
+    [InlineData(Moment.StartOnADamagedFile, false)]
+    [InlineData(Moment.StartOnADamagedFile, true)]
+    [InlineData(Moment.VersionWipe, false)]
+    [InlineData(Moment.VersionWipe, true)]
+    public void Whichever_file_operation_fails_each_file_ends_old_or_new(Moment moment, bool onlyThatOne)
     {
+        string[] files = [.. SaveFile.Names, SettingsStore.FileName];
         for (int fatal = 0; ; fatal++)
         {
             using var run = new ManagersGame().Start();
             Store(1);
-            run.Start().Run(1.1f);
-            Store(2);
-            int operations = 0;
-            run.Files.Fails = (_, _) => operations++ >= fatal;
-            run.Quit();
-            bool died = operations > fatal;
+            if (moment == Moment.VersionWipe)
+            {
+                Prefs.SetString("Version", "4.5.1.1");
+            }
 
+            run.Quit();
+            if (moment == Moment.StartOnADamagedFile)
+            {
+                File.WriteAllBytes(run.Folder[SaveFile.Ints], File.ReadAllBytes(run.Folder[SaveFile.Ints])[..^3]);
+            }
+
+            if (moment == Moment.Quit)
+            {
+                run.Start().Run(1.1f);
+                Store(2);
+            }
+
+            int operations = 0;
+            run.Files.Fails = (_, _) => onlyThatOne ? operations++ == fatal : operations++ >= fatal;
+            if (moment != Moment.Quit)
+            {
+                StartAsFarAsTheDiskAllows(run);
+            }
+
+            run.Quit();
+            bool reached = operations > fatal;
             run.Files.Fails = (_, _) => false;
             run.Start();
-            Assert.All(Stored, number => Assert.InRange(number, died ? 1 : 2, 2));
-            Assert.DoesNotContain(run.Folder.FileNames, name => name.Contains("damaged") || name.Contains("old"));
-            if (!died)
+
+            if (moment == Moment.Quit)
             {
-                Assert.True(fatal >= 10, "Five files take at least ten operations.");
+                Assert.All(Stored, number => Assert.InRange(number, reached ? 1 : 2, 2));
+                Assert.DoesNotContain(run.Folder.FileNames, name => name.Contains("damaged") || name.Contains("old"));
+            }
+            else
+            {
+                // What was stored is not lost: it is in its place, or in a copy kept beside it.
+                foreach (string name in files)
+                {
+                    string key = name == SaveFile.Bools ? "\"1\"" : "\"n\"";
+                    var places = run.Folder.FileNames.Where(kept => kept == name || kept.StartsWith($"{name}.", StringComparison.Ordinal));
+                    Assert.True(
+                        places.Any(kept => Json(run.Folder[kept]).Contains(key, StringComparison.Ordinal)),
+                        $"{name} is lost when operation {fatal} fails; there are {string.Join(", ", run.Folder.FileNames)}.");
+                }
+            }
+
+            if (moment == Moment.StartOnADamagedFile)
+            {
+                Assert.Equal([1, 0, 1, 1, 1], Stored);
+            }
+
+            if (!reached)
+            {
+                Assert.True(fatal >= 6, $"Only {fatal} operations.");
                 break;
             }
         }
@@ -174,6 +227,24 @@ public sealed class SaveSafetyTests : IDisposable
 
         string insideAFile = Path.Combine(game.Folder["settings.json"], "data");
         Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolderLock.Take(insideAFile)).Message);
+    }
+
+    private static string Json(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        return Encoding.UTF8.GetString(SaveEnvelope.Unwrap(bytes) ?? bytes);
+    }
+
+    private static void StartAsFarAsTheDiskAllows(ManagersGame run)
+    {
+        try
+        {
+            run.Start().Run(1.1f);
+        }
+        catch (DataFolderException refusal)
+        {
+            Assert.Contains("nothing is lost", refusal.Message);
+        }
     }
 
     private static void Store(int number)

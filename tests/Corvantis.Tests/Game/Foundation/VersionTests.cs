@@ -10,6 +10,7 @@ public sealed class VersionTests : IDisposable
     public void A_fresh_install_gets_the_tutorial_and_a_later_start_keeps_its_place_in_it()
     {
         Assert.False(Prefs.HasKey("TutorialTerminado"));
+        Assert.False(File.Exists(game.Folder["settings.json.old-1"]));
         Prefs.SetInt("TutorialTerminado", 3);
 
         game.Start();
@@ -28,6 +29,25 @@ public sealed class VersionTests : IDisposable
         Assert.False(label.Enabled);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 24)]
+    [InlineData(1920, 1080, 36)]
+    [InlineData(800, 959, 31)]
+    public void The_version_label_is_a_thirtieth_of_the_window_high_and_sits_at_its_margins(int width, int height, int pixels)
+    {
+        var version = VersionNumber.Instance;
+        (version.ShowVersionInformation, version.bottomMargin) = (true, 5);
+        version.position = version.position with { Y = version.bottomMargin };
+        Screen.Resize(width, height);
+        game.Run(0.1f);
+
+        var (label, corner) = (version.label, version.label.RectTransform.WorldRect.Min);
+        Assert.Equal(pixels, label.FontSize * label.Transform.Parent!.WorldScale.X, 0.01f);
+        Assert.Equal(pixels, label.FittedSize * label.Transform.Parent!.WorldScale.X, 0.01f);
+        Assert.Equal(8, corner.X, 0.01f);
+        Assert.Equal(5, corner.Y, 0.01f);
+    }
+
     [Fact]
     public void Another_version_starts_afresh_but_the_old_files_are_kept()
     {
@@ -36,11 +56,14 @@ public sealed class VersionTests : IDisposable
         Prefs.SetInt("CurrentCar", 3);
         game.Quit();
         byte[] old = File.ReadAllBytes(game.Folder[SaveFile.Ints]);
+        string settings = File.ReadAllText(game.Folder[SettingsStore.FileName]);
 
         game.Start();
         Assert.Equal(1, DatosPerfil.Instance.nivelUsuario);
         Assert.False(Prefs.HasKey("CurrentCar"));
         Assert.Equal(old, File.ReadAllBytes(game.Folder["KVXdata2.pso.old-1"]));
+        Assert.Equal(settings, File.ReadAllText(game.Folder["settings.json.old-1"]));
+        Assert.Contains("\"CurrentCar\": 3", settings);
     }
 
     [Fact]

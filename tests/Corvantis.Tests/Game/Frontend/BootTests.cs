@@ -22,6 +22,25 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void Once_the_first_race_is_done_the_loading_screen_shows_any_tip()
+    {
+        using var game = InFirstScene();
+        var tips = Loading.Object.GetInChildren<TipMessages>(includeInactive: true)!;
+        IEnumerable<string> Shown() => Enumerable.Range(0, 200).Select(_ =>
+        {
+            tips.Shuffle();
+            return tips.message.Value;
+        });
+
+        Prefs.SetInt("TutorialTerminado", 1);
+        Assert.Equal([Localiser.Text("^Tip.Message0")], Shown().Distinct());
+        Prefs.SetInt("TutorialTerminado", 2);
+        Assert.Equal(
+            Enumerable.Range(0, LoadingScreen.TipCount).Select(number => Localiser.Text($"^Tip.Message{number}")).Order(),
+            Shown().Distinct().Order());
+    }
+
+    [Fact]
     public void The_screen_rises_on_real_time_falls_on_game_time_and_a_new_load_keeps_it_up()
     {
         using var game = InFirstScene();

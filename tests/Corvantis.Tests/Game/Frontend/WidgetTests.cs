@@ -10,6 +10,7 @@ public sealed class WidgetTests : IDisposable
     public void A_button_shrinks_while_held_with_the_clock_stopped_and_not_when_disabled()
     {
         var button = ui.Show(new PushButton("Go"));
+        var feedback = button.Get<ButtonScale>()!;
         float HeldScale()
         {
             ui.Press(Key.Pointer);
@@ -24,7 +25,12 @@ public sealed class WidgetTests : IDisposable
         Time.Scale = 0;
         ui.MoveTo(Screen.Size / 2);
         Assert.Equal(Theme.PressedScale, HeldScale());
+
+        // Locked while held, it stays small until its feedback is switched off.
+        Assert.Equal(Theme.PressedScale, button.Transform.LocalScale.X);
+        feedback.Enabled = false;
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        feedback.Enabled = true;
         Assert.Equal(1, HeldScale());
     }
 

@@ -56,7 +56,7 @@ public sealed class ModApplierTests : IDisposable
     {
         var car = Spawn();
         car.invent.GetItem(Car, "Wheel 4")!.unlocked = owned;
-        (car.wheelIndex, car.selectedWheel) = (4, QV_Wheels.Instance.wheels[4].wheel);
+        (car.wheelIndex, car.selectedWheel) = (4, QV_Wheels.Instance!.wheels[4].wheel);
         car.ChangeWheels();
 
         var mesh = car.selectedWheel.Build().Require<MeshRenderer>().Mesh;
@@ -128,6 +128,35 @@ public sealed class ModApplierTests : IDisposable
             car.attachedRearSiren.GetAllInChildren<MeshRenderer>().Select(lamp => lamp.Transform.LocalPosition.X).Order());
     }
 
+    [Fact]
+    public void A_siren_without_a_model_to_attach_is_reported_and_nothing_is_mounted()
+    {
+        var car = Spawn();
+        QV_VelkorProperties.Instance.attachableSiren = null;
+        game.ExpectedErrors.Add("no siren to attach");
+        car.CreateSiren();
+        Assert.Contains(game.Log, line => line.Contains("no siren to attach"));
+        Assert.Null(car.attachedFrontSiren);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void A_car_reads_its_nitro_flag_and_the_running_boosts_as_it_is_made(int? stored, bool nitro)
+    {
+        string name = QV_PlayerCars.Instance.cars[Car].playerCar.Build().Name;
+        if (stored is { } value)
+        {
+            Prefs.SetInt(name + "NOS", value);
+        }
+
+        Prefs.SetFloat("HandlingBoost", 1.2f);
+        var car = Spawn();
+        Assert.Equal((nitro, 1, 1.2f, 1), (car.isNOSPurchased, car.speedBoost, car.handlingBoost, car.brakeBoost));
+    }
+
     private static void Preview(QV_ModApplier car)
     {
         car.SetNeon(2);
@@ -139,11 +168,11 @@ public sealed class ModApplierTests : IDisposable
     private static void AssertWears(QV_ModApplier car, int neon, int wheelColour, string trail, string side)
     {
         var ground = car.Object.GetInChildren<Sombra>()!.Object.Require<Renderer>().Material!;
-        Assert.Equal(neon < 0 ? default : Neon.Instance.col[neon], ground.GetColor("_TintColor"));
-        Assert.Same(ListaColoresRuedas.Instance.materiales[wheelColour],
+        Assert.Equal(neon < 0 ? default : Neon.Instance!.col[neon], ground.GetColor("_TintColor"));
+        Assert.Same(ListaColoresRuedas.Instance!.materiales[wheelColour],
             car.carController.allWheelTransforms[3].Require<Renderer>().Material);
         Assert.All(car.Object.GetAllInChildren<ZWK_Exhaust>(), exhaust => Assert.Equal(trail, exhaust.turboFlame!.Name));
-        Assert.Same(ListaVinilos.Instance.GetWithName(side)?.sprite, CamaraVinilos.Instance!.izquierda!.Sprite);
+        Assert.Same(ListaVinilos.Instance!.GetWithName(side)?.sprite, CamaraVinilos.Instance!.izquierda!.Sprite);
     }
 
     private QV_ModApplier Spawn(int index = Car)

@@ -38,6 +38,17 @@ public sealed class ConnectivityTests : IDisposable
     }
 
     [Fact]
+    public void A_good_page_proves_nothing_when_no_marker_is_set()
+    {
+        game.World.Provide(Host.Get<ServiceSettings>() with { ProbeMarker = "" });
+        game.World.Provide<IPageFetcher>(new HttpPageFetcher(TimeSpan.FromSeconds(60)));
+        var answered = Task.Run(() => Answer(200, "any page at all"));
+
+        Assert.False(CheckInternet.Instance.CheckInternetConnection());
+        Assert.False(answered.IsCompleted);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_or_is_not_there_is_no_connection()
     {
         game.World.Provide<IPageFetcher>(new HttpPageFetcher(TimeSpan.FromMilliseconds(100)));

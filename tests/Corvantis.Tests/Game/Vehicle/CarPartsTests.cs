@@ -68,4 +68,29 @@ public class CarPartsTests
         test.Run(1);
         Assert.Equal(fitted, test.Car.FrontLeftWheelCollider.wheelCollider.Rpm > 50);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_handbrake_locks_only_the_rear_wheels_and_harder_than_the_pedal(float brake, bool handbrake)
+    {
+        using var test = new TestCar().Cruising(100);
+        var car = test.Car;
+        (car.gasInput, car.brakeInput, car.handbrakeInput) = (0, brake, handbrake ? 1 : 0);
+        test.Run(0.1f);
+
+        var (front, rear) = (car.FrontLeftWheelCollider.wheelCollider.BrakeTorque, car.RearLeftWheelCollider.wheelCollider.BrakeTorque);
+        Assert.Equal(handbrake ? (0, 1.5f * car.brakeTorque) : (car.brakeTorque, 0.5f * car.brakeTorque), (front, rear));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_horn_is_the_siren_once_one_is_attached_to_the_car(bool attached)
+    {
+        using var test = new TestCar(rig => Prefs.SetBool(rig.Root.Name + "SirenAttached", attached));
+        var clip = attached ? QV_VelkorProperties.Instance.sirenAudioClip : test.Car.hornClip;
+        Assert.NotNull(clip);
+        Assert.Same(clip, test.Car.hornSound.Clip);
+    }
 }

@@ -32,6 +32,12 @@ public class DrivetrainTests
 
         Assert.Equal([0, 1, 2, 3, 4, 5], gears);
         Assert.Equal(200, car.speed, 1f);
+
+        // Top speed lies in the band just under the red line, where the three loops share one volume that stays audible.
+        test.Run(15);
+        Assert.True(car.engineRPM >= car.maxEngineRPM - 900, $"{car.engineRPM} rpm at the top");
+        Assert.Equal(car.engineSoundOn.Volume, car.engineSoundOff.Volume);
+        Assert.Equal(car.engineSoundOn.Volume, car.engineSoundIdle.Volume);
         Assert.InRange(car.engineSoundOn.Volume, 0.3f, 1);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -46,6 +52,12 @@ public class DrivetrainTests
         test.Run(1.2f);
         Assert.True(test.Car.rigid.Velocity.Z < -2);
         Assert.True(test.Car.reversingSound.IsPlaying);
+
+        // At 30 km/h backwards the reversing whine is at half its volume and pitch.
+        test.Car.rigid.Velocity = Vector3.Forward * (-30 / 3.6f);
+        test.Run();
+        Assert.Equal(0.5f, test.Car.reversingSound.Volume, 0.02f);
+        Assert.Equal(test.Car.reversingSound.Volume, test.Car.reversingSound.Pitch);
     }
 
     [Theory]

@@ -73,6 +73,23 @@ public sealed class DrivingControlsTests : IDisposable
         Assert.Equal(70, controls.Gas.Transform.Position.X - controls.Brake.Transform.Position.X, 0.1f);
     }
 
+    [Fact]
+    public void The_nitro_hints_fall_onto_the_nitro_button_wherever_the_layout_puts_it_and_show_a_moment_once_the_tank_is_full()
+    {
+        var hint = controls.NitroHints[0].Object.Require<NitroHint>();
+        Assert.NotNull(hint.Shown);
+        foreach (int layout in new[] { 1, 0, 1 })
+        {
+            Choose(layout);
+            var button = controls.Nitro.Transform.Position;
+            Assert.Equal(layout == 1, button.X < Screen.Size.X / 2);
+            Assert.All(controls.NitroHints, arc => Assert.True(Vector3.Distance(button, arc.GetPoint(1)) < 0.01f, $"{arc.GetPoint(1)}"));
+        }
+
+        test.Run(3);
+        Assert.Null(hint.Shown);
+    }
+
     private void Choose(int layout)
     {
         controls.Buttons.ChangeController(layout);

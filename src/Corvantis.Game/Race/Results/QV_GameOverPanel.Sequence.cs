@@ -1,0 +1,146 @@
+namespace Corvantis.Game.Race;
+
+// The order in which the results appear, all on real time, since the game clock stands still behind them.
+public sealed partial class QV_GameOverPanel
+{
+    private IEnumerator<Wait> DisplayResults(QV_PlayerHandler player)
+    {
+        yield return Wait.RealSeconds(1);
+        content.Active = true;
+        encogerCamara.EncogeCamara(backGroundRT);
+        yield return Wait.For(gamePlayHandler.Tutorial ? PanelTutorial(player) : PanelCarrera(player));
+        encogerCamara.encogiendo = false;
+    }
+
+    private IEnumerator<Wait> PanelTutorial(QV_PlayerHandler player)
+    {
+        SetPanelesYTextosFinal(player, tutorial: true);
+        WriteTime(player.raceTime);
+        yield break;
+    }
+
+    private IEnumerator<Wait> PanelCarrera(QV_PlayerHandler player)
+    {
+        var mission = Mission;
+        var analytics = AnalyticsHelper.Instance;
+        playerHardCoinsTotal = moneyGained = 0;
+        bool mainBefore = mission.principalSuperada, extraBefore = mission.secundariaSuperada;
+        if (gamePlayHandler.mode == QV_GamePlayHandler.Mode.Collect)
+        {
+            analytics.UpdateInt("missionObjectCollected", objetosRecogidos);
+        }
+
+        analytics.UpdateInt("missionTime", (int)MathF.Round(player.raceTime * 1000));
+        bool won = gamePlayHandler.playerWins;
+        Prefs.SetInt("ExpGanada", 0);
+        if (won)
+        {
+            Reward(mission, player, mainBefore, extraBefore);
+            analytics.UpdateInt("missionStars", Stars(mission));
+            analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
+
+            yield return Wait.RealSeconds(1);
+            Sound?.SuenaReward();
+            yield return Wait.For(TwinScale(estrella.Transform));
+            if (!mainBefore)
+            {
+                yield return Wait.For(ShowMark(normalConseguida));
+            }
+
+            if (!extraBefore && mission.secundariaSuperada)
+            {
+                Sound?.SuenaLingote();
+                yield return Wait.For(ShowMark(extraConseguida));
+            }
+        }
+
+        estrella.Sprite = StarSprite(Stars(mission));
+        ActualizarTiempo(player.raceTime, won);
+        StartRoutine(Lerpea(recompensaExtraText, playerHardCoinsTotal));
+        yield return Wait.For(Lerpea(recompensaText, moneyGained));
+        yield return Wait.RealSeconds(0.1f);
+        SetPanelesYTextosFinal(player, tutorial: false);
+    }
+
+    /// <summary>Marks the goals met and leaves their rewards pending, to be paid when the player moves on.</summary>
+    private void Reward(Stage mission, QV_PlayerHandler player, bool mainBefore, bool extraBefore)
+    {
+        int reward = ListaFases.Instance.GetRecompensa();
+        if (mainBefore)
+        {
+            // A mission pays in full once; every later win pays a quarter.
+            moneyGained = reward / 4;
+        }
+        else
+        {
+            moneyGained = reward;
+            mission.SuperaPrincipal();
+            Prefs.SetInt("ExpGanada", 1);
+        }
+
+        AddPending(Inventory.PendingMoneyKey, moneyGained);
+        if (!extraBefore && Prefs.GetBool(QV_GamePlayHandler.MayContinueKey, true) && ExtraGoalMet(mission, player))
+        {
+            mission.SuperaSecundaria();
+            playerHardCoinsTotal = ListaFases.Instance.GetRecompensaExtra();
+            AddPending(Inventory.PendingGoldKey, playerHardCoinsTotal);
+        }
+    }
+
+    /// <summary>In a duel a lead of so many metres; elsewhere the finish within so many seconds.</summary>
+    private bool ExtraGoalMet(Stage mission, QV_PlayerHandler player) => pvp
+        ? -gamePlayHandler.distanciaEntre >= mission.condicionExtra
+        : player.timeLeft >= mission.duracion - mission.condicionExtra;
+
+    /// <summary>Adds to what is pending, so that a reward not yet paid is never overwritten.</summary>
+    private static void AddPending(string key, int amount)
+    {
+        if (amount > 0)
+        {
+            var store = DataSaver.Instance;
+            store.UpdateInt(key, store.GetInt(key, 0, 0, int.MaxValue - amount) + amount);
+        }
+    }
+
+    private static int Stars(Stage mission) => !mission.principalSuperada ? 0 : mission.secundariaSuperada ? 2 : 1;
+
+    private IEnumerator<Wait> ShowMark(SceneObject mark)
+    {
+        yield return Wait.RealSeconds(0.5f);
+        mark.Active = true;
+        yield return Wait.For(TwinScale(mark.Transform));
+    }
+
+    /// <summary>Counts a reward up over a second, with the tick of coins.</summary>
+    public IEnumerator<Wait> Lerpea(Text text, int value)
+    {
+        text.Value = "0";
+        float nextTick = 0;
+        for (float t = 0; t <= 1; t += Time.RealDelta)
+        {
+            text.SetNumber(MathF.Round(value * t), "0");
+            if (t >= nextTick && value > 0)
+            {
+                ZWK_CreateAudioSource.PlayAudioClip(billetes);
+                nextTick += 0.1f;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        text.SetNumber(value);
+    }
+
+    /// <summary>Pops a mark out and back along the pop curve.</summary>
+    public IEnumerator<Wait> TwinScale(Transform tranf)
+    {
+        var scale = tranf.LocalScale;
+        for (float t = 0; t <= 1; t += Time.RealDelta)
+        {
+            tranf.LocalScale = scale * curvaTwinEstrella.Evaluate(t);
+            yield return Wait.Frame;
+        }
+
+        tranf.LocalScale = scale;
+    }
+}

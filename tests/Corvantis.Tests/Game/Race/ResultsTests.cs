@@ -1,0 +1,164 @@
+namespace Corvantis.Tests;
+
+public sealed class ResultsTests : RaceTest
+{
+    public enum Way { Menu, Retry, Video, Close }
+
+    private static QV_GameOverPanel Panel => QV_GameOverPanel.Instance;
+
+    private static Stage Mission => ListaFases.Instance.GetFaseActual();
+
+    private static (int Cash, int Gold) Owned => (Inventory.Instance.softCoin.Amount, Inventory.Instance.hardCoin.Amount);
+
+    private static bool Pending => DataSaver.Instance.GetInt(Inventory.PendingMoneyKey) + DataSaver.Instance.GetInt(Inventory.PendingGoldKey) > 0;
+
+    private static GameSetup WithVideos => new() { OnStart = world => world.Provide<IVideoAdService>(new ScriptedVideos()) };
+
+    [Theory]
+    [InlineData(Way.Menu)]
+    [InlineData(Way.Retry)]
+    [InlineData(Way.Video)]
+    [InlineData(Way.Close)]
+    public void A_first_win_is_paid_exactly_once_whichever_way_the_player_goes_on(Way way)
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        var before = Owned;
+        var (cash, gold) = (Mission.recompensa, Mission.recompensaExtra);
+        WinNow();
+        Assert.True(Pending && Panel.watchVideo.Active && !Panel.reintentar.Active);
+        Assert.Equal(before, Owned);
+
+        int times = 1;
+        switch (way)
+        {
+            case Way.Menu:
+                Game.Tap(Key.Enter);
+                Game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando, 20);
+                break;
+            case Way.Retry:
+                Panel.RestartGame();
+                Game.RunUntil(() => Race.IsDestroyed && QV_GamePlayHandler.Instance.gameStarted, 20);
+                break;
+            case Way.Video:
+                Game.Click("Watch Video");
+                Game.RunUntil(() => Panel.Multiplied, 5);
+                times = Panel.multiplo;
+                Game.Run(1);
+                Assert.Equal($"{cash * times}", Panel.recompensaText.Value);
+                Game.Click("Main Menu");
+                Game.RunUntilScene(BootScenes.MenuScene);
+                break;
+        }
+
+        var paid = (before.Cash + cash * times, before.Gold + gold * times);
+        Game.Restart();
+        Game.RunFrames(2);
+        Assert.Equal(paid, Owned);
+        Game.Restart();
+        Game.RunFrames(2);
+        Assert.Equal(paid, Owned);
+        Assert.False(Pending);
+    }
+
+    [Fact]
+    public void A_repeat_win_that_misses_the_extra_goal_shows_and_pays_a_quarter_and_the_video_pays_the_full_reward()
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        Mission.SuperaPrincipal();
+        Player.timeLeft = Mission.duracion - Mission.condicionExtra - 1;
+        var before = Owned;
+        WinNow();
+
+        int quarter = Mission.recompensa / 4;
+        Assert.Equal((quarter, 0), (DataSaver.Instance.GetInt(Inventory.PendingMoneyKey), DataSaver.Instance.GetInt(Inventory.PendingGoldKey)));
+        Assert.Equal(($"{quarter}", "0", 0), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value, Prefs.GetInt("ExpGanada")));
+        Assert.Same(Art.SilverStar, Panel.estrella.Sprite);
+        Assert.False(Mission.secundariaSuperada);
+
+        Panel.verVideo.Multiplicador();
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Assert.Equal((before.Cash + Mission.recompensa * Panel.multiplo, before.Gold), Owned);
+        Assert.False(Pending);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void A_lost_race_offers_a_retry_and_sets_no_best_time()
+    {
+        Start(TipoCarrera.Contrarreloj);
+        Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, false);
+        Player.timeLeft = 0.01f;
+        Game.RunUntil(() => Panel.Shown, 10);
+
+        Assert.True(Panel.reintentar.Active && Panel.alMenu.Active && !Panel.watchVideo.Active);
+        Assert.Equal(("0", false), (Panel.recompensaText.Value, Pending));
+        var stage = QV_PlayerStages.Instance.stages[Race.RacedStageIndex];
+        Assert.Equal(
+            (float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity),
+            (ListaFases.Instance.GetBestScore(), DatosPerfil.Instance.MejorTiempo, stage.bestScrore));
+    }
+
+    [Fact]
+    public void A_won_race_keeps_the_record_of_its_own_mission_and_credits_the_city_raced()
+    {
+        Start(TipoCarrera.UnSentido);
+        QV_PlayerStages.Instance.selectedStage = 2;
+        DatosPerfil.Instance.MejorTiempo = 1;
+        WinNow();
+
+        float time = Player.raceTime;
+        Assert.Equal((time, 1f), (ListaFases.Instance.GetBestScore(), DatosPerfil.Instance.MejorTiempo));
+        Assert.Equal(time, QV_PlayerStages.Instance.stages[0].bestScrore);
+        Assert.Equal(float.PositiveInfinity, QV_PlayerStages.Instance.stages[2].bestScrore);
+    }
+
+    [Fact]
+    public void A_duels_first_winning_lead_is_its_record()
+    {
+        Start(TipoCarrera.PVP);
+        var rival = Race.opponentHandler!;
+        rival.Transform.Position -= new Vector3(0, 0, 60);
+        Race.meta.Transform.Position = Race.player.Transform.Position + new Vector3(0, 0, 3);
+        Game.RunUntil(() => Panel.Shown, 15);
+
+        Assert.True(Race.playerWins);
+        Assert.Equal(-Race.distanciaEntre, ListaFases.Instance.GetBestScore());
+        Assert.True(ListaFases.Instance.GetBestScore() > 50);
+    }
+
+    [Fact]
+    public void The_video_offers_each_multiplier_of_its_bag_once_in_five()
+    {
+        Start(TipoCarrera.UnSentido);
+        var offers = new List<int>();
+        Panel.content.Active = true;
+        for (int race = 0; race < 5; race++)
+        {
+            Panel.watchVideo.Active = true;
+            offers.Add(Panel.multiplo);
+            Panel.watchVideo.Active = false;
+        }
+
+        Assert.Equal([2, 3, 3, 3, 4], offers.Order());
+    }
+
+    [Fact]
+    public void The_results_sound_their_star_their_coins_their_gold_and_the_video()
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        var heard = new HashSet<AudioClip>();
+        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        WinNow();
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1.5f);
+
+        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Gold, UiSounds.Coin, UiSounds.Star, UiSounds.Purchase }.Except(heard));
+    }
+
+    private void WinNow()
+    {
+        Player.nearMisses = Mission.condicionVictoria;
+        Game.RunUntil(() => Panel.Shown, 15);
+    }
+}
