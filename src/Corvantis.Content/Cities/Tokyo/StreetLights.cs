@@ -8,7 +8,7 @@ internal static class StreetLights
     {
         var light = new Light { Color = Warm, Intensity = 1.5f, Range = 19 };
         var glare = new LensFlare { Material = new("Particle") { MainTexture = RaceEffects.Glow, Blend = Blend.Additive, DoubleSided = true }, VisibleRange = (0, 70) };
-        return new() { light, glare, new QV_LensFlare { parentLight = light } };
+        return new() { light, glare, new QV_LensFlare { parentLight = light }, RoadPool() };
     });
 
     /// <summary>One light for each pair of a piece's lamps.</summary>
@@ -21,6 +21,18 @@ internal static class StreetLights
         }
         return lights;
     }
+
+    /// <summary>The lamp's light on the road below it, shown while the lamp is on.</summary>
+    private static SceneObject RoadPool()
+    {
+        var pool = new SceneObject("Road pool") { Turned = new(90, 0, 0), Layer = PlanarRealtimeReflection.UnmirroredLayer };
+        pool.Add(new Projector { Material = PoolLight, FieldOfView = 70, Far = 12 });
+        pool.Add(new QV_HeadlightProjector());
+        return pool;
+    }
+
+    private static Material PoolLight => Assets.Shared("Tokyo/Lamp pool", () =>
+        new Material("Particle") { MainTexture = RaceEffects.Glow, Blend = Blend.Additive, Color = Warm.WithAlpha(0.3f), Queue = Material.BlendedQueue - 100 });
 
     public static SceneObject Pool(Vector3 lamp)
     {
