@@ -39,6 +39,12 @@ internal readonly struct OrientedBox
             return false;
         }
 
+        // Two upright boxes, such as a car's sensors over the road bed: every axis below repeats the test above, exactly.
+        if (Rotation == Quaternion.Identity && other.Rotation == Quaternion.Identity)
+        {
+            return true;
+        }
+
         ReadOnlySpan<Vector3> mine = [Right, Up, Forward];
         ReadOnlySpan<Vector3> theirs = [other.Right, other.Up, other.Forward];
         for (var i = 0; i < 15; i++)
