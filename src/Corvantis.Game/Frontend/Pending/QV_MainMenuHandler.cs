@@ -1,7 +1,7 @@
 namespace Corvantis.Game.Frontend;
 
 /// <summary>The main menu's hub.</summary>
-public sealed class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuHandler>
+public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuHandler>
 {
     /// <summary>The showroom's cars, which follow the player's choice of steering.</summary>
     public List<ZWK_CarControllerV3> currentCarControllers = [];
