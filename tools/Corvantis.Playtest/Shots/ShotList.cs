@@ -14,5 +14,6 @@ internal static class ShotList
         .. RaceShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
+        .. MissionShots.All,
     ];
 }
