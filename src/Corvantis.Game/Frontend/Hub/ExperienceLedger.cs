@@ -14,7 +14,7 @@ public static class ExperienceLedger
     public static int Banked(int level, int exp)
     {
         int sum = exp;
-        for (int passed = 1; passed < Math.Min(level, QV_MainMenuHandler.TopLevel + 1); passed++)
+        for (int passed = 1; passed < Math.Min(level, QV_MainMenuHandler.TopLevel); passed++)
         {
             sum += QV_MainMenuHandler.expToLevelUp[passed];
         }

@@ -78,6 +78,7 @@ public sealed partial class QV_MainMenuHandler
 
         levelStarted = true;
         LoadPlayerLevel();
+        _ = expNextLevel;
         int stored = Saver.GetInt(ExpKey, 0, 0, int.MaxValue);
         expGanada = ExperienceLedger.Owed(playerLevel, stored);
         Analytics?.UpdateInt(CommonParameters.userLevel, playerLevel);
@@ -175,7 +176,9 @@ public sealed partial class QV_MainMenuHandler
         }
 
         Saver.UpdateInt(ExpKey, target);
-        value = Math.Min(value, target);
+
+        // At the top the bar stands at what is banked; elsewhere an overshoot is taken back.
+        value = playerLevel >= TopLevel ? target : Math.Min(value, target);
         levelSlider?.Value = value;
         WriteLevel(value);
         EventSystem.Current.Enabled = true;
