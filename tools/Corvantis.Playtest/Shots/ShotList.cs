@@ -12,6 +12,7 @@ internal static class ShotList
         .. CityShots.All,
         .. VideoShots.All,
         .. RaceShots.All,
+        .. TutorialShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
         .. MissionShots.All,
