@@ -16,5 +16,6 @@ internal static class ShotList
         .. HudShots.All,
         .. ResultsShots.All,
         .. ProfileShots.All,
+        .. MissionShots.All,
     ];
 }
