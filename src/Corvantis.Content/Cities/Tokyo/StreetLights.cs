@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Cities;
 
-/// <summary>The live part of Tokyo's lamps: light that sweeps over the cars, and a pool for the car that stands still in the menu.</summary>
+/// <summary>The live part of Tokyo's lamps: light that sweeps over the cars, and a pool of light on the road below each pair.</summary>
 internal static class StreetLights
 {
     private static readonly Color Warm = Expressway.Sodium.ToColor();
@@ -13,6 +13,9 @@ internal static class StreetLights
         foreach (float z in PieceDraft.Every(2))
         {
             lights.Add(new SceneObject("Lamps") { At = new(0, 8, z) }).Add(new ColocaLucesFarolas { luz = Bulb }).ponerluces();
+
+            // The warm pool on the wet road is drawn only while its piece is near the camera.
+            lights.Add(Pool(new(0, 8, z)));
         }
         return lights;
     }

@@ -22,7 +22,7 @@ public sealed class RaceScene
             : QV_GamePlayHandler.DayOrNight.Day;
 
         var camera = new ChaseCameraRig();
-        Camera = camera.Camera;
+        (Camera, PostSwitch) = (camera.Camera, camera.PostSwitch);
         Controller.carCamera = Options._CarCamera = camera.Chase;
         Controller.meta = FinishLine.Build(IdleFinish);
         Controller.spawnLocation = new SceneObject("Spawn Location") { At = new(0, PlayerCarRig.OriginHeight, StartLine) }.Transform;
@@ -48,6 +48,9 @@ public sealed class RaceScene
     public City City { get; }
 
     public Camera Camera { get; }
+
+    /// <summary>Switches the camera's full-screen pass; <see cref="TogglePostFX.Cambia"/> is for a button of the options.</summary>
+    public TogglePostFX PostSwitch { get; }
 
     public QV_GamePlayHandler Controller { get; } = new();
 
