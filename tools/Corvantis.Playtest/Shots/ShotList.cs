@@ -15,5 +15,7 @@ internal static class ShotList
         .. TutorialShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
+        .. ProfileShots.All,
+        .. MissionShots.All,
     ];
 }

@@ -1,13 +1,10 @@
 namespace Corvantis.Game.Frontend;
 
 /// <summary>The main menu's hub.</summary>
-public sealed class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuHandler>
+public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuHandler>
 {
     /// <summary>The car shown in the showroom.</summary>
     public ZWK_CarControllerV3? currentCar;
-
-    /// <summary>The stage shown behind the car.</summary>
-    public int stageIndex;
 
     /// <summary>The showroom's cars, which follow the player's choice of steering.</summary>
     public List<ZWK_CarControllerV3> currentCarControllers = [];
