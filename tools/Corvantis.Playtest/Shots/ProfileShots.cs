@@ -32,6 +32,9 @@ internal static class ProfileShots
         {
             InMenu(session.Game);
             SearchScreen.Open();
+
+            // In the menu the hub announces the match, as it does when the duel button is pressed.
+            QV_MainMenuHandler.Instance.StartPVP(videoWatched: false);
             session.Game.Run(0.4f);
             session.Save("duel-searching");
             session.Game.RunUntil(() => session.Game.Shows("^Search.Found"), 10);

@@ -17,5 +17,6 @@ internal static class ShotList
         .. ResultsShots.All,
         .. MenuShots.All,
         .. ProfileShots.All,
+        .. MissionShots.All,
     ];
 }

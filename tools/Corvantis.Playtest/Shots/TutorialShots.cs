@@ -10,6 +10,8 @@ internal static class TutorialShots
             var game = session.Game;
             var tutorial = LessonKeys.Await(game);
             game.Run(0.5f);
+            session.Save("tutorial-gas-go");
+            game.RunUntil(() => Time.SinceSceneLoad > 6, seconds: 5);
             session.Save("tutorial-gas");
             LessonKeys.PassAll(game, tutorial, lesson =>
             {
@@ -27,6 +29,24 @@ internal static class TutorialShots
             });
             game.Run(0.5f);
             session.Save("tutorial-goal");
+            game.RunUntil(() => QV_GamePlayHandler.Instance.opponent is { Active: true }, seconds: 5);
+            game.Run(0.5f);
+            session.Save("tutorial-race");
+        }),
+
+        // Where the device tilts, the brake and the nitro move under the left hand, and their cards go with them.
+        new("tutorial-tilt", session =>
+        {
+            var game = session.Game;
+            var tutorial = LessonKeys.Await(game);
+            game.Tap(Key.Left);
+            LessonKeys.PassAll(game, tutorial, lesson =>
+            {
+                if (lesson != TutorialConduccion.Estado.acelerar)
+                {
+                    session.Save($"tutorial-tilt-{lesson switch { TutorialConduccion.Estado.frenar => "brake", TutorialConduccion.Estado.nitro => "nitro", _ => "steer" }}");
+                }
+            });
         }),
     ];
 }

@@ -15,7 +15,9 @@ public static class HomePage
             stage.WheelParticles.botonCompetir = compete.Require<Button>();
         }
 
-        var actions = new Row(gap: 14) { garage }.Place(Anchor.BottomLeft, Theme.Margin, 36);
+        var missions = new PushButton("^Missions.Title", height: 76, icon: Icons.Trophy, textSize: 24).Named("Missions").Width(230);
+        missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
+        var actions = new Row(gap: 14) { garage, missions }.Place(Anchor.BottomLeft, Theme.Margin, 36);
         if (Host.IsDebug)
         {
             var debug = new IconButton(Icons.Info, width: 76, height: 76).Named("Debug Mode");
@@ -64,8 +66,7 @@ public static class HomePage
                 new Row(gap: 10)
                 {
                     new Heading(profile.NombreUsuario, 20).Grow(),
-                    new Label("^Menu.Level"),
-                    new Numeral("1", 16).Part(out hub.levelText),
+                    new Label("", 13).Aligned(Anchor.Right).Part(out hub.levelText),
                 },
                 bar,
             },

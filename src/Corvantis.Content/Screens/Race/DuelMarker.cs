@@ -24,7 +24,10 @@ public static class DuelMarker
             new Box(Tail).Size(18, 10).Place(Anchor.Bottom, 0, -9).Part(out Image pointer),
             marker,
         }.Size(124, 42).Place(Anchor.BottomLeft).Solid(false);
-        marker.images = [avatar, frame, pointer];
+
+        // Every picture of the marker waits with it, the avatar's ring too, until the opponent is on the road.
+        Image[] parts = [avatar, frame, pointer];
+        marker.images = [.. parts, .. element.GetAllInChildren<Image>(includeInactive: true).Except(parts)];
 
         var (front, rear) = (EndAnchor("Marker Front Anchor", marker, OponenteFalso.Falso.delantero),
             EndAnchor("Marker Rear Anchor", marker, OponenteFalso.Falso.trasero));

@@ -8,6 +8,9 @@ public static class DrivingLessons
 
     private const float CardWidth = 340;
 
+    /// <summary>How far above the middle of the screen the card stands, clear of the dashboard.</summary>
+    private const float CardDrop = -70;
+
     private static readonly Shape GlowFrame = Theme.Slant with
     {
         Fill = Color.Clear,
@@ -41,11 +44,17 @@ public static class DrivingLessons
         tutorial.mano = controls.Pad.Add(new Element("Hand") { finger }.Solid(false).Hidden());
         tutorial.animMano = finger.Add(LessonMotions.Hand(finger));
 
-        var screen = new ScreenCanvas("Driving Lessons", ScreenLayer.Tutorial) { Card(tutorial), Header(tutorial), TiltPicture(tutorial) };
-        // The card stands beside the buttons of its lesson: the pedals on the right, the steering on the left, and above
-        // the tilt picture in the middle.
-        Anchor[] sides = [Anchor.Right, Anchor.Right, Anchor.Right, Anchor.Left, Anchor.Top];
-        tutorial.posicionesTuto = [.. sides.Select((side, button) => LessonSpot(screen, side, button))];
+        var plate = LessonPlate();
+        var screen = new ScreenCanvas("Driving Lessons", ScreenLayer.Tutorial) { plate, Card(tutorial), Header(tutorial), TiltPicture(tutorial) };
+
+        // The card stands beside the button of its lesson, on whichever side the layout puts it, and above the tilt picture
+        // in the middle.
+        tutorial.posicionesTuto =
+        [
+            .. pads.Take(TutorialConduccion.SteerRight).Select((pad, button) => LessonSpot(screen, button, pad)),
+            LessonSpot(screen, TutorialConduccion.SteerRight, null),
+        ];
+        screen.Add(new LessonStage(tutorial, plate, DuelBand(race), pads));
 
         // The nitro moment: once the lesson has filled the tank, the clock slows for the header to be read.
         race.NoSATope += _ =>
@@ -59,11 +68,43 @@ public static class DrivingLessons
         scene.Roots.AddRange([screen, new SceneObject("Driving Tutorial") { tutorial }]);
     }
 
-    private static RectTransform LessonSpot(Element screen, Anchor side, int button)
+    /// <summary>A spot for the card by the side of <paramref name="pad"/>, or above the middle without one.</summary>
+    private static RectTransform LessonSpot(Element screen, int button, DrivingButton? pad)
     {
-        var spot = new Element($"Lesson Spot {button}").Place(side, side == Anchor.Top ? 0 : Theme.Margin, side == Anchor.Top ? 180 : -70);
+        var spot = new Element($"Lesson Spot {button}");
+        if (pad is null)
+        {
+            spot.Place(Anchor.Top, 0, 180);
+        }
+        else
+        {
+            spot.Add(new BesideButton(pad.RectTransform, CardDrop));
+        }
+
         screen.Add(spot);
         return spot.RectTransform;
+    }
+
+    /// <summary>In place of the duel's band while the lessons run.</summary>
+    private static Plate LessonPlate()
+    {
+        var plate = new Plate().Named("Lesson Plate").Padded(90, 0).Height(56).Centred().With(new Heading("^Tutorial.Lesson", 28));
+        plate.Place(Anchor.Top, 0, 24);
+        return plate;
+    }
+
+    /// <summary>The dashboard's band of the two drivers, found by the distance to go that it holds.</summary>
+    private static SceneObject DuelBand(QV_GamePlayHandler race)
+    {
+        for (var at = race.Cronometer.Object; at is not null; at = at.Parent)
+        {
+            if (at.Get<PlayersName>() is not null)
+            {
+                return at;
+            }
+        }
+
+        throw new InvalidOperationException("The dashboard has no duel band around its distance to go.");
     }
 
     /// <summary>A glowing frame over a driving button, dark until its lesson lights it.</summary>
@@ -79,12 +120,11 @@ public static class DrivingLessons
     {
         var card = new Panel(10)
         {
-            new Label("^Tutorial.Lesson").Tinted(Theme.Ice),
             new Heading("^Tutorial.Acelerar.Title", 30).Part(out tutorial.tituloTradu),
             new Paragraph("^Tutorial.Acelerar").Width(CardWidth).Part(out tutorial.texto),
             new Bar(12).Width(CardWidth).Part(out tutorial.tutoSlider),
         };
-        card.Named("Lesson Card").Padded(26, 22).Place(Anchor.Right, Theme.Margin, -70);
+        card.Named("Lesson Card").Padded(26, 22).Place(Anchor.Right, Theme.Margin, CardDrop);
         tutorial.animPanel = card.Add(LessonMotions.Card(card));
         return card;
     }

@@ -6,7 +6,10 @@ internal static class LessonMotions
     private const float PopSeconds = Theme.PopSeconds;
     private const float HeaderSeconds = Theme.SlideSeconds;
 
-    /// <summary>The card pops in from 90% whenever it shows and whenever the lesson changes.</summary>
+    /// <summary>On while the race's countdown is on screen: the card waits for it to go.</summary>
+    public const string Countdown = "cuentaAtras";
+
+    /// <summary>The card pops in from 90% whenever it shows and whenever the lesson changes, once no countdown is showing.</summary>
     public static Animator Card(Element card)
     {
         var group = Group(card);
@@ -17,11 +20,15 @@ internal static class LessonMotions
             group.Alpha = k;
         }
 
-        return new Animator(new AnimationClip("Reaparece", PopSeconds, Pose), new AnimationClip("Quieto", 1, _ => Pose(PopSeconds)))
+        return new Animator(
+            new AnimationClip("Espera", 0, _ => Pose(0)),
+            new AnimationClip("Reaparece", PopSeconds, Pose),
+            new AnimationClip("Quieto", 1, _ => Pose(PopSeconds)))
         {
             UsesRealTime = true,
             Transitions =
             [
+                new("Espera", "Reaparece") { When = (Countdown, false) },
                 new("Reaparece", "Quieto") { AtEnd = true },
                 new("Quieto", "Reaparece") { Trigger = "Reaparece" },
             ],

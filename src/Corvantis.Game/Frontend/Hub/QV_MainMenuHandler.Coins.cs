@@ -28,7 +28,7 @@ public sealed partial class QV_MainMenuHandler
         invent.softCoin.Amount += amount;
         if (amount > 0)
         {
-            datosPerfil.TotalSoftCoinsAcquired += amount;
+            (datosPerfil ??= DatosPerfil.Instance).TotalSoftCoinsAcquired += amount;
         }
 
         RefreshCoins();

@@ -114,35 +114,6 @@ public sealed partial class QV_MainMenuHandler
         StartRoutine(PantallaCargando(levelIndex, delay, videoWatched));
     }
 
-    /// <summary>A mission's start. A duel mission takes its race type and stake from its city's stage, as a duel there would.</summary>
-    public void LoadLevel(int missionIndex)
-    {
-        if (raceStarting)
-        {
-            return;
-        }
-
-        var mission = ListaFases.Instance.fases[missionIndex];
-        int city = (int)mission.ciudad;
-        switch (mission.tipoCarrera)
-        {
-            case TipoCarrera.PVP:
-                Prefs.SetInt("PVP", 1);
-                Prefs.SetInt("SelectedModeIndex1", qV_PlayerStages.stages[city].pvpModeIndex);
-                Prefs.SetInt("Bet", qV_PlayerStages.stages[city].betting);
-                break;
-            case TipoCarrera.Contrarreloj or TipoCarrera.DobleSentido or TipoCarrera.UnSentido or TipoCarrera.Objetos:
-                Prefs.SetInt("PVP", 0);
-                Prefs.SetInt("SelectedModeIndex0", ModeOf(mission.tipoCarrera));
-                break;
-        }
-
-        ResetCarColor(carIndex);
-        SelectCar();
-        raceStarting = true;
-        StartRoutine(PantallaCargando(city, 0, false));
-    }
-
     public IEnumerator<Wait> PantallaCargando(int levelIndex, float time, bool videoWatched)
     {
         raceStarting = true;
@@ -152,12 +123,4 @@ public sealed partial class QV_MainMenuHandler
         string scene = qV_PlayerStages.stages[levelIndex].playerStage.Name;
         PantallaCarga.Instance.ActivarPantalla(() => SceneLoader.LoadAsync(scene));
     }
-
-    private static int ModeOf(TipoCarrera type) => type switch
-    {
-        TipoCarrera.Contrarreloj => 2,
-        TipoCarrera.DobleSentido => 1,
-        TipoCarrera.Objetos => 3,
-        _ => 0,
-    };
 }

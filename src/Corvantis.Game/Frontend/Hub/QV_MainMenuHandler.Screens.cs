@@ -38,8 +38,6 @@ public sealed partial class QV_MainMenuHandler
 
     private static bool TutorialOver => Prefs.GetInt("TutorialTerminado", 1) > 6;
 
-    private static AnalyticsHelper? Analytics => AnalyticsHelper.Instantiated ? AnalyticsHelper.Instance : null;
-
     public void IrAlGaraje()
     {
         Analytics?.SendFTUELandmarkIfNeeded(FTUE.Tutorial_Garage);

@@ -143,7 +143,7 @@ public sealed partial class QV_MainMenuHandler
             most = cars[i].VecesUsado > cars[most].VecesUsado ? i : most;
         }
 
-        datosPerfil.CochePreferido = cars[most].Name;
+        (datosPerfil ??= DatosPerfil.Instance).CochePreferido = cars[most].Name;
     }
 
     public void CiudadMasVisitada()
@@ -156,6 +156,6 @@ public sealed partial class QV_MainMenuHandler
             most = stages[i].visitas > stages[most].visitas ? i : most;
         }
 
-        datosPerfil.CiudadMasVisitada = stages[most].playerStage.Name;
+        (datosPerfil ??= DatosPerfil.Instance).CiudadMasVisitada = stages[most].playerStage.Name;
     }
 }

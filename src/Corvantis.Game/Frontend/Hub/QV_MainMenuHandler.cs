@@ -15,9 +15,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     public event MenuEvents? MenuDisabled;
     public event MenuEvents? AlGaraje;
     public event MenuEvents? MatchFound;
-    public event LevelUp? playerLevelUp;
 
-    public DatosPerfil datosPerfil = null!;
     public QV_PlayerCars qV_PlayerCars = null!;
     public QV_PlayerStages qV_PlayerStages = null!;
 
@@ -29,13 +27,10 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     /// <summary>The shop; there is none in the menu yet.</summary>
     public SceneObject? comprasHandler => coinsMenu;
 
-    /// <summary>The experience particles, which the chest pop-up holds once it exists.</summary>
-    public ParticleSystem? particulasExp;
-
     /// <summary>Whoever listens to a car being shown, a stage being shown or a match being found.</summary>
     public int Subscribers =>
         (ChangeCar?.GetInvocationList().Length ?? 0) + (ChangeScene?.GetInvocationList().Length ?? 0)
-        + (MatchFound?.GetInvocationList().Length ?? 0) + (playerLevelUp?.GetInvocationList().Length ?? 0);
+        + (MatchFound?.GetInvocationList().Length ?? 0);
 
     protected override void Awake()
     {
@@ -45,7 +40,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
             return;
         }
 
-        playerLevel = DataSaver.Instance.GetInt("PlayerLevel", 1);
+        LoadPlayerLevel();
         Prefs.SetInt("PuedeRepetirCarrera", 1);
         currentEventSystem = EventSystem.Current;
         (datosPerfil, qV_PlayerCars, qV_PlayerStages) = (DatosPerfil.Instance, QV_PlayerCars.Instance, QV_PlayerStages.Instance);
@@ -89,7 +84,6 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         currentEventSystem.Enabled = false;
         levelSlider?.Max = expNextLevel;
         levelSlider?.Value = DataSaver.Instance.GetInt("PlayerExp");
-        levelText?.Value = $"{playerLevel}";
         DesactivarImagenGaraje();
 
         // The floor wakes after the hub, so the car is set on it again now that it is there.
@@ -112,7 +106,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         base.OnDestroy();
         carRendering.OrNull()?.FinRendersCoches -= PlayerLeveL;
         ListenToCarousels(false);
-        (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound, playerLevelUp) = (null, null, null, null, null, null, null);
+        (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound) = (null, null, null, null, null, null);
     }
 
     /// <summary>A hub without a showroom only marks its scene as the menu, and does nothing else.</summary>

@@ -65,6 +65,9 @@ public sealed partial class TutorialConduccion : Component
     /// <summary>No tilt reading has been seen yet.</summary>
     public bool gyroBroken = true;
 
+    /// <summary>The anchor that the lesson text was last moved to.</summary>
+    private RectTransform? textAnchor;
+
     private static QV_GamePlayHandler Race => QV_GamePlayHandler.Instance;
 
     private static ZWK_Settings Settings => ZWK_Settings.Instance;
@@ -151,6 +154,8 @@ public sealed partial class TutorialConduccion : Component
         }
     }
 
+    protected override void LateUpdate() => KeepTextOnAnchor();
+
     private static void SendLandmark(FTUE landmark) => AnalyticsHelper.Instance.SendFTUELandmarkIfNeeded(landmark);
 
     private Image? Fulgor(int button) => button < fulgores.Length ? fulgores[button] : null;
@@ -186,13 +191,26 @@ public sealed partial class TutorialConduccion : Component
 
     private void MoveText(int anchor)
     {
-        if (anchor >= posicionesTuto.Length || textoParent.Transform is not RectTransform panel)
+        if (anchor < posicionesTuto.Length)
+        {
+            textAnchor = posicionesTuto[anchor];
+            KeepTextOnAnchor();
+        }
+    }
+
+    /// <summary>Keeps the lesson text on its anchor when the anchor moves, as it does when the buttons are laid out again.</summary>
+    private void KeepTextOnAnchor()
+    {
+        if (textAnchor is not { } place || textoParent.OrNull()?.Transform is not RectTransform panel)
         {
             return;
         }
 
-        var place = posicionesTuto[anchor];
-        (panel.AnchorMin, panel.AnchorMax, panel.Origin, panel.AnchoredPosition) =
-            (place.AnchorMin, place.AnchorMax, place.Origin, place.AnchoredPosition);
+        if (panel.AnchorMin != place.AnchorMin || panel.AnchorMax != place.AnchorMax || panel.Origin != place.Origin
+            || panel.AnchoredPosition != place.AnchoredPosition)
+        {
+            (panel.AnchorMin, panel.AnchorMax, panel.Origin, panel.AnchoredPosition) =
+                (place.AnchorMin, place.AnchorMax, place.Origin, place.AnchoredPosition);
+        }
     }
 }

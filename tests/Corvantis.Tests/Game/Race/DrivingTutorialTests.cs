@@ -94,4 +94,39 @@ public sealed class DrivingTutorialTests : IDisposable
 
         Assert.Equal(tilted ? 1 : 0, Prefs.GetInt("ControllerType"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_card_stands_on_the_side_of_its_button_and_the_duel_band_waits_for_the_rival(bool tilted)
+    {
+        var tutorial = LessonKeys.Await(game);
+        if (tilted)
+        {
+            game.Tap(Key.Left);
+        }
+
+        var sides = new List<(TutorialConduccion.Estado Lesson, bool CardOnLeft, bool ButtonOnLeft, bool Band)>();
+        LessonKeys.PassAll(game, tutorial, lesson =>
+        {
+            if (lesson is TutorialConduccion.Estado.frenar or TutorialConduccion.Estado.nitro)
+            {
+                var button = tutorial.botones[lesson == TutorialConduccion.Estado.frenar ? TutorialConduccion.Brake : TutorialConduccion.Nitro];
+                sides.Add((lesson, OnLeft(tutorial.textoParent), OnLeft(button.Object), Race.Cronometer.Object.ActiveInHierarchy));
+            }
+        });
+
+        // Under tilt the brake and the nitro move to the left hand, and their cards with them.
+        Assert.Equal(
+        [
+            (TutorialConduccion.Estado.frenar, tilted, tilted, false),
+            (TutorialConduccion.Estado.nitro, tilted, tilted, false),
+        ], sides);
+        Assert.False(Race.Cronometer.Object.ActiveInHierarchy);
+        game.RunUntil(() => Race.opponent!.Active, seconds: 5);
+        game.Run(0.1f);
+        Assert.True(Race.Cronometer.Object.ActiveInHierarchy);
+
+        static bool OnLeft(SceneObject element) => ((RectTransform)element.Transform).WorldRect.Center.X < Screen.Width / 2f;
+    }
 }
