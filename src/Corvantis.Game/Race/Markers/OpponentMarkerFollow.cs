@@ -73,6 +73,15 @@ public sealed class OpponentMarkerFollow : Component
             return;
         }
 
+        // A rival parked off the road, as through the first race's lessons, is in no race to point at.
+        if (!opponent.ActiveInHierarchy)
+        {
+            thisImage?.Enabled = false;
+            distanceText?.Enabled = false;
+            meshRenderer?.Enabled = false;
+            return;
+        }
+
         if (tipo == Tipo.M3D)
         {
             FollowInWorld(opponent.Transform.Position, race.distanciaEntre);
