@@ -6,6 +6,7 @@ internal sealed unsafe class Painter : IDisposable
     private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]);
 
     private readonly ShaderLibrary shaders = new();
+    private readonly uint placements = Gl.Create(Gl.GenBuffers);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => GpuMesh.ForScene());
 
@@ -50,9 +51,10 @@ internal sealed unsafe class Painter : IDisposable
     }
 
     /// <summary>Makes a shader current with its uniforms filled; none if it is broken.</summary>
-    public ShaderProgram? Use(string shader, in ParameterChain parameters)
+    /// <param name="instanced">For <see cref="DrawMany"/>; none if the shader has no such variant.</param>
+    public ShaderProgram? Use(string shader, in ParameterChain parameters, bool instanced = false)
     {
-        if (shaders.Find(shader, parameters, Rendering.Current.Quality) is not { } program)
+        if (shaders.Find(shader, parameters, Rendering.Current.Quality, instanced) is not { } program)
         {
             return null;
         }
@@ -94,8 +96,17 @@ internal sealed unsafe class Painter : IDisposable
         Triangles += count / 3;
     }
 
+    /// <summary>One call for many copies of a run, with a program from <see cref="Use"/> that was asked for instances.</summary>
+    public void DrawMany(GpuMesh mesh, int firstIndex, int count, ReadOnlySpan<Matrix4x4> copies)
+    {
+        mesh.DrawMany(firstIndex, count, placements, copies);
+        DrawCalls++;
+        Triangles += count / 3 * copies.Length;
+    }
+
     public void Dispose()
     {
+        Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();
         Meshes.Dispose();
         Textures.Dispose();
