@@ -54,9 +54,9 @@ internal sealed class DrawList
         HasOpaque = false;
     }
 
-    /// <summary>Nine bits of the material and nine of the mesh.</summary>
-    private static uint KindOf(in Drawable item) =>
-        (uint)(RuntimeHelpers.GetHashCode(item.Material) & 0x1FF) << 9 | (uint)(RuntimeHelpers.GetHashCode(item.Mesh) ^ item.Start) & 0x1FF;
+    /// <summary>Nine bits of the material, eight of the mesh and whether it is mirrored, which turns its faces round.</summary>
+    private static uint KindOf(in Drawable item) => (uint)(RuntimeHelpers.GetHashCode(item.Material) & 0x1FF) << 9
+        | (uint)(RuntimeHelpers.GetHashCode(item.Mesh) ^ item.Start) << 1 & 0x1FE | (item.Placement.GetDeterminant() < 0 ? 1u : 0);
 
     private void Add(in Drawable item, int queue, float distance)
     {

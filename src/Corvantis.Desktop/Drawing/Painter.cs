@@ -3,7 +3,7 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
 internal sealed unsafe class Painter : IDisposable
 {
-    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]);
+    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
     private readonly ShaderLibrary shaders = new();
     private readonly uint placements = Gl.Create(Gl.GenBuffers);
