@@ -5,6 +5,8 @@ internal sealed unsafe class Painter : IDisposable
 {
     private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
+    private readonly ShaderParameters noParameters = new();
+
     private readonly ShaderLibrary shaders = new();
     private readonly uint placements = Gl.Create(Gl.GenBuffers);
 
@@ -79,6 +81,10 @@ internal sealed unsafe class Painter : IDisposable
 
         return program;
     }
+
+    /// <summary>Compiles the shader variant that the material will most likely want, which would otherwise stall its first frame.</summary>
+    public void Prepare(Material material) =>
+        shaders.Find(material.Shader, new(material, noParameters, null, Rendering.Current.Globals), Rendering.Current.Quality);
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture, Filtering);
 

@@ -54,6 +54,20 @@ public sealed partial class WindowRenderer
         NativeHeap.GiveBackFreedMemory();
     }
 
+    public void Prepare(Bakeable art)
+    {
+        if (art is Mesh mesh)
+        {
+            painter.Upload(mesh);
+        }
+        else if (art is PixelTexture texture)
+        {
+            painter.Bind(texture);
+        }
+    }
+
+    public void Prepare(Material material) => painter.Prepare(material);
+
     /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
     private void UploadAhead()
     {
