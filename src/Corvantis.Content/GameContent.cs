@@ -16,5 +16,6 @@ public static class GameContent
         BootScenes.Register();
         RaceScene.Register();
         MenuScene.Register();
+        SearchScreen.Register();
     }
 }

@@ -19,8 +19,10 @@ public sealed class TrafficCarParts
         Wheels = Array.ConvertAll(axles, axle => axle.Transform);
         Root.Add(CarDisplay.DistantBody(model, BodyRenderer, axles));
 
-        Shadow = Root.Add(CarDisplay.Shadow(model));
-        Shadow.Require<MeshRenderer>().VisibleRange = (0, 220);
+        // It lies flat and turns only with the heading, even under a wreck that tumbles.
+        Shadow = Root.Add(new SceneObject("Shadow") { At = new(0, .02f, 0), Turned = new(90, 0, 0), Scaled = new(model.Width, model.Length, 1) });
+        Shadow.Add(new MeshRenderer(Mesh.Quad, CarMaterials.Shadow) { VisibleRange = (0, 220) });
+        Shadow.Add(new QV_ShadowRotConst());
         HeadLights = Lamp("Head Lights", LampKind.Head);
         BrakeLights = Lamp("Brake Lights", LampKind.Brake);
         SignalLights = [Lamp("Left Indicator", LampKind.Indicator, side: -1), Lamp("Right Indicator", LampKind.Indicator)];

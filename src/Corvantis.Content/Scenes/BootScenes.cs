@@ -22,7 +22,15 @@ public static class BootScenes
         LoadingScreen.Build(),
         MessageScreen.Build(),
         Title().With(new GoToSplash()),
+        .. Host.IsDebug ? [DebugWatermark()] : Array.Empty<SceneObject>(),
     ];
+
+    /// <summary>A quiet mark in the corner through every scene, so a shot taken in debug mode cannot pass for the game as shipped.</summary>
+    private static ScreenCanvas DebugWatermark() => new("Watermark", ScreenLayer.Service)
+    {
+        new Label("^Watermark.Debug").Place(Anchor.TopRight, 12, 8),
+        new QV_Watermark(),
+    };
 
     /// <summary>The logo stands where the loading screen has it, so the poster seems to fade in around it.</summary>
     private static ScreenCanvas Title() => new("Title", ScreenLayer.Menu) { new Backdrop(), LoadingScreen.TitleLogo() };

@@ -18,7 +18,18 @@ public static class MenuScene
         var car = roster.cars[index];
         showroom.CarSpot.Object.Add(CarDisplay.Build(CarModels.Player[index], car.CurrentColorIndex, car.CurrentWheelIndex));
 
+        var hub = new QV_MainMenuHandler();
         var music = new AudioSource { Group = MasterMixer.Group(AudioMixer.MusicGroup), IgnoreListenerPause = true };
-        return [new("Menu") { music, new MenuOpening { music = music } }, showroom.Root, mount];
+        return
+        [
+            new("Menu") { hub, music, new MenuOpening { music = music } },
+            showroom.Root,
+            mount,
+            MenuNotifications.Build(),
+            .. MissionsMenu.Build(hub, openMissions: true),
+            SearchScreen.Build(),
+            ProfileScreen.Build(),
+            OptionsScreen.Build(),
+        ];
     }
 }

@@ -20,6 +20,9 @@ public static class PersistentManagers
             new("Analytics") { new AnalyticsHelper { softCoin = inventory.softCoin, hardCoin = inventory.hardCoin } },
             new("Ad Manager") { new AdManager { androidID = services.AndroidAdId, iOsID = services.IosAdId } },
             new("Check Internet") { new CheckInternet() },
+
+            // The mirror floors' ripples and the splash ray's flicker run on while the game is paused.
+            new("Unscaled Timer") { new unscaledTimer() },
             SpotScreen.Create(),
             VinylSheet.CreateCamera(),
         ];

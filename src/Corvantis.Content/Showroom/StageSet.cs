@@ -18,6 +18,12 @@ public sealed class StageSet : CarStage
         (FieldOfView, Far) = (42, 500);
         Root.Add(scenery);
 
+        // The wheel particles are placed as children of the component's parent, so they stay with the stage.
+        WheelParticles = scenery.Add(new SceneObject("Wheel particles")).Add(new ParticulasRuedasMenu
+        {
+            stageName = index < City.All.Count ? City.All[index].Name : "",
+        });
+
         // The atmosphere reaches a camera through Aim; left on, it would light the showroom too.
         Atmosphere.Enabled = false;
         foreach (MeshRenderer renderer in scenery.GetAllInChildren<MeshRenderer>(includeInactive: true))
@@ -25,6 +31,9 @@ public sealed class StageSet : CarStage
             renderer.VisibleRange = (0, MathF.Min(renderer.VisibleRange.Far, Seclusion));
         }
     }
+
+    /// <summary>The menu gives it the compete button, which puts the particles back at the wheels.</summary>
+    public ParticulasRuedasMenu WheelParticles { get; }
 
     /// <param name="index">The stage's place in the catalogue; any past the cities is the one that is coming soon.</param>
     /// <param name="viewer">The camera that will show it, for a wet road to mirror the car to.</param>

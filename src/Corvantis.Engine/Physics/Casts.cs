@@ -60,12 +60,16 @@ public static class Casts
                 continue;
             }
 
-            if (!box.Sweep(direction, distance, collider.Box, out var reached, out var normal) || reached < 0)
+            // The sweep's own first test, here where it is cheap: most colliders are nowhere near the path.
+            ref readonly var target = ref collider.Box;
+            var halfPath = direction * (distance / 2);
+            if (Vector3.GreaterThanAny(Vector3.Abs(target.Center - box.Center - halfPath), box.Reach + target.Reach + Vector3.Abs(halfPath))
+                || !box.Sweep(direction, distance, target, out var reached, out var normal) || reached < 0)
             {
                 continue;
             }
 
-            hit = new CastHit(collider, collider.Box.ClosestPoint(box.Center + direction * reached), normal, reached);
+            hit = new CastHit(collider, target.ClosestPoint(box.Center + direction * reached), normal, reached);
             (distance, found) = (reached, true);
         }
 

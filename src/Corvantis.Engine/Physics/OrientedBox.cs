@@ -30,7 +30,34 @@ internal readonly struct OrientedBox
 
     public OrientedBox Grown(float margin) => new(Center, Half + new Vector3(margin), Rotation);
 
-    public bool Overlaps(in OrientedBox other) => Sweep(Vector3.Zero, 0, other, out _, out _);
+    /// <summary>Whether the boxes share any point: the test of <see cref="Sweep"/> for a box that stays where it is.</summary>
+    public bool Overlaps(in OrientedBox other)
+    {
+        var between = other.Center - Center;
+        if (Vector3.GreaterThanAny(Vector3.Abs(between), Reach + other.Reach))
+        {
+            return false;
+        }
+
+        // Two upright boxes, such as a car's sensors over the road bed: every axis below repeats the test above, exactly.
+        if (Rotation == Quaternion.Identity && other.Rotation == Quaternion.Identity)
+        {
+            return true;
+        }
+
+        ReadOnlySpan<Vector3> mine = [Right, Up, Forward];
+        ReadOnlySpan<Vector3> theirs = [other.Right, other.Up, other.Forward];
+        for (var i = 0; i < 15; i++)
+        {
+            var axis = i < 3 ? theirs[i] : i < 6 ? mine[i - 3] : Vector3.Cross(mine[i % 3], theirs[i / 3 - 2]);
+            if (!(axis.LengthSquared() < Parallel) && MathF.Abs(Vector3.Dot(between, axis)) > Shadow(axis) + other.Shadow(axis))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Moves this box along a line and finds where it first meets another; negative if they overlap already.</summary>
     public bool Sweep(Vector3 direction, float length, in OrientedBox other, out float distance, out Vector3 normal)

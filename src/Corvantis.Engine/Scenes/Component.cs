@@ -34,7 +34,12 @@ public abstract partial class Component : Entity
     /// <summary>Whether the component is enabled on an active object: between OnEnable and OnDisable.</summary>
     public bool IsRunning { get; private set; }
 
-    internal int TickSlot { get; set; } = -1;
+    // Where the component stands in the lists of each update, or -1; and which updates it was found not to override.
+    private int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+    private Callbacks skipped;
+
+    [Flags]
+    private enum Callbacks : byte { None = 0, FixedUpdate = 1, Update = 2, LateUpdate = 4 }
 
     /// <summary>Removes this component alone at the end of the frame. <c>Object.Destroy()</c> takes the whole object.</summary>
     public void Remove() => World.Current.DestroyLater(this, 0);
@@ -60,11 +65,12 @@ public abstract partial class Component : Entity
     /// <summary>Once, before the first update.</summary>
     protected virtual void Start() { }
 
-    protected virtual void FixedUpdate() { }
+    // These three tell the game that they were not overridden, so that it stops calling them. An override never calls them.
+    protected virtual void FixedUpdate() => skipped |= Callbacks.FixedUpdate;
 
-    protected virtual void Update() { }
+    protected virtual void Update() => skipped |= Callbacks.Update;
 
-    protected virtual void LateUpdate() { }
+    protected virtual void LateUpdate() => skipped |= Callbacks.LateUpdate;
 
     protected virtual void OnDisable() { }
 
@@ -146,6 +152,27 @@ public abstract partial class Component : Entity
         StopAllRoutines();
         CancelCalls();
     }
+
+    internal bool Skips(Callback callback) => (skipped & Flag(callback)) != 0;
+
+    internal ref int TickSlot(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.FixedUpdate: return ref fixedSlot;
+            case Callback.Update: return ref updateSlot;
+            case Callback.LateUpdate: return ref lateSlot;
+            default: throw new ArgumentOutOfRangeException(nameof(callback));
+        }
+    }
+
+    private static Callbacks Flag(Callback callback) => callback switch
+    {
+        Callback.FixedUpdate => Callbacks.FixedUpdate,
+        Callback.Update => Callbacks.Update,
+        Callback.LateUpdate => Callbacks.LateUpdate,
+        _ => Callbacks.None,
+    };
 
     internal void Call(Callback callback)
     {

@@ -1,28 +1,29 @@
 namespace Corvantis.Engine.Scenes;
 
 /// <summary>The running components in the order they started, safe to change while it is walked.</summary>
+/// <remarks>
+/// Each of the three updates keeps its own list. Most components override none of them, so a component leaves a list
+/// the first time that its call lands in the empty method of <see cref="Component"/>.
+/// </remarks>
 internal sealed class TickList
 {
-    private readonly List<Component?> running = [];
     private readonly Queue<Component> awaitingStart = [];
-    private int holes;
+    private readonly Lane fixedUpdates = new(Callback.FixedUpdate), updates = new(Callback.Update), lateUpdates = new(Callback.LateUpdate);
 
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
 
     public void Add(Component component)
     {
-        component.TickSlot = running.Count;
-        running.Add(component);
+        fixedUpdates.Add(component);
+        updates.Add(component);
+        lateUpdates.Add(component);
     }
 
     public void Remove(Component component)
     {
-        if (component.TickSlot >= 0)
-        {
-            running[component.TickSlot] = null;
-            component.TickSlot = -1;
-            holes++;
-        }
+        fixedUpdates.Remove(component);
+        updates.Remove(component);
+        lateUpdates.Remove(component);
     }
 
     public void RunStarts()
@@ -33,33 +34,75 @@ internal sealed class TickList
         }
     }
 
-    public void Run(Callback callback)
-    {
-        CloseHoles();
-        for (int i = 0, count = running.Count; i < count; i++)
+    public void Run(Callback callback) =>
+        (callback switch
         {
-            running[i]?.Call(callback);
-        }
-    }
+            Callback.FixedUpdate => fixedUpdates,
+            Callback.Update => updates,
+            Callback.LateUpdate => lateUpdates,
+            _ => throw new ArgumentOutOfRangeException(nameof(callback)),
+        }).Run();
 
-    private void CloseHoles()
+    private sealed class Lane(Callback callback)
     {
-        if (holes == 0)
-        {
-            return;
-        }
+        private readonly List<Component?> running = [];
+        private int holes;
 
-        int kept = 0;
-        for (int i = 0; i < running.Count; i++)
+        public void Add(Component component)
         {
-            if (running[i] is { } component)
+            if (!component.Skips(callback))
             {
-                component.TickSlot = kept;
-                running[kept++] = component;
+                component.TickSlot(callback) = running.Count;
+                running.Add(component);
             }
         }
 
-        running.RemoveRange(kept, running.Count - kept);
-        holes = 0;
+        public void Remove(Component component)
+        {
+            ref int slot = ref component.TickSlot(callback);
+            if (slot >= 0)
+            {
+                running[slot] = null;
+                slot = -1;
+                holes++;
+            }
+        }
+
+        public void Run()
+        {
+            CloseHoles();
+            for (int i = 0, count = running.Count; i < count; i++)
+            {
+                if (running[i] is { } component)
+                {
+                    component.Call(callback);
+                    if (component.Skips(callback))
+                    {
+                        Remove(component);
+                    }
+                }
+            }
+        }
+
+        private void CloseHoles()
+        {
+            if (holes == 0)
+            {
+                return;
+            }
+
+            int kept = 0;
+            for (int i = 0; i < running.Count; i++)
+            {
+                if (running[i] is { } component)
+                {
+                    component.TickSlot(callback) = kept;
+                    running[kept++] = component;
+                }
+            }
+
+            running.RemoveRange(kept, running.Count - kept);
+            holes = 0;
+        }
     }
 }

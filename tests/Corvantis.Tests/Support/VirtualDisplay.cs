@@ -13,7 +13,8 @@ public sealed partial class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp");
+        // Without -noreset the server starts afresh whenever its last client leaves, and refuses the next window meanwhile.
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset");
         string? number = server.StandardOutput.ReadLine();
         if (number is null)
         {

@@ -26,9 +26,20 @@ public sealed class RoutePlanner
     // Later dangers are less certain, and there will be new plans before they come.
     private const float Discount = 0.93f;
 
-    private readonly float[,] cost = new float[Steps, Cells];
-    private readonly float[,,] toGo = new float[Steps + 1, Cells, Slides];
-    private readonly sbyte[,,] choice = new sbyte[Steps, Cells, Slides];
+    // A row of cells, rounded up to whole vectors: the planner weighs a few million moves a second.
+    private static readonly int Row = (Cells + Vector<float>.Count - 1) / Vector<float>.Count * Vector<float>.Count;
+
+    // Flat: cost[step, cell], toGo[step, slide, cell] and choice[step, slide, cell].
+    private readonly float[] cost = new float[Steps * Row];
+    private readonly float[] toGo = new float[(Steps + 1) * Slides * Row];
+    private readonly sbyte[] choice = new sbyte[Steps * Slides * Row];
+
+    // For one step and each sideways speed to come: half the two cells' cost, the price of a clamp, and what follows.
+    private readonly float[] halfCost = new float[Slides * Row];
+    private readonly float[] clamped = new float[Slides * Row];
+    private readonly float[] after = new float[Slides * Row];
+    private readonly float[] lowest = new float[Row];
+    private readonly int[] lowestSlide = new int[Row];
 
     /// <summary>Plans at one pace, fills <paramref name="route"/> with an x for each step, and returns the route's cost.</summary>
     public float Plan(RoadView view, Pace pace, float topSpeed, Span<float> route)
@@ -41,10 +52,10 @@ public sealed class RoutePlanner
 
         var cell = Math.Clamp((int)MathF.Round(view.X / CellWidth), -HalfCells, HalfCells) + HalfCells;
         var slide = Math.Clamp((int)MathF.Round(view.Velocity.X * Step / CellWidth), -MaxSlide, MaxSlide);
-        var total = toGo[0, cell, slide + MaxSlide];
+        var total = toGo[((slide + MaxSlide) * Row) + cell];
         for (var step = 0; step < route.Length; step++)
         {
-            slide = choice[step, cell, slide + MaxSlide];
+            slide = choice[(((step * Slides) + slide + MaxSlide) * Row) + cell];
             cell = Math.Clamp(cell + slide, 0, Cells - 1);
             route[step] = XOf(cell);
         }
@@ -66,9 +77,10 @@ public sealed class RoutePlanner
             var time = step * Step;
             speed = pace.Advance(speed, topSpeed, time, Step);
             var nextZ = z + speed * Step;
+            var row = cost.AsSpan(step * Row, Cells);
             for (var cell = 0; cell < Cells; cell++)
             {
-                cost[step, cell] = EdgeCost * XOf(cell) * XOf(cell);
+                row[cell] = EdgeCost * XOf(cell) * XOf(cell);
             }
 
             foreach (var obstacle in view.Obstacles)
@@ -104,11 +116,12 @@ public sealed class RoutePlanner
         var centre = obstacle.Centre.X + drift / 2;
         var halfWidth = obstacle.Half.X + MathF.Abs(drift) / 2;
         var worth = before > 0 && after <= 0 && MathF.Abs(drift) < 0.3f ? obstacle.Worth : 0;
+        var row = cost.AsSpan(step * Row, Cells);
         for (var cell = 0; cell < Cells; cell++)
         {
             var fromSide = MathF.Abs(XOf(cell) - centre) - halfWidth;
             var gap = fromSide - ownHalf.X;
-            cost[step, cell] += gap < SafeGap
+            row[cell] += gap < SafeGap
                 ? CrashCost * (1 + 0.5f * (SafeGap - gap))
                 : TightCost * Scalar.InverseLerp(EasyGap, SafeGap, gap) - worth * Scalar.InverseLerp(2.35f, 1.95f, fromSide);
         }
@@ -116,35 +129,58 @@ public sealed class RoutePlanner
 
     private void PricePickup(int step, float x)
     {
+        var row = cost.AsSpan(step * Row, Cells);
         for (var cell = 0; cell < Cells; cell++)
         {
-            cost[step, cell] -= PickupWorth * Scalar.InverseLerp(1.6f, 0.4f, MathF.Abs(XOf(cell) - x));
+            row[cell] -= PickupWorth * Scalar.InverseLerp(1.6f, 0.4f, MathF.Abs(XOf(cell) - x));
         }
     }
 
     /// <summary>The best move from every state of one step, given the costs from the next step on.</summary>
     private void Solve(int step)
     {
-        for (var cell = 0; cell < Cells; cell++)
+        ReadOnlySpan<float> costs = cost.AsSpan(step * Row, Row);
+        ReadOnlySpan<float> later = toGo.AsSpan((step + 1) * Slides * Row, Slides * Row);
+        for (var next = -MaxSlide; next <= MaxSlide; next++)
         {
-            for (var slide = -MaxSlide; slide <= MaxSlide; slide++)
+            var row = (next + MaxSlide) * Row;
+            for (var cell = 0; cell < Cells; cell++)
             {
-                var (best, bestSlide) = (float.MaxValue, 0);
+                var to = Math.Clamp(cell + next, 0, Cells - 1);
+                halfCost[row + cell] = (costs[cell] + costs[to]) / 2;
+                clamped[row + cell] = to == cell + next ? 0 : CrashCost / 8;
+                after[row + cell] = Discount * later[row + to];
+            }
+        }
+
+        // The same sums as one move at a time, in the same order, a vector of cells at once.
+        var width = Vector<float>.Count;
+        for (var slide = -MaxSlide; slide <= MaxSlide; slide++)
+        {
+            var best = toGo.AsSpan(((step * Slides) + slide + MaxSlide) * Row, Row);
+            var chosen = choice.AsSpan(((step * Slides) + slide + MaxSlide) * Row, Row);
+            for (var cell = 0; cell < Row; cell += width)
+            {
+                var (least, leastSlide) = (new Vector<float>(float.MaxValue), Vector<int>.Zero);
                 for (var next = Math.Max(slide - 1, -MaxSlide); next <= Math.Min(slide + 1, MaxSlide); next++)
                 {
-                    var to = Math.Clamp(cell + next, 0, Cells - 1);
-                    var total = (cost[step, cell] + cost[step, to]) / 2
-                        + (next == slide ? 0 : SteerCost)
-                        + (to == cell + next ? 0 : CrashCost / 8)
-                        + Discount * toGo[step + 1, to, next + MaxSlide];
-                    if (total < best)
-                    {
-                        (best, bestSlide) = (total, next);
-                    }
+                    var at = ((next + MaxSlide) * Row) + cell;
+                    var total = new Vector<float>(halfCost.AsSpan(at)) + new Vector<float>(next == slide ? 0 : SteerCost)
+                        + new Vector<float>(clamped.AsSpan(at))
+                        + new Vector<float>(after.AsSpan(at));
+                    var lower = Vector.LessThan(total, least);
+                    least = Vector.ConditionalSelect(lower, total, least);
+                    leastSlide = Vector.ConditionalSelect(lower, new Vector<int>(next), leastSlide);
                 }
 
-                toGo[step, cell, slide + MaxSlide] = best;
-                choice[step, cell, slide + MaxSlide] = (sbyte)bestSlide;
+                least.CopyTo(lowest.AsSpan(cell));
+                leastSlide.CopyTo(lowestSlide.AsSpan(cell));
+            }
+
+            lowest.AsSpan(0, Cells).CopyTo(best);
+            for (var cell = 0; cell < Cells; cell++)
+            {
+                chosen[cell] = (sbyte)lowestSlide[cell];
             }
         }
     }

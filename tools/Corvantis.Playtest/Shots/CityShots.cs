@@ -11,7 +11,7 @@ internal static class CityShots
     [
         .. City.All.Select((city, index) => new Shot(NameOf(city), session => Drive(session, city, index))),
         Shot.Preview("showroom", () => Staged(_ => new ShowroomSet())),
-        .. Enumerable.Range(0, StageSet.Count).Select(stage => Shot.Preview($"stage-{stage}", () => Staged(camera => StageSet.For(stage, camera)))),
+        .. Enumerable.Range(0, StageSet.Count).Select(stage => Shot.Preview($"stage-{stage}", () => OnStage(stage), seconds: 2.5f)),
     ];
 
     private static string NameOf(City city) => $"city-{city.Name.ToLowerInvariant()}";
@@ -44,6 +44,25 @@ internal static class CityShots
         stage.Aim(camera);
         stage.CarSpot.Object.Add(CarDisplay.Build(CarModels.Player[12], paint: 4, neon: 0));
         return [stage.Root, mount];
+    }
+
+    /// <summary>A stage with the menu's hub showing the car, so that the stage's wheel particles find its wheels.</summary>
+    private static IEnumerable<SceneObject> OnStage(int stage)
+    {
+        var roots = Staged(camera => StageSet.For(stage, camera)).ToList();
+        var car = roots[0].Transform.Find("Car spot")!.GetChild(0);
+        Transform[] wheels = [.. car.Children.Where(child => child.Object.Name == "Wheel")];
+        var shown = new ZWK_CarControllerV3
+        {
+            FrontLeftWheelTransform = wheels[0],
+            FrontRightWheelTransform = wheels[1],
+            RearLeftWheelTransform = wheels[2],
+            RearRightWheelTransform = wheels[3],
+        };
+
+        // Only its wheels are read, so it stays dormant: it never drives.
+        _ = new SceneObject("Shown car") { shown };
+        return [new("Menu hub") { new QV_MainMenuHandler { currentCar = shown, stageIndex = stage } }, .. roots];
     }
 
     private static SceneObject Mounted(Camera camera, Vector3 at, float pitch)

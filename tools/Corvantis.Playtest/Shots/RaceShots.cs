@@ -13,6 +13,12 @@ internal static class RaceShots
             session.Save("race-duel-countdown");
             trial.Run(3);
             session.Save("race-duel-nitro");
+
+            // The same moment without the camera's colour pass, to show what the pass adds.
+            var lens = World.Current.FindAll<TogglePostFX>().Single();
+            lens.Cambia();
+            session.Save("race-duel-nitro-plain");
+            lens.Cambia();
         }),
         Race("race-finish", new(6), (session, trial) =>
         {

@@ -12,7 +12,10 @@ internal static class ShotList
         .. CityShots.All,
         .. VideoShots.All,
         .. RaceShots.All,
+        .. TutorialShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
+        .. ProfileShots.All,
+        .. MissionShots.All,
     ];
 }

@@ -35,7 +35,10 @@ public sealed class ChaseCameraRig
         };
 
         var streaks = RaceEffects.Streaks();
-        var lens = new SceneObject("Main Camera") { Camera, streaks.Object, new NitroStreaks(streaks) };
+        PostPass = new PostProceso_Brelvo { material = Assets.Shared("Race/lens", () => new Material("RaceLens")) };
+        Chase.velFX = new EfectosVelocidad { pp = PostPass };
+        PostSwitch = new TogglePostFX { pfx = PostPass };
+        var lens = new SceneObject("Main Camera") { Camera, PostPass, PostSwitch, Chase.velFX, streaks.Object, new NitroStreaks(streaks) };
         lens.Tag = Camera.MainTag;
         Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens };
     }
@@ -43,6 +46,12 @@ public sealed class ChaseCameraRig
     public Camera Camera { get; } = new() { FieldOfView = 48 };
 
     public QV_CarCamera Chase { get; }
+
+    /// <summary>The race's full-screen pass: richer colour and darker corners.</summary>
+    public PostProceso_Brelvo PostPass { get; }
+
+    /// <summary>Turns <see cref="PostPass"/> on and off; the options bind it to a button.</summary>
+    public TogglePostFX PostSwitch { get; }
 
     public SceneObject Rig { get; }
 

@@ -6,6 +6,9 @@ public sealed class RaceScene
     /// <summary>Where the finish line stands, unseen, in races that have none; it sets how often the world is shifted.</summary>
     private const float IdleFinish = 1500;
 
+    /// <summary>Where the tutorial's finish line waits during the lessons.</summary>
+    private const float LessonsFinish = 20_000;
+
     /// <summary>Just behind the camera's opening spot, so that the cars roll into its view.</summary>
     private const float StartLine = 54;
 
@@ -19,7 +22,7 @@ public sealed class RaceScene
             : QV_GamePlayHandler.DayOrNight.Day;
 
         var camera = new ChaseCameraRig();
-        Camera = camera.Camera;
+        (Camera, PostSwitch) = (camera.Camera, camera.PostSwitch);
         Controller.carCamera = Options._CarCamera = camera.Chase;
         Controller.meta = FinishLine.Build(IdleFinish);
         Controller.spawnLocation = new SceneObject("Spawn Location") { At = new(0, PlayerCarRig.OriginHeight, StartLine) }.Transform;
@@ -46,6 +49,9 @@ public sealed class RaceScene
 
     public Camera Camera { get; }
 
+    /// <summary>Switches the camera's full-screen pass; <see cref="TogglePostFX.Cambia"/> is for a button of the options.</summary>
+    public TogglePostFX PostSwitch { get; }
+
     public QV_GamePlayHandler Controller { get; } = new();
 
     public QV_OptionsHandler Options { get; } = new();
@@ -69,9 +75,13 @@ public sealed class RaceScene
     private static void Tutorial(RaceScene scene)
     {
         scene.Controller.Tutorial = true;
-        scene.Controller.tutorialConduccion = new TutorialConduccion();
-        scene.Roots.Add(new SceneObject("Driving Tutorial") { scene.Controller.tutorialConduccion });
+        var tutorial = scene.Controller.tutorialConduccion = new TutorialConduccion();
+
+        // The lessons place the finish line; until then it stands out of reach, so that no lesson can end the duel.
+        scene.Controller.meta.Transform.Position = new(0, 0, LessonsFinish);
+        scene.Controller.meta.Active = false;
         RaceScreens.Add(scene);
+        DrivingLessons.Add(scene, tutorial);
     }
 
     /// <summary>A race scene that <paramref name="dress"/> gives its screens and anything else of its own.</summary>

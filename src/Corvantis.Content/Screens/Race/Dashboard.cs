@@ -63,14 +63,11 @@ public static class Dashboard
             new Bar(9, Shade.Across(Theme.Ember, Theme.Flare)).Width(270).Part(out race.opponentGoalSlider)
                 .With(new DesactivarParticulasHC()),
         }.Padded(22, 10, 44, 10).Centred().Backed(Theme.Plate);
-        var (player, opponent) = (new Heading("", 18), new Heading("", 18).Aligned(Anchor.Right));
-        return new Row(gap: 0)
-        {
-            Driver(new Avatar(Art.Avatars[0], 52, Theme.Ice), player),
-            bars,
-            Driver(opponent, new Avatar(Art.Avatars[1], 52, Theme.Flare)),
-            new PlayersName { player1 = player.Text, player2 = opponent.Text },
-        }.Centred();
+        var names = new PlayersName();
+        var player = Driver(new Avatar(Art.Avatars[0], 52, Theme.Ice), NameAndLevel(Anchor.Left, out names.player1, out names.level1));
+        var opponent = Driver(NameAndLevel(Anchor.Right, out var opponentName, out names.level2), new Avatar(Art.Avatars[1], 52, Theme.Flare));
+        names.player2 = opponentName;
+        return new Row(gap: 0) { player, bars, opponent, names }.Centred();
     }
 
     /// <summary>A duellist's portrait and name; single races have none.</summary>
@@ -78,8 +75,18 @@ public static class Dashboard
         new Row(gap: 12) { left, right }.Height(72).Padded(16, 0).Centred().Backed(Theme.Plate).With(new DesactivarParticulasHC());
 
     /// <summary>The player's name and level, for single races.</summary>
-    private static Plate NamePlate() =>
-        new Plate { new Heading("", 17).Part(out Text name), new PlayersName { player1 = name } }.Height(48).Centred().With(new DesactivarPause());
+    private static Plate NamePlate()
+    {
+        var names = new PlayersName();
+        return new Plate { NameAndLevel(Anchor.Right, out names.player1, out names.level1), names }.Height(52).Centred().With(new DesactivarPause());
+    }
+
+    /// <summary>A driver's name over the level, in small capitals.</summary>
+    private static Column NameAndLevel(Anchor side, out Text name, out Text? level) => new Column(gap: 3)
+    {
+        new Heading("", 20).Aligned(side).Part(out name),
+        new Label("").Aligned(side).Part(out level),
+    }.Aligned(side);
 
     private static Column Speedometer(ZWK_UIDashboardDisplay dashboard) => new Column(gap: 2)
     {
@@ -90,7 +97,7 @@ public static class Dashboard
         }.Aligned(Anchor.BottomRight),
         Reading("^Hud.Distance", out dashboard.distance, "^Hud.Km"),
         Reading("^Hud.OppositeLane", out dashboard.oppositeDirection, "^Hud.Seconds"),
-    }.Padded(30, 8, 34, 14).Aligned(Anchor.Right).Backed(Theme.Plate).Width(230);
+    }.Padded(30, 8, 34, 14).Aligned(Anchor.Right).Backed(Theme.Plate).Width(230).Named("Speedometer");
 
     private static Row Reading(string name, out Text value, string unit) => new Row(gap: 6)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvantis.Content.Screens;
 
-/// <summary>The pause menu: resume, restart or leave on a dark sash at the left, and the choice of steering at the right.</summary>
+/// <summary>The pause menu: resume, restart or leave on a dark sash at the left, and the choice of graphics and steering at the right.</summary>
 public static class PauseMenu
 {
     private const float SashWidth = 640;
@@ -58,11 +58,29 @@ public static class PauseMenu
         return new Panel(gap: 12)
         {
             new Row(gap: 12) { new Icon(Icons.Settings, 26).Tinted(Theme.Ice), new Heading("^Pause.Options", 28) },
+            new Row(gap: 0) { new Label("^Pause.Graphics") }.Padded(0, 10, 0, 0),
+            Graphics(),
             new Row(gap: 0) { new Label("^Pause.Steering") }.Padded(0, 10, 0, 0),
             new Row(gap: 10) { buttons, tilt },
             new Row(gap: 0) { new Label("^Pause.Sensitivity") }.Padded(0, 10, 0, 0),
             sensitivity.Width(404),
         }.Width(460).Aligned(Anchor.TopLeft);
+    }
+
+    /// <summary>Low, medium or high graphics; the chosen level is white.</summary>
+    private static Row Graphics()
+    {
+        var row = new Row(gap: 10);
+        foreach (var (level, name) in (ReadOnlySpan<(QV_GraphicsLevel.graphicsLevel, string)>)[
+            (QV_GraphicsLevel.graphicsLevel.Low, "^Pause.Low"), (QV_GraphicsLevel.graphicsLevel.Medium, "^Pause.Medium"),
+            (QV_GraphicsLevel.graphicsLevel.High, "^Pause.High")])
+        {
+            var tab = new Tab(name, height: 46).Width(128);
+            var button = new QV_GraphicsLevel { _graphicsLevel = level, imagen = tab.Image, activeColor = Theme.ChosenTint };
+            row.Add(tab.With(button).OnClick(button.OnClick));
+        }
+
+        return row;
     }
 
     private static QV_Controller_Type Option(Tab tab, QV_Controller_Type.controllerType type)

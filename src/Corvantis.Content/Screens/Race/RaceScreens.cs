@@ -16,11 +16,17 @@ public static class RaceScreens
         hud.Add(marker);
         hud.Add(NearMissLabels.Build());
         var dashboard = race.UIDashboardDisplay = Dashboard.Wire(race, hud);
+        var marking = marker.Require<MarcadorOponente>();
+        hud.Add(DuelMarker.KeepClear(marking, [controls.Left, controls.Right, controls.Horn, controls.Gas, controls.Brake, controls.Nitro,
+            (Element)hud.FindDeep("Speedometer")!, (Element)hud.FindDeep("Nitro Gauge")!]));
+        var (pointer, follow) = RaceMarkers.OpponentPointer(scene.Camera);
+        hud.Add(DuelMarker.EdgePointer(follow));
         hud.Add(CountdownDisplay.Build(dashboard));
         hud.Add(new Bar().Part(out race.maxNoSSlider).Hidden());
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;
-        scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors]);
+        scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors,
+            pointer, RaceMarkers.OvertakeIndicator()]);
         scene.Roots.Add(ResultsScreen.Build(scene));
     }
 }

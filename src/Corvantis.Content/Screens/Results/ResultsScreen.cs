@@ -1,12 +1,21 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>The results of a race: the race view narrowed on the left, the mission's card sliding in on the right.</summary>
+/// <summary>The results of a race: the race view framed under the heading on the left, the mission's card sliding in on the right.</summary>
 public static class ResultsScreen
 {
     /// <summary>Where the results' side begins, from the left edge.</summary>
     private const float SideLeft = 712;
 
     private const float CardWidth = 500;
+
+    /// <summary>The framed race view: under the heading, from the left margin to just short of the card.</summary>
+    private const float InsetTop = 108, InsetWidth = SideLeft - Theme.Margin - 12, InsetHeight = 720 - InsetTop - 40;
+
+    /// <summary>The background around the framed view: the dark of the screen's other side, where the view does not reach.</summary>
+    private const uint Surround = 0x0A0E22;
+
+    /// <summary>The cut of the frame's bottom-right corner, painted in the background's colour over the view.</summary>
+    private static readonly Sprite Corner = new Drawing(22, 22, canvas => canvas.Shape("M22 0V22H0Z", Pen.Flat(Surround)));
 
     public static SceneObject Build(RaceScene scene)
     {
@@ -34,10 +43,18 @@ public static class ResultsScreen
         side.Add(new QV_ButtonSlideAnimation { slideFrom = QV_ButtonSlideAnimation.SlideFrom.Right, actWhenEnabled = true, gameOverPanel = panel });
         panel.backGroundRT = side.RectTransform;
 
+        var inset = new Element("Race Inset")
+        {
+            new Box(Corner).Size(22, 22).Place(Anchor.BottomRight),
+            new Box(Theme.Card with { Fill = default, Outline = Theme.Mist.WithAlpha(0.55f), OutlineWidth = 2, Cut = 22 }).Stretch(),
+        }.Size(InsetWidth, InsetHeight).Place(Anchor.TopLeft, Theme.Margin, InsetTop).Solid(false);
+        panel.encogerCamara.marco = inset.RectTransform;
+
         var content = new Element("Content")
         {
-            new EdgeFade(Anchor.Top, 150, 0.75f),
+            Surround4(),
             new Heading("^Results.Title", 48).Place(Anchor.TopLeft, Theme.Margin, 30),
+            inset,
             side,
             sound.aSource,
             sound,
@@ -53,6 +70,20 @@ public static class ResultsScreen
         };
     }
 
+    /// <summary>The background around the inset, in four strips, so that the view itself stays uncovered.</summary>
+    private static Element Surround4()
+    {
+        var fill = new Shape(Color.Hex(Surround));
+        const float below = 720 - InsetTop - InsetHeight, right = SideLeft - Theme.Margin - InsetWidth;
+        return new Element("Around The Race")
+        {
+            new Box(fill).Size(SideLeft, InsetTop).Place(Anchor.TopLeft),
+            new Box(fill).Size(SideLeft, below).Place(Anchor.BottomLeft),
+            new Box(fill).Size(Theme.Margin, InsetHeight).Place(Anchor.TopLeft, 0, InsetTop),
+            new Box(fill).Size(right, InsetHeight).Place(Anchor.TopLeft, Theme.Margin + InsetWidth, InsetTop),
+        }.Size(SideLeft, 720).Place(Anchor.Left).StretchY().Solid(false);
+    }
+
     private static Element Card(QV_GameOverPanel panel)
     {
         var main = Goal("^Results.MainGoal", Art.Cash, Theme.Cash, out panel.normalConseguida, out panel.objetivoText, out panel.recompensaText);
@@ -65,6 +96,7 @@ public static class ResultsScreen
         var menu = new PushButton("^Results.Menu", Theme.Primary, height: 72).Named("Main Menu").Grow();
         menu.OnClick(panel.MainMenu).OnEnter().Hidden();
         video.Caption.Text.Alignment = Anchor.Center;
+        video.With(new OneLineCaption(video.Caption.Text, CardWidth - 150));
         (panel.watchVideo, panel.textWatchVideo, panel.reintentar, panel.alMenu) = (video, video.Caption.Text, retry, menu);
 
         return new Panel(gap: 14)

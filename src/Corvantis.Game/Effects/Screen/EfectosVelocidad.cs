@@ -1,6 +1,6 @@
 namespace Corvantis.Game.Effects;
 
-/// <summary>Holds the race camera's effects of speed.</summary>
+/// <summary>Holds the race camera's effects of speed: its streaks, its full-screen pass and their settings.</summary>
 public sealed class EfectosVelocidad : Component
 {
     public ParticleSystem? particulas;

@@ -27,6 +27,9 @@ public sealed class QV_CarCamera : Component
     public SplineWalker splineWalker = null!;
     public Camera cam = null!;
 
+    /// <summary>The camera's streaks and full-screen pass.</summary>
+    public EfectosVelocidad? velFX;
+
     private ZWK_CarControllerV3 controllerV3 = null!;
     private Transform? playerCar;
     private RigidBody? playerRigid;

@@ -10,8 +10,16 @@ public sealed partial class QV_GamePlayHandler
     /// <summary>How many cars have announced themselves.</summary>
     public int players;
 
+    /// <summary>Cars that have announced themselves; the tutorial wakes its opponent again mid-race.</summary>
+    private readonly HashSet<QV_PlayerHandler> announced = [];
+
     private void QV_PlayerHandler_OnPlayerSpawned(QV_PlayerHandler handler)
     {
+        if (!announced.Add(handler))
+        {
+            return;
+        }
+
         if (pvp && handler.IsRemote)
         {
             opponentHandler = handler;

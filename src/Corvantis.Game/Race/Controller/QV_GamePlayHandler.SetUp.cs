@@ -129,6 +129,11 @@ public sealed partial class QV_GamePlayHandler
             AnalyticsHelper.Instance.MissionStart(
                 carController, $"{selectedCarIndex}", category, city, FinishZ, pvp, missionIndex, objetivo(), duracion());
         }
+        else
+        {
+            // The tutorial is reported as no mission, yet it is won like one, so it counts as played too.
+            DatosPerfil.Instance.CarrerasJugadas++;
+        }
 
         if (mode != Mode.Bomb)
         {

@@ -5,15 +5,40 @@ public sealed class PlayersName : Component
 {
     public Text player1 = null!;
     public Text? player2;
+
+    /// <summary>Where a plate shows the level on a line of its own; without one the level follows the name.</summary>
+    public Text? level1, level2;
+
     public DatosPerfil datosPerfil = null!;
+
+    /// <summary>The level of the opponent's driver: that of a player who could own its car.</summary>
+    public static int OpponentLevel(QV_GamePlayHandler race)
+    {
+        var cars = QV_PlayerCars.Instance.cars;
+        int car = race.opponent.OrNull()?.Get<QV_ModApplier>()?.carIndex ?? 0;
+        return Math.Max(1, cars.ElementAtOrDefault(car)?.buyingLevel ?? 1);
+    }
 
     protected override void Start()
     {
         datosPerfil = DatosPerfil.Instance;
-        player1.Value = datosPerfil.NombreUsuario + "\n Level " + datosPerfil.nivelUsuario.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (QV_GamePlayHandler.Instance.pvp)
+        Write(player1, level1, datosPerfil.NombreUsuario, datosPerfil.nivelUsuario);
+        var race = QV_GamePlayHandler.Instance;
+        if (race.pvp && player2 is not null)
         {
-            player2?.Value = "Opponent \n Level X";
+            Write(player2, level2, "Opponent", OpponentLevel(race));
         }
+    }
+
+    private static void Write(Text name, Text? level, string driver, int number)
+    {
+        string written = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (level is null)
+        {
+            name.Value = driver + "\n Level " + written;
+            return;
+        }
+
+        (name.Value, level.Value) = (driver, "Level " + written);
     }
 }

@@ -28,6 +28,9 @@ public sealed class MarcadorOponente : Component
     public RectTransform rectTransform = null!;
     public bool activo;
 
+    /// <summary>What the marker must never cover: the driving buttons, the dashboard's plates and the road just ahead of the player.</summary>
+    public RectTransform[] despejar = [];
+
     /// <summary>The opponent's avatar, as chosen by the opponent search; none keeps the authored one.</summary>
     public static Sprite? SelectedAvatar { get; set; }
 
@@ -72,7 +75,7 @@ public sealed class MarcadorOponente : Component
             return;
         }
 
-        var target = Aim(opponent.Transform.Position, race.distanciaEntre);
+        var target = KeepClear(Aim(opponent.Transform.Position, race.distanciaEntre));
         rectTransform.Position = activo ? Vector3.Lerp(rectTransform.Position, target, Follow) : target;
         bool opponentLeads = race.distanciaEntre > 1;
         images[1].Color = opponentLeads ? rojo : verde;
@@ -110,5 +113,54 @@ public sealed class MarcadorOponente : Component
 
         // The interface has no depth: the distance ahead of the camera only keeps the marker's rect flat.
         return new(Scalar.Clamp(oponente.X, minXPantalla, maxXPantalla), Scalar.Clamp(oponente.Y, minYPantalla, maxYPantalla), 0);
+    }
+
+    /// <summary>The nearest spot for the marker that covers nothing it must not: the spot itself, or just beside or above what it would cover.</summary>
+    private Vector3 KeepClear(Vector3 target)
+    {
+        var own = rectTransform.WorldRect;
+        var box = new Rect(own.X - rectTransform.Position.X, own.Y - rectTransform.Position.Y, own.Width, own.Height);
+        if (Free(target, box))
+        {
+            return target;
+        }
+
+        // Every frame, so nothing is allocated. Never lower: the bottom limit is already the lowest the marker goes.
+        var best = target;
+        float nearest = float.MaxValue;
+        foreach (var area in despejar)
+        {
+            var clear = area.WorldRect;
+            for (int side = 0; side < 3; side++)
+            {
+                var spot = side switch
+                {
+                    0 => target with { X = clear.X - box.X - box.Width - 1 },
+                    1 => target with { X = clear.Max.X - box.X + 1 },
+                    _ => target with { Y = clear.Max.Y - box.Y + 1 },
+                };
+                float distance = Vector3.DistanceSquared(spot, target);
+                if (distance < nearest && Free(spot, box))
+                {
+                    (best, nearest) = (spot, distance);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private bool Free(Vector3 spot, Rect box)
+    {
+        var placed = box with { X = spot.X + box.X, Y = spot.Y + box.Y };
+        foreach (var area in despejar)
+        {
+            if (area.Object.ActiveInHierarchy && !placed.Intersect(area.WorldRect).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -8,6 +8,9 @@ public sealed class EncogerCamara : Component
     /// <summary>The camera whose view the panel's corner is measured in; without one, the whole window.</summary>
     public Camera? camaraFija;
 
+    /// <summary>A frame the view fits into, for results that show the race as an inset; without one the view ends at the panel's edge.</summary>
+    public RectTransform? marco;
+
     public float velEncogimiento;
     public bool encogiendo;
 
@@ -19,6 +22,13 @@ public sealed class EncogerCamara : Component
         var corners = new Vector3[4];
         while (encogiendo)
         {
+            if (marco.OrNull() is { } frame)
+            {
+                camaraEncogida.Viewport = Within(frame.WorldRect);
+                yield return Wait.Frame;
+                continue;
+            }
+
             seguido.GetWorldCorners(corners);
             var view = camaraEncogida.Viewport;
             float edge = ViewportX(corners[0]);
@@ -27,6 +37,14 @@ public sealed class EncogerCamara : Component
             camaraEncogida.Viewport = view with { Width = Scalar.Clamp(edge - view.X, 0.01f, 1 - view.X) };
             yield return Wait.Frame;
         }
+    }
+
+    private Rect Within(Rect window)
+    {
+        var whole = camaraFija.OrNull()?.PixelRect ?? new Rect(0, 0, Screen.Width, Screen.Height);
+        return whole.Width <= 0 || whole.Height <= 0
+            ? Rect.Unit
+            : new((window.X - whole.X) / whole.Width, (window.Y - whole.Y) / whole.Height, window.Width / whole.Width, window.Height / whole.Height);
     }
 
     private float ViewportX(Vector3 windowPoint)

@@ -28,6 +28,7 @@ public sealed partial class TextCheck
     private static readonly Dictionary<string, IEnumerable<string>> Composed = new()
     {
         ["^Puntos."] = Enum.GetNames<TipoCarrera>(),
+        ["^TipoCarrera."] = Enum.GetNames<TipoCarrera>(),
         ["^Objetivo."] = Enum.GetNames<TipoCarrera>(),
         ["^ObjetivoExtra."] = Enum.GetNames<TipoCarrera>(),
         ["^Car."] = Tables.Cars.Select(car => car.Name),

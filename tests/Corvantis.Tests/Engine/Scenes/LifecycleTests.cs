@@ -39,6 +39,30 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Components_that_override_only_some_updates_keep_their_order_when_switched_off_and_on()
+    {
+        using var world = new World();
+        var late = new LateOnly(diary);
+        world.Spawn(new Probe(diary, "a:"));
+        world.Spawn(late);
+        world.Spawn(new Probe(diary, "b:"));
+        world.Step(0);
+        diary.Clear();
+
+        // Off and on again, the late one now follows b; and a probe that came later still updates.
+        late.Enabled = false;
+        world.Step(0);
+        late.Enabled = true;
+        world.Spawn(new Probe(diary, "c:"));
+        world.Step(0);
+
+        Assert.Equal(
+            "a:update b:update a:late b:late "
+            + "c:awake c:enable c:start a:update b:update c:update a:late b:late L c:late",
+            string.Join(' ', diary));
+    }
+
+    [Fact]
     public void What_is_destroyed_counts_as_empty_and_misses_the_rest_of_the_frame()
     {
         using var world = new World();
@@ -138,4 +162,10 @@ public sealed class LifecycleTests
 
         Assert.Equal("down10 up10 down20 up20 rest20", string.Join(' ', seen));
     }
+}
+
+/// <summary>Has a late update and nothing else to do in a frame.</summary>
+internal sealed class LateOnly(List<string> diary) : Component
+{
+    protected override void LateUpdate() => diary.Add("L");
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Corvantis.Tests;
 
 public sealed class WholeRaceTests : RaceTest
@@ -80,5 +83,58 @@ public sealed class WholeRaceTests : RaceTest
     }
 
     [Fact]
-    public void A_duel_in_traffic_makes_next_to_no_garbage() => Assert.InRange(RaceBench.Measure(seconds: 20).BytesPerFrame, 0, 255);
+    public void Half_an_hour_of_wild_driving_stays_finite_and_error_free_across_many_shifts()
+    {
+        // A race with a finish line ends before the world ever moves back; collecting goes on, pickups and all.
+        Start(TipoCarrera.Objetos, new WildDriver(4));
+
+        // The digest looks at the player, the camera and every car on the road in every frame.
+        Assert.False(Trial.Endless().Run(30 * 60));
+
+        Assert.Equal(0, Trial.Report.Errors);
+        float shifts = Player.distance * 1000 / Race.worldLength;
+        Assert.True(shifts > 20, $"The world moved back only {shifts:0.#} times.");
+        Assert.NotEmpty(CarsOnRoad);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_race_in_another_process()
+    {
+        static string Hash()
+        {
+            var tool = typeof(RaceTrial).Assembly.Location;
+            using var process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                ArgumentList = { tool, "race", "--mission", "3", "--seed", "7", "--driver", "wild" },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            string output = process.StandardOutput.ReadToEnd();
+            string errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 0, errors);
+            return JsonDocument.Parse(output).RootElement.GetProperty("hash").GetString()!;
+        }
+
+        Assert.Equal(Hash(), Hash());
+    }
 }
+
+/// <summary>Runs alone: a full collection anywhere in the process would count against it.</summary>
+[Collection(Name)]
+public sealed class RaceGarbageTests
+{
+    public const string Name = "Alone";
+
+    [Fact]
+    public void A_duel_in_traffic_makes_next_to_no_garbage_and_never_a_full_collection()
+    {
+        var bench = RaceBench.Measure(seconds: 20);
+
+        Assert.InRange(bench.BytesPerFrame, 0, 255);
+        Assert.Equal(0, bench.Gen2);
+    }
+}
+
+[CollectionDefinition(RaceGarbageTests.Name, DisableParallelization = true)]
+public sealed class AloneCollection;

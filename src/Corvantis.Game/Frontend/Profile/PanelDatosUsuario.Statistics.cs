@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Corvantis.Game.Frontend;
+
+// The statistics, written each time the panel opens; the panel never changes them.
+public sealed partial class PanelDatosUsuario
+{
+    public I18NText? totalGanadoTranslator;
+    public I18NText? porcentajeVictoriasTranslator;
+    public I18NText? rachaVictoriasTranslator;
+    public I18NText? distanciaLargaTranslator;
+    public I18NText? ciudadVisitadaTranslator;
+    public I18NText? cochePreferidoTranslator;
+    public I18NText? comboAltoTranslator;
+    public I18NText? puntuacionAltaTranslator;
+
+    public Text? ValorTotalGanado;
+    public Text? ValorPorcentajeVictorias;
+    public Text? ValorRacha;
+    public Text? ValorCiudad;
+    public Text? ValorCoche;
+    public Text? ValorCombo;
+    public Text? ValorBestTime;
+
+    /// <summary>The longest distance driven in one race, which has a label of its own.</summary>
+    public Text? ValorDistancia;
+
+    private static CultureInfo Culture => CultureInfo.InvariantCulture;
+
+    /// <summary>Whole seconds, a started second counting as full; "-" before the first timed race.</summary>
+    public static string BestTimeText(float seconds) =>
+        float.IsPositiveInfinity(seconds) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(seconds)).ToTimeString();
+
+    /// <summary>In kilometres with two decimals, as the race shows distances.</summary>
+    public static string DistanceText(float metres) => Localiser.Text("^Profile.Distance.Value", (metres / 1000).ToString("0.00", Culture));
+
+    private void WriteStatistics()
+    {
+        I18NText?[] labels = [totalGanadoTranslator, porcentajeVictoriasTranslator, rachaVictoriasTranslator, distanciaLargaTranslator,
+            ciudadVisitadaTranslator, cochePreferidoTranslator, comboAltoTranslator, puntuacionAltaTranslator];
+        foreach (var label in labels)
+        {
+            label?.updateTranslation();
+        }
+
+        var profile = datosPerfil;
+        ValorTotalGanado?.Value = profile.TotalSoftCoinsAcquired.ToString("#,0", Culture);
+        ValorPorcentajeVictorias?.Value = profile.porcentajeVictorias.ToString("0.00", Culture) + "%";
+        ValorRacha?.Value = profile.RachaVictorias.ToString(Culture);
+        ValorCiudad?.Value = CityName(profile.CiudadMasVisitada);
+        ValorCoche?.Value = Localiser.Text("^Car." + profile.CochePreferido);
+        ValorCombo?.Value = profile.ComboMasAlto.ToString(Culture);
+        ValorBestTime?.Value = BestTimeText(profile.MejorTiempo);
+        ValorDistancia?.Value = DistanceText(profile.DistanciaMasLarga);
+    }
+
+    /// <summary>A city that the texts know is shown in the player's language.</summary>
+    private static string CityName(string city) => Localiser.Instance.Has("^" + city) ? Localiser.Text("^" + city) : city;
+}

@@ -1,7 +1,0 @@
-namespace Corvantis.Game.Race;
-
-/// <summary>The driving lessons of the first race.</summary>
-public sealed class TutorialConduccion : Component
-{
-    public bool tutorialPvp = true;
-}

@@ -1,0 +1,57 @@
+namespace Corvantis.Tests;
+
+public sealed class FlightTests
+{
+    [Theory]
+    [InlineData(0.0f, 0.0f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.9f, 0.9f)]
+    public void Particles_ride_their_own_spline_at_the_share_of_life_they_have_lived(float age, float along)
+    {
+        using var world = new World();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 8, Lifetime = 2, Speed = 0, WorldSpace = true });
+        BezierSpline[] splines = [.. new[] { -4f, 0, 4 }.Select(x => Straight(system.Object, x))];
+        system.Object.Add(new ParticlesPathFollow { splines = splines, lerpPosition = ParticlesPathFollow.LerpPosition.no });
+        world.Play();
+        system.Emit(7);
+        foreach (ref var particle in system.Particles)
+        {
+            particle.RemainingLifetime = 2 * (1 - age);
+        }
+
+        world.Step(0);
+        var placed = system.Particles.ToArray();
+
+        // Seven particles on three splines: the first, fourth and seventh share the first one.
+        Assert.Equal([-4f, 0, 4, -4, 0, 4, -4], placed.Select(particle => MathF.Round(particle.Position.X, 3)));
+        Assert.All(placed, particle => Assert.Equal(10 * along, particle.Position.Z, 2));
+    }
+
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(45f)]
+    [InlineData(60f)]
+    public void A_particle_thrown_on_a_parabola_lands_on_the_target_as_its_life_ends(float angle)
+    {
+        using var world = new World();
+        var target = new SceneObject("Target") { At = new(12, 0, 3) }.Spawn();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 16, Speed = 0, WorldSpace = true });
+        system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, angulo = angle, tiempoEspera = 1 });
+        world.Play();
+        system.Emit(1);
+        float highest = 0;
+        while (system.Particles[0].RemainingLifetime > EmptyWorld.Frame * 1.5f)
+        {
+            world.Play();
+            highest = MathF.Max(highest, system.Particles[0].Position.Y);
+        }
+
+        // One frame short of its end, the particle is within a frame's travel of the target.
+        Assert.True(Vector3.Distance(new(12, 0, 3), system.Particles[0].Position) < 0.15f, $"It came down at {system.Particles[0].Position}.");
+        Assert.True(highest > 1, $"The flight rose only to {highest}.");
+    }
+
+    private static BezierSpline Straight(SceneObject owner, float x) =>
+        owner.Add(new SceneObject("Path") { new BezierSpline(new(x, 0, 0), new(x, 0, 10 / 3f), new(x, 0, 20 / 3f), new(x, 0, 10)) })
+            .Require<BezierSpline>();
+}

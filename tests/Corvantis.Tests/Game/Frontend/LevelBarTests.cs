@@ -1,0 +1,111 @@
+namespace Corvantis.Tests;
+
+/// <summary>The level bar banks the experience of first wins, once, however and whenever the game ends.</summary>
+public sealed class LevelBarTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("corvantis-level-").FullName;
+
+    private static QV_MainMenuHandler Hub => QV_MainMenuHandler.Instance;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Nine first wins at level 1 with nothing banked: the bar fills 4, then 5, and stops at level 3 with 0 of 5.</summary>
+    private PlayedGame NineWinsAtLevelOne(Action? more = null) => new(MenuStart.After(
+        () =>
+        {
+            MenuStart.Won(9);
+            Prefs.SetInt("ExpGanada", 1);
+            more?.Invoke();
+        },
+        folder));
+
+    private static (int Level, int Exp, int Owed) Stored()
+    {
+        int level = DataSaver.Instance.GetInt("PlayerLevel", 1), exp = DataSaver.Instance.GetInt("PlayerExp");
+        return (level, exp, ExperienceLedger.Owed(level, exp));
+    }
+
+    private static void FinishBar(PlayedGame game)
+    {
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => Hub.LevelRefreshed && GestorMensajes.Instance.Terminado, 20);
+        while (PopupMensajes.Instance.panelFondo.Active)
+        {
+            game.Click("Accept");
+            game.RunFrames(2);
+        }
+    }
+
+    [Fact]
+    public void The_bar_fills_level_by_level_and_stores_the_remainder()
+    {
+        using var game = NineWinsAtLevelOne();
+        MenuStart.ReachMenu(game);
+        int levelUps = 0;
+        QV_MainMenuHandler.playerLevelUp += () => levelUps++;
+        var bar = Hub.levelSlider!;
+
+        Assert.Equal((4f, "Level 1\n0/4"), (bar.Max, Hub.levelText!.Value));
+        Assert.False(Hub.LevelRefreshed);
+        game.RunUntil(() => QV_MainMenuHandler.playerLevel == 2, 3);
+        Assert.Equal((2, 0, 5), Stored());
+        game.RunUntil(() => Hub.LevelRefreshed, 5);
+
+        Assert.Equal(((3, 0, 0), 2, 5f), (Stored(), levelUps, bar.Max));
+        Assert.Equal("Level 3\n0/5", Hub.levelText.Value);
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void At_the_top_level_the_bar_stands_and_shows_no_limit()
+    {
+        using var game = new PlayedGame(MenuStart.After(() =>
+        {
+            MenuStart.Won(50);
+            DataSaver.Instance.UpdateInt("PlayerLevel", 12);
+        }));
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => Hub.LevelRefreshed, 3);
+
+        Assert.Equal(("Level 10\n3/∞", 10), (Hub.levelText!.Value, DataSaver.Instance.GetInt("PlayerLevel")));
+        Assert.Equal(3, DataSaver.Instance.GetInt("PlayerExp"));
+        Assert.False(GestorMensajes.Instance.leveledUp);
+    }
+
+    /// <summary>Closes the game at every stage of the bar and the messages, and boots it again on the same saves.</summary>
+    [Fact]
+    public void Closing_the_game_anywhere_in_the_bar_or_the_messages_neither_doubles_nor_loses_experience()
+    {
+        for (float cut = 0; cut <= 6.5f; cut += 0.5f)
+        {
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
+            using var game = NineWinsAtLevelOne();
+            MenuStart.ReachMenu(game);
+            game.Run(cut);
+            var before = Stored();
+            Assert.True(before.Level + before.Exp + before.Owed > 0);
+
+            game.Restart();
+            FinishBar(game);
+            Assert.Equal((3, 0, 0), Stored());
+
+            game.Restart();
+            FinishBar(game);
+            Assert.Equal(((3, 0, 0), 3), (Stored(), QV_MainMenuHandler.playerLevel));
+        }
+    }
+
+    [Fact]
+    public void A_power_cut_after_a_win_keeps_the_win_and_its_experience_together()
+    {
+        using var game = NineWinsAtLevelOne();
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => QV_MainMenuHandler.playerLevel == 2, 5);
+        game.Run(1.2f);
+
+        game.CrashAndRestart();
+        FinishBar(game);
+
+        Assert.Equal((3, 0, 0), Stored());
+    }
+}

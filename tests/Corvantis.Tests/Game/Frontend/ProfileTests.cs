@@ -1,0 +1,134 @@
+namespace Corvantis.Tests;
+
+/// <summary>The menu's opponent search, the profile's name and practice unlock, and the options.</summary>
+public sealed class ProfileTests
+{
+    private static PopupMensajes Box => PopupMensajes.Instance;
+
+    [Fact]
+    public void The_search_waits_three_seconds_announces_the_match_and_loads_the_duel_three_seconds_later()
+    {
+        using var game = InMenu();
+        var hub = new SceneObject("Hub") { new QV_MainMenuHandler() };
+        hub.Spawn();
+        var handler = QV_MainMenuHandler.Instance;
+        handler.pvPLoadingScreen = World.Current.FindAll<ImagenesJugadores>(includeInactive: true)[0].Object.GetInParents<MenuPanel>()!.Object;
+        Prefs.SetInt(QV_MainMenuHandler.OwnedKey(0), 1);
+        QV_PlayerStages.Instance.selectedStage = 0;
+        int matches = 0;
+        handler.MatchFound += () => matches++;
+
+        handler.PvP();
+        handler.PvP();
+        game.Run(2.9f);
+        Assert.Equal((0, 1, 300), (matches, Prefs.GetInt("PVP"), Prefs.GetInt("Bet")));
+        game.Run(0.2f);
+        Assert.Equal(1, matches);
+        game.RunUntil(() => game.Shows("^Search.Found"), 2);
+        Assert.True(game.Shows("-300"));
+        game.Run(2.5f);
+        Assert.False(PantallaCarga.Instance.cargando);
+        game.RunUntil(() => SceneLoader.ActiveName == QV_PlayerStages.Instance.stages[0].playerStage.Name, 10);
+        Assert.Equal(1, matches);
+    }
+
+    [Theory]
+    [InlineData("Inés", "Inés")]
+    [InlineData("  Bo  ", "Bo")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWW")]
+    [InlineData("Ana★日本", "Ana")]
+    public void A_name_is_kept_once_confirmed_and_then_locked(string typed, string kept)
+    {
+        using var game = InMenu();
+        ProfileScreen.Open();
+        var panel = World.Current.FindAll<PanelDatosUsuario>()[0];
+        game.Click("Edit name");
+        for (int i = 0; i < 8; i++)
+        {
+            game.Tap(Key.Backspace);
+        }
+
+        game.Type(typed);
+        game.Tap(Key.Enter);
+        Assert.True(Box.panelFondo.Active);
+        game.Click("Accept");
+
+        Assert.Equal((kept, kept, 1), (DatosPerfil.Instance.NombreUsuario, Prefs.GetString("nombreUsuario"), Prefs.GetInt("NombreEditado")));
+        Assert.False(panel.nombreUsuario.Interactable);
+        Assert.False(panel.nombreUsuarioText!.Overflows);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_blank_name_asks_nothing_and_keeps_the_old_one(string typed)
+    {
+        using var game = InMenu();
+        ProfileScreen.Open();
+        game.Click("Edit name");
+        for (int i = 0; i < 8; i++)
+        {
+            game.Tap(Key.Backspace);
+        }
+
+        game.Type(typed);
+        game.Tap(Key.Enter);
+
+        Assert.False(Box.panelFondo.Active);
+        Assert.Equal((Localiser.Text("^User"), 0), (DatosPerfil.Instance.NombreUsuario, Prefs.GetInt("NombreEditado")));
+        Assert.True(game.Shows(Localiser.Text("^User")));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Practice_opens_at_the_second_level(int level, bool opens)
+    {
+        using var game = InMenu(level);
+        var button = new SceneObject("Practice") { new PracticeButtonUnlock() };
+        button.Spawn();
+        game.Run(0.1f);
+        Assert.Equal(level >= 2, button.Active);
+
+        PracticeButtonUnlock.Instance.Desbloquear();
+        game.Run(0.1f);
+        Assert.Equal(opens, button.Active);
+        Assert.Equal(opens, Box.panelFondo.Active && Box.mensaje.Value == Localiser.Text("^Practica"));
+    }
+
+    [Fact]
+    public void Each_option_says_what_it_is_set_to_and_quit_quits()
+    {
+        using var game = InMenu();
+        OptionsScreen.Open();
+        game.Click("^Options.Low");
+        Assert.Equal((Quality.Low, 0), (Rendering.Current.Quality, Prefs.GetInt("QualityLevel")));
+        game.Click("^Pause.Buttons");
+        Assert.Equal(0, Prefs.GetInt("ControllerType"));
+
+        var music = World.Current.FindAll<ControlVolumen>()[0];
+        music.sldMusica.Value = 0.25f;
+        game.Run(0.1f);
+        Assert.True(game.Shows("25%"));
+        Assert.Equal(0.25f, MasterMixer.Group(AudioMixer.MusicGroup).Fader);
+
+        game.Click("Quit");
+        Assert.True(World.Current.QuitRequested);
+    }
+
+    private static PlayedGame InMenu(int level = 1)
+    {
+        var game = new PlayedGame(new GameSetup
+        {
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", 8);
+                DataSaver.Instance.UpdateInt("PlayerLevel", level);
+            },
+        });
+        game.RunUntilScene(BootScenes.MenuScene);
+        game.RunUntil(() => !PantallaCarga.Instance.cargando);
+        return game;
+    }
+}

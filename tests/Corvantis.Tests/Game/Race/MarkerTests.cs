@@ -1,0 +1,114 @@
+namespace Corvantis.Tests;
+
+public sealed class MarkerTests : RaceTest
+{
+    private IndicadorAdelantamiento Indicator => Game.World.FindFirst<IndicadorAdelantamiento>(includeInactive: true)!;
+
+    [Fact]
+    public void The_overtake_arrow_stands_beside_the_nearest_car_on_the_side_away_from_the_player()
+    {
+        StartOnEmptyRoad(TipoCarrera.UnSentido);
+        Game.Run(2.2f);
+        Time.Scale = 0;
+        var player = Player.Transform.Position;
+        var (near, far) = (Traffic.trafficCarsGameObject[0], Traffic.trafficCarsGameObject[1]);
+        (near.Active, far.Active) = (true, true);
+        near.Transform.Position = player + new Vector3(3, 0, 4);
+        far.Transform.Position = player + new Vector3(-2, 0, 8);
+
+        Indicator.FindNearestCar();
+        Game.RunFrames(1);
+
+        Assert.Same(near.Transform, Indicator.objetivo);
+        Assert.Equal(near.Transform.Position.X + 5, Indicator.Transform.Position.X, 0.01f);
+        Assert.Equal(near.Transform.Position.Z, Indicator.Transform.Position.Z, 0.01f);
+
+        near.Transform.Position = player + new Vector3(-1, 0, 2);
+        Indicator.FindNearestCar();
+        Game.RunFrames(1);
+        Assert.Equal(near.Transform.Position.X - 5, Indicator.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void With_no_car_in_reach_the_arrow_goes_to_the_origin_without_making_an_object_each_search()
+    {
+        StartOnEmptyRoad(TipoCarrera.UnSentido);
+        Traffic.trafficCarsGameObject.ForEach(car => car.Active = false);
+        Game.Run(2.5f);
+        int objects = Game.World.Roots.Count;
+
+        Game.Run(1);
+
+        Assert.Equal(objects, Game.World.Roots.Count);
+        Assert.Equal(Vector3.Zero, Indicator.objetivo!.Position);
+        Assert.Equal((5, 0), (MathF.Abs(Indicator.Transform.Position.X), Indicator.Transform.Position.Z));
+    }
+
+    [Fact]
+    public void In_any_other_race_the_arrow_takes_itself_away()
+    {
+        Start(TipoCarrera.Contrarreloj);
+        Game.Run(3);
+        Assert.Null(Indicator.OrNull());
+    }
+
+    [Theory]
+    [InlineData(30, true, false, "")]
+    [InlineData(-40, false, true, "40m")]
+    [InlineData(-5, false, false, "")]
+    public void The_edge_pointer_shows_only_while_the_pointer_over_the_opponent_is_out_of_sight(
+        float gap, bool pointer, bool edge, string text)
+    {
+        Start(TipoCarrera.PVP);
+        var markers = Game.World.FindFirst<OpponentMarkerHandler>()!.opponentMarker;
+        Time.Scale = 0;
+        Race.opponentHandler!.Transform.Position = Player.Transform.Position + new Vector3(-2, 0, gap);
+        Game.RunFrames(3);
+
+        var (screen, world) = (markers[0], markers[1]);
+        Assert.Equal((pointer, edge, text), (world.meshRenderer!.Enabled, screen.thisImage!.Enabled, edge ? screen.distanceText!.Value : ""));
+        Assert.Equal(!edge, screen.espacioDeMundo || gap is > OpponentMarkerFollow.HideBehind and < OpponentMarkerFollow.HideAhead);
+        if (pointer)
+        {
+            Assert.Equal(Race.opponent!.Transform.Position + new Vector3(0, world.altura, 0), world.Transform.Position);
+        }
+
+        if (edge)
+        {
+            // Behind, the pointer sits below the middle of the screen, its text above it.
+            Assert.True(screen.Transform.LocalPosition.Y < 0 && screen.distanceText!.Transform.LocalPosition.Y > 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(-2.5f)]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_duel_marker_of_an_opponent_behind_covers_no_button_and_not_the_road_ahead(float x)
+    {
+        Start(TipoCarrera.PVP);
+        var marker = Game.World.FindFirst<MarcadorOponente>()!;
+        Game.Run(3.1f);
+        Time.Scale = 0;
+        Race.opponentHandler!.Transform.Position = Player.Transform.Position with { X = x } + new Vector3(0, 0, -20);
+        Game.RunFrames(40);
+
+        var spot = marker.RectTransform.WorldRect;
+        Assert.NotEmpty(marker.despejar);
+        Assert.All(marker.despejar, area => Assert.True(spot.Intersect(area.WorldRect).IsEmpty, $"The marker covers {area.Object.Name}."));
+    }
+
+    [Fact]
+    public void The_name_plates_show_each_drivers_name_over_a_level_the_game_has()
+    {
+        Start(TipoCarrera.PVP);
+        var names = Game.World.FindFirst<PlayersName>()!;
+        int carLevel = QV_PlayerCars.Instance.cars[Race.opponent!.Require<QV_ModApplier>().carIndex].buyingLevel;
+
+        Assert.Equal(DatosPerfil.Instance.NombreUsuario, names.player1.Value);
+        Assert.Equal("Level " + DatosPerfil.Instance.nivelUsuario, names.level1!.Value);
+        Assert.Equal(("Opponent", "Level " + Math.Max(1, carLevel)), (names.player2!.Value, names.level2!.Value));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Corvantis.Playtest;
+
+/// <summary>Progress for a game that boots straight into the main menu, its guides behind it.</summary>
+public static class MenuStart
+{
+    /// <summary>The guides done, and whatever else the caller writes.</summary>
+    public static GameSetup After(Action? more = null, string? folder = null) => new()
+    {
+        DataFolder = folder,
+        Progress = () =>
+        {
+            Prefs.SetInt("TutorialAcabado", 1);
+            Prefs.SetInt("TutorialTerminado", 8);
+            more?.Invoke();
+        },
+    };
+
+    /// <summary>Marks missions won, in list order, without banking their experience.</summary>
+    public static void Won(int missions, int extraGoals = 0)
+    {
+        var list = ListaFases.Instance.fases;
+        for (int i = 0; i < missions; i++)
+        {
+            list[i].SuperaPrincipal();
+            if (i < extraGoals)
+            {
+                list[i].SuperaSecundaria();
+            }
+        }
+    }
+
+    /// <summary>Plays until the menu is up, its loading screen gone.</summary>
+    public static void ReachMenu(PlayedGame game) =>
+        game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando, 60);
+}
