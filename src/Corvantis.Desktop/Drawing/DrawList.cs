@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvantis.Desktop.Drawing;
@@ -53,6 +54,10 @@ internal sealed class DrawList
         HasOpaque = false;
     }
 
+    /// <summary>Nine bits of the material, eight of the mesh and whether it is mirrored, which turns its faces round.</summary>
+    private static uint KindOf(in Drawable item) => (uint)(RuntimeHelpers.GetHashCode(item.Material) & 0x1FF) << 9
+        | (uint)(RuntimeHelpers.GetHashCode(item.Mesh) ^ item.Start) << 1 & 0x1FE | (item.Placement.GetDeterminant() < 0 ? 1u : 0);
+
     private void Add(in Drawable item, int queue, float distance)
     {
         if (item.Count == 0)
@@ -60,10 +65,14 @@ internal sealed class DrawList
             return;
         }
 
-        // The bits of a positive float sort as the float does; the lowest three make room for the index.
+        // The bits of a positive float sort as the float does; the lowest three make room for the index. Where the order
+        // matters only for speed, distances within an eighth of each other count as one, so that copies of a mesh come
+        // together and can be drawn at once.
         bool opaque = item.Material.Blend == Blend.Opaque;
+        bool anyOrder = opaque || item.Material is { Blend: Blend.Additive, WritesDepth: false };
         uint depth = BitConverter.SingleToUInt32Bits(distance);
-        ulong rank = (ulong)Math.Clamp(queue, 0, short.MaxValue) << 29 | (opaque ? depth : ~depth) >> 3;
+        uint near = opaque ? depth : ~depth;
+        ulong rank = (ulong)Math.Clamp(queue, 0, short.MaxValue) << 29 | (anyOrder ? (near >> 20 & 0x7FF) << 18 | KindOf(item) : near >> 3);
         order.Add(rank << IndexBits | (uint)items.Count);
         items.Add(item);
         HasOpaque |= opaque;

@@ -6,6 +6,27 @@ internal static unsafe class LampChooser
     private const int Slots = 2;
     private const int VectorsEach = 3;
 
+    /// <summary>Whether two objects would be given the same lights.</summary>
+    public static bool Share(Bounds first, Bounds second)
+    {
+        Light? taken = null;
+        for (int slot = 0; slot < Math.Min(Slots, Rendering.Current.PixelLights); slot++)
+        {
+            var light = Strongest(first, except: taken);
+            if (light != Strongest(second, except: taken))
+            {
+                return false;
+            }
+
+            if ((taken = light) is null)
+            {
+                break;
+            }
+        }
+
+        return true;
+    }
+
     public static void Send(int location, Bounds box)
     {
         var vectors = stackalloc Vector4[Slots * VectorsEach];

@@ -3,9 +3,12 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
 internal sealed unsafe class Painter : IDisposable
 {
-    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]);
+    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
+
+    private readonly ShaderParameters noParameters = new();
 
     private readonly ShaderLibrary shaders = new();
+    private readonly uint placements = Gl.Create(Gl.GenBuffers);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => GpuMesh.ForScene());
 
@@ -50,9 +53,10 @@ internal sealed unsafe class Painter : IDisposable
     }
 
     /// <summary>Makes a shader current with its uniforms filled; none if it is broken.</summary>
-    public ShaderProgram? Use(string shader, in ParameterChain parameters)
+    /// <param name="instanced">For <see cref="DrawMany"/>; none if the shader has no such variant.</param>
+    public ShaderProgram? Use(string shader, in ParameterChain parameters, bool instanced = false)
     {
-        if (shaders.Find(shader, parameters, Rendering.Current.Quality) is not { } program)
+        if (shaders.Find(shader, parameters, Rendering.Current.Quality, instanced) is not { } program)
         {
             return null;
         }
@@ -78,6 +82,10 @@ internal sealed unsafe class Painter : IDisposable
         return program;
     }
 
+    /// <summary>Compiles the shader variant that the material will most likely want, which would otherwise stall its first frame.</summary>
+    public void Prepare(Material material) =>
+        shaders.Find(material.Shader, new(material, noParameters, null, Rendering.Current.Globals), Rendering.Current.Quality);
+
     public void Bind(Texture texture) => Textures[texture].Bind(texture, Filtering);
 
     public GpuMesh Upload(Mesh mesh)
@@ -94,8 +102,17 @@ internal sealed unsafe class Painter : IDisposable
         Triangles += count / 3;
     }
 
+    /// <summary>One call for many copies of a run, with a program from <see cref="Use"/> that was asked for instances.</summary>
+    public void DrawMany(GpuMesh mesh, int firstIndex, int count, ReadOnlySpan<Matrix4x4> copies)
+    {
+        mesh.DrawMany(firstIndex, count, placements, copies);
+        DrawCalls++;
+        Triangles += count / 3 * copies.Length;
+    }
+
     public void Dispose()
     {
+        Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();
         Meshes.Dispose();
         Textures.Dispose();

@@ -11,7 +11,8 @@ internal sealed partial class ShaderLibrary : IDisposable
     private readonly Dictionary<string, Shader?> shaders = [];
 
     /// <summary>The variant for these parameters, or none for a shader that is missing or broken, which is logged once.</summary>
-    public ShaderProgram? Find(string name, in ParameterChain parameters, Quality quality)
+    /// <param name="instanced">For a variant that reads each copy's placement from the mesh; none if the shader cannot have one.</param>
+    public ShaderProgram? Find(string name, in ParameterChain parameters, Quality quality, bool instanced = false)
     {
         try
         {
@@ -20,7 +21,7 @@ internal sealed partial class ShaderLibrary : IDisposable
                 shaders[name] = shader = new(new(name));
             }
 
-            return shader?.Variant(parameters, quality);
+            return shader?.Variant(parameters, quality, instanced);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
@@ -46,9 +47,9 @@ internal sealed partial class ShaderLibrary : IDisposable
     {
         private readonly string[] switches = [.. SwitchName().Matches(source.Text).Select(match => match.Groups[1].Value).Distinct()];
         private readonly bool readsQuality = source.Text.Contains("QUALITY", StringComparison.Ordinal);
-        private readonly Dictionary<int, ShaderProgram> variants = [];
+        private readonly Dictionary<int, ShaderProgram?> variants = [];
 
-        public ShaderProgram Variant(in ParameterChain parameters, Quality quality)
+        public ShaderProgram? Variant(in ParameterChain parameters, Quality quality, bool instanced)
         {
             int on = 0;
             for (int i = 0; i < switches.Length; i++)
@@ -56,19 +57,31 @@ internal sealed partial class ShaderLibrary : IDisposable
                 on |= parameters.IsSet(switches[i]) ? 1 << i : 0;
             }
 
-            int key = on << 2 | (readsQuality ? (int)quality : 0);
-            return variants.TryGetValue(key, out var program) ? program : variants[key] = Compile(on, quality);
+            int key = (on << 1 | (instanced ? 1 : 0)) << 2 | (readsQuality ? (int)quality : 0);
+            return variants.TryGetValue(key, out var program) ? program : variants[key] = Compile(on, quality, instanced);
         }
 
         public void Dispose()
         {
             foreach (var program in variants.Values)
             {
-                program.Dispose();
+                program?.Dispose();
             }
         }
 
-        private ShaderProgram Compile(int on, Quality quality) => new(source, $"#define QUALITY {(int)quality}\n"
-            + string.Concat(switches.Where((_, i) => (on & 1 << i) != 0).Select(name => $"#define HAS{name}\n")));
+        private ShaderProgram? Compile(int on, Quality quality, bool instanced)
+        {
+            string defines = $"#define QUALITY {(int)quality}\n" + (instanced ? "#define INSTANCED\n" : "")
+                + string.Concat(switches.Where((_, i) => (on & 1 << i) != 0).Select(name => $"#define HAS{name}\n"));
+            try
+            {
+                return new(source, defines);
+            }
+            catch (InvalidDataException) when (instanced)
+            {
+                // Its fragment stage reads the placement too, so each copy is drawn on its own.
+                return null;
+            }
+        }
     }
 }

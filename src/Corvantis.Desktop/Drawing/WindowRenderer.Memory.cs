@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Corvantis.Desktop.Drawing;
 
 public sealed partial class WindowRenderer
@@ -21,6 +23,7 @@ public sealed partial class WindowRenderer
             painter.Meshes.ForgetUse();
             painter.Textures.ForgetUse();
             UploadAhead();
+            GiveBackMemory();
         }
 
         if (++framesInScene == FramesOfGrace)
@@ -29,6 +32,7 @@ public sealed partial class WindowRenderer
 
             // What was drawn into a render texture is nowhere else.
             painter.Textures.Sweep((texture, used) => !used && texture is PixelTexture);
+            NativeHeap.GiveBackFreedMemory();
         }
 
         if (framesInScene % FramesBetweenSweeps == 0)
@@ -38,6 +42,31 @@ public sealed partial class WindowRenderer
             painter.Textures.Sweep((texture, _) => texture is RenderTexture { IsReleased: true });
         }
     }
+
+    /// <summary>
+    /// A load leaves its baking behind as garbage, scattered among what lives on, and so do the pictures that have just gone
+    /// to the device: once the new scene is up, the heaps are packed and what they no longer need goes back.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
+    }
+
+    public void Prepare(Bakeable art)
+    {
+        if (art is Mesh mesh)
+        {
+            painter.Upload(mesh);
+        }
+        else if (art is PixelTexture texture)
+        {
+            painter.Bind(texture);
+        }
+    }
+
+    public void Prepare(Material material) => painter.Prepare(material);
 
     /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
     private void UploadAhead()

@@ -7,6 +7,16 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, TopPadding = -2;
 
+    /// <summary>Hands back what is free now, as after a load, whose baking leaves much behind on every worker's heap.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "malloc_trim", out var address))
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)

@@ -16,6 +16,9 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
+        (delegate* unmanaged<uint, int, uint, nint, int, void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor = (delegate* unmanaged<uint, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
         (delegate* unmanaged<uint, int, int, void>)Find();
 }

@@ -5,6 +5,9 @@ namespace Corvantis.Desktop.OpenGl;
 /// <summary>Vertices and indices on the graphics device.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>The first of the four inputs that carry an instance's placement, after those of a vertex.</summary>
+    private const uint PlacementInput = 5;
+
     private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
@@ -63,6 +66,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         Gl.DrawElements(GlName.Triangles, count, GlName.UnsignedInt, firstIndex * sizeof(int));
+    }
+
+    /// <summary>Draws the run once for each placement, which the shader's instanced variant reads as its <c>Model</c>.</summary>
+    public void DrawMany(int firstIndex, int count, uint placementBuffer, ReadOnlySpan<Matrix4x4> placements)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(GlName.VertexBuffer, placementBuffer);
+        fixed (void* data = placements)
+        {
+            Gl.BufferData(GlName.VertexBuffer, placements.Length * sizeof(Matrix4x4), data, GlName.StreamDraw);
+        }
+
+        for (uint column = 0; column < 4; column++)
+        {
+            Gl.EnableVertexAttribArray(PlacementInput + column);
+            Gl.VertexAttribPointer(PlacementInput + column, 4, GlName.Float, 0, sizeof(Matrix4x4), (nint)(column * sizeof(Vector4)));
+            Gl.VertexAttribDivisor(PlacementInput + column, 1);
+        }
+
+        Gl.DrawElementsInstanced(GlName.Triangles, count, GlName.UnsignedInt, firstIndex * sizeof(int), placements.Length);
     }
 
     public void Dispose()

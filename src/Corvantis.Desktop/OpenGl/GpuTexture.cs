@@ -9,6 +9,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private bool staleMipmaps;
     private readonly Framebuffer? framebuffer;
 
+    /// <summary>The image that let go of its pixels once they were here.</summary>
+    private WeakReference<PixelTexture>? handedOver;
+
     public GpuTexture(Texture source)
     {
         Gl.BindTexture(GlName.Texture2D, name);
@@ -44,6 +47,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Store(image, image.Pixels);
             version = image.Version;
+            if (handedOver is null && image.HandOver())
+            {
+                handedOver = new(image);
+            }
         }
 
         if (staleMipmaps && source.Mipmaps)
@@ -61,6 +68,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
+        if (handedOver?.TryGetTarget(out var image) == true)
+        {
+            image.TakeBack();
+        }
+
         framebuffer?.Dispose();
         Gl.Free(Gl.DeleteTextures, name);
     }

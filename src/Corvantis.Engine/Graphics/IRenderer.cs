@@ -14,4 +14,14 @@ public interface IRenderer
 
     /// <summary>Saves the present frame as a PNG at a multiple of the window's size.</summary>
     void Capture(string path, int scale);
+
+    /// <summary>Puts baked art on the device ahead of a scene that is on its way in.</summary>
+    void Prepare(Bakeable art)
+    {
+    }
+
+    /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
+    void Prepare(Material material)
+    {
+    }
 }

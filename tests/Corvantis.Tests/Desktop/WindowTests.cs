@@ -8,6 +8,7 @@ namespace Corvantis.Tests.Desktop;
 public sealed class WindowTests(VirtualDisplay display)
 {
     private const int Width = 1280, Height = 720;
+    private const int Copies = 12;
 
     [Fact]
     public void A_click_from_the_X_server_presses_the_message_boxs_button()
@@ -68,6 +69,35 @@ public sealed class WindowTests(VirtualDisplay display)
         Assert.True(green.Y < picture.Height * 0.4f, $"+y was drawn at {green}, counted from the top");
     }
 
+    [Fact]
+    public void Copies_of_one_mesh_in_one_material_are_drawn_by_one_call_and_look_as_when_drawn_one_by_one()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        session.Game.RunFrames(1);
+        var shared = new Material("Lit") { Color = Color.Hex(0xC04020) };
+        var (together, togetherCalls) = Draw(session, _ => shared);
+        var (apart, apartCalls) = Draw(session, _ => new Material("Lit") { Color = Color.Hex(0xC04020) });
+
+        // The mirrored copies face the other way, and so take a call of their own.
+        Assert.Equal(Copies - 2, apartCalls - togetherCalls);
+        Assert.Equal(apart.Bytes, together.Bytes);
+        together.Dispose();
+        apart.Dispose();
+    }
+
+    private static (SKBitmap Picture, int DrawCalls) Draw(PhotoSession session, Func<int, Material> material)
+    {
+        session.Show(() =>
+        [
+            new SceneObject("Eye") { new Camera { Clear = CameraClear.Color, Background = Color.Black } },
+            .. Enumerable.Range(0, Copies).Select(i => Box(i, material(i))),
+        ]);
+        session.PlayOnScreen(2);
+        var picture = session.Look();
+        return (picture, session.Renderer.DrawCalls);
+    }
+
     private static (PopupMensajes Box, int Presses) ShowMessage(PhotoSession session)
     {
         // The boot scene's first frame makes the message box; an empty scene then keeps the splash from loading a race.
@@ -77,6 +107,18 @@ public sealed class WindowTests(VirtualDisplay display)
         box.MostrarMensaje("Ready?");
         session.PlayByHand(60);
         return (box, 0);
+    }
+
+    private static SceneObject Box(int number, Material material)
+    {
+        var box = new SceneObject($"Box {number}")
+        {
+            At = new((number % 4 - 1.5f) * 2.5f, (number / 4 - 1) * 2.5f, 14),
+            Turned = new(number * 20, number * 35, 0),
+            Scaled = new(number % 3 == 0 ? -1 : 1, 1, 1),
+        };
+        box.Add(new MeshRenderer(Mesh.Cube, material));
+        return box;
     }
 
     private static SceneObject Marker(Vector3 at, Color color)

@@ -19,8 +19,8 @@ internal static class BenchVerb
         arguments.Finish();
 
         // The window goes first, since its first frame is timed from the start of the process.
-        var (emptyMs, firstFrameSeconds, loadSeconds, peakMb, figures) = WindowBench.Measure(cities, qualities);
+        var (emptyMs, firstFrameSeconds, loadSeconds, loadingFrameMs, peakMb, figures) = WindowBench.Measure(cities, qualities);
         var (simSpeed, bytesPerFrame, gen2) = RaceBench.Measure();
-        return new { simSpeed, bytesPerFrame, gen2, emptyMs, firstFrameSeconds, loadSeconds, peakMb, cities = figures };
+        return new { simSpeed, bytesPerFrame, gen2, emptyMs, firstFrameSeconds, loadSeconds, loadingFrameMs, peakMb, cities = figures };
     }
 }

@@ -10,7 +10,17 @@ public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
     public static RaceEntry FirstOf(TipoCarrera type) => new(Tables.Missions.ToList().FindIndex(mission => mission.Type == type));
 
     /// <summary>Has the race scene in place when the next frame begins.</summary>
-    public void Load()
+    public void Load() => SceneLoader.Load(Prepare());
+
+    /// <summary>Loads the race as a player's game does: behind the loading screen, on other threads, while it goes on moving.</summary>
+    public void LoadBehindTheLoadingScreen()
+    {
+        string scene = Prepare();
+        PantallaCarga.Instance.ActivarPantalla(() => PantallaCarga.Instance.asyncLoad = SceneLoader.LoadAsync(scene));
+    }
+
+    /// <summary>Chooses the mission and the car, and gives the race scene's name.</summary>
+    private string Prepare()
     {
         var mission = ListaFases.Instance.JugarFase(Mission);
         Prefs.SetInt("PVP", mission.tipoCarrera == TipoCarrera.PVP ? 1 : 0);
@@ -26,6 +36,6 @@ public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
         int car = Car ?? Math.Max(0, Tables.Cars.ToList().FindLastIndex(row => row.Payment == Payment.Cash && row.BuyingLevel < mission.nivelDesbloqueo));
         QV_PlayerCars.Instance.carInUseIndex = car;
         Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel = CarLevel;
-        SceneLoader.Load(QV_PlayerStages.Instance.stages[(int)mission.ciudad].playerStage.Name);
+        return QV_PlayerStages.Instance.stages[(int)mission.ciudad].playerStage.Name;
     }
 }

@@ -28,6 +28,14 @@ public sealed class RaceTrial
         driver?.TakeTheWheel();
     }
 
+    /// <summary>For a race that is in place already.</summary>
+    public RaceTrial(PlayedGame game, Robot? driver = null)
+    {
+        Game = game;
+        Race = QV_GamePlayHandler.Instance;
+        driver?.TakeTheWheel();
+    }
+
     public PlayedGame Game { get; }
 
     public QV_GamePlayHandler Race { get; }

@@ -11,16 +11,19 @@ public sealed record CityFigures(string Name, Quality Quality, double MedianMs, 
 /// <param name="EmptyMs">A frame with nothing in it: the floor that the display sets.</param>
 /// <param name="FirstFrameSeconds">From the start of the process.</param>
 /// <param name="LoadSeconds">The longest from asking for a race to having seen its first frame.</param>
-public sealed record WindowBench(double EmptyMs, double FirstFrameSeconds, double LoadSeconds, long PeakMb, List<CityFigures> Cities)
+/// <param name="LoadingFrameMs">The longest frame of the loading screen's in any load, which keeps it moving if short.</param>
+public sealed record WindowBench(
+    double EmptyMs, double FirstFrameSeconds, double LoadSeconds, double LoadingFrameMs, long PeakMb, List<CityFigures> Cities)
 {
     private const int Frames = 600;
     private const float RunUp = 12;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static WindowBench Measure(IEnumerable<string> cities, Quality[] qualities)
     {
         using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
         using var process = Process.GetCurrentProcess();
-        double firstFrame, empty, load = 0;
+        double firstFrame, empty, load = 0, loadingFrame = 0;
         using (var session = Open(window, Quality.Low))
         {
             session.PlayOnScreen(1);
@@ -34,15 +37,26 @@ public sealed record WindowBench(double EmptyMs, double FirstFrameSeconds, doubl
         foreach (var (city, quality) in cities.SelectMany(city => qualities.Select(quality => (city, quality))))
         {
             using var session = Open(window, quality);
+
+            // From a scene of its own, since the splash would go on to load the menu.
+            session.PlayOnScreen(1);
+            session.Show(() => []);
             long asked = Stopwatch.GetTimestamp();
-            new RaceTrial(session.Game, new(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)), new GoodDriver()).Endless();
+            new RaceEntry(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)).LoadBehindTheLoadingScreen();
+            do
+            {
+                loadingFrame = Math.Max(loadingFrame, session.PlayOnScreen(1));
+            }
+            while (SceneLoader.ActiveName == "Preview" && Stopwatch.GetElapsedTime(asked) < Patience);
+
             session.PlayOnScreen(1);
             load = Math.Max(load, Stopwatch.GetElapsedTime(asked).TotalSeconds);
+            new RaceTrial(session.Game, new GoodDriver()).Endless();
             figures.Add(Race(session, city, quality));
         }
 
         process.Refresh();
-        return new(empty, Math.Round(firstFrame, 2), Math.Round(load, 2), process.PeakWorkingSet64 >> 20, figures);
+        return new(empty, Math.Round(firstFrame, 2), Math.Round(load, 2), Math.Round(loadingFrame, 1), process.PeakWorkingSet64 >> 20, figures);
     }
 
     private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "");

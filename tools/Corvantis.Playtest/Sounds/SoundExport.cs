@@ -3,6 +3,8 @@ namespace Corvantis.Playtest;
 /// <summary>Writes the game's sounds into a folder as WAV files and measures them.</summary>
 public static class SoundExport
 {
+    private const float RaceSeconds = 30;
+
     public static List<SoundFigures> WriteClips(string folder) => [.. SoundLibrary.All.AsParallel().AsOrdered().Select(clip =>
     {
         Pcm.WriteWav(FileIn(folder, clip.Name), clip.Samples, clip.Channels);
@@ -18,6 +20,14 @@ public static class SoundExport
         recorder.Save(FileIn(folder, name));
         keep?.Invoke(recorder.Samples);
         return SoundFigures.Of(name, recorder.Samples, SoundOutput.Channels);
+    }
+
+    /// <summary>Records a duel in traffic, from the countdown on, as a player would hear it.</summary>
+    public static SoundFigures RecordRace(string folder)
+    {
+        using var game = new PlayedGame(new() { Seed = 1 });
+        var trial = new RaceTrial(game, RaceEntry.FirstOf(TipoCarrera.PVP), new GoodDriver()).Endless();
+        return Record(folder, "race-duel", () => trial.Game.Run(RaceSeconds));
     }
 
     /// <summary>Climbs through the gears of the first, a middle and the last car.</summary>

@@ -17,5 +17,5 @@ internal static class SheetPainter
         });
         return pixels;
     })
-    { Mipmaps = true };
+    { Mipmaps = true, IsConstant = true };
 }

@@ -12,7 +12,12 @@ layout(location = 4) in vec4 surface;   // gloss, metalness, emission, occlusion
 out vec4 result;
 #endif
 
+// An instanced variant reads each copy's placement in place of the uniform, in its vertex stage only.
+#if !defined(INSTANCED)
 uniform mat4 Model;
+#elif defined(VERTEX)
+layout(location = 5) in mat4 Model;
+#endif
 uniform mat4 View;
 uniform mat4 Projection;
 uniform mat4 ViewProjection;
