@@ -42,7 +42,7 @@ public sealed partial class QV_GameOverPanel
             yield return Wait.Frame;
         }
 
-        Sound?.LingotesDuplicados(playerHardCoinsTotal);
+        Sound?.LingotesDuplicados();
         for (float t = 0; t <= 1; t += 5 * Time.RealDelta)
         {
             PulseRewards(1.5f - 0.5f * t);

@@ -143,17 +143,51 @@ public sealed class ResultsTests : RaceTest
     }
 
     [Fact]
-    public void The_results_sound_their_star_their_coins_their_gold_and_the_video()
+    public void A_single_race_sounds_its_star_coins_and_buttons_but_no_gold_bars()
     {
         Start(TipoCarrera.UnSentido, setup: WithVideos);
-        var heard = new HashSet<AudioClip>();
-        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        var heard = Listen();
         WinNow();
+        Assert.True(Mission.secundariaSuperada);
         Game.Click("Watch Video");
         Game.RunUntil(() => Panel.Multiplied, 5);
         Game.Run(1.5f);
 
-        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Gold, UiSounds.Coin, UiSounds.Star, UiSounds.Purchase }.Except(heard));
+        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Coin, UiSounds.Star }.Except(heard));
+        Assert.Empty(new[] { UiSounds.Gold, UiSounds.Purchase }.Intersect(heard));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void A_duel_sounds_its_gold_bars_and_their_multiplying_only_for_bars_picked_up(int barsPickedUp, bool multiplied)
+    {
+        Start(TipoCarrera.PVP, setup: WithVideos);
+        var heard = Listen();
+        Race.hcTotales = barsPickedUp;
+        WinDuel();
+        Assert.True(Mission.secundariaSuperada);
+        Assert.Contains(UiSounds.Gold, heard);
+
+        heard.Clear();
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1.5f);
+        Assert.Equal((multiplied, multiplied), (heard.Contains(UiSounds.Purchase), heard.Contains(UiSounds.Gold)));
+    }
+
+    private HashSet<AudioClip> Listen()
+    {
+        var heard = new HashSet<AudioClip>();
+        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        return heard;
+    }
+
+    private void WinDuel()
+    {
+        Race.opponentHandler!.Transform.Position -= new Vector3(0, 0, 60);
+        Race.meta.Transform.Position = Race.player.Transform.Position + new Vector3(0, 0, 3);
+        Game.RunUntil(() => Panel.Shown, 15);
     }
 
     private void WinNow()
