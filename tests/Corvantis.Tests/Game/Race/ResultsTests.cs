@@ -2,7 +2,7 @@ namespace Corvantis.Tests;
 
 public sealed class ResultsTests : RaceTest
 {
-    public enum Way { Menu, Retry, Video, Close }
+    public enum Way { Menu, Retry, Video, VideoThenClose, Close }
 
     private static QV_GameOverPanel Panel => QV_GameOverPanel.Instance;
 
@@ -18,6 +18,7 @@ public sealed class ResultsTests : RaceTest
     [InlineData(Way.Menu)]
     [InlineData(Way.Retry)]
     [InlineData(Way.Video)]
+    [InlineData(Way.VideoThenClose)]
     [InlineData(Way.Close)]
     public void A_first_win_is_paid_exactly_once_whichever_way_the_player_goes_on(Way way)
     {
@@ -38,6 +39,12 @@ public sealed class ResultsTests : RaceTest
             case Way.Retry:
                 Panel.RestartGame();
                 Game.RunUntil(() => Race.IsDestroyed && QV_GamePlayHandler.Instance.gameStarted, 20);
+                break;
+            case Way.VideoThenClose:
+                Game.Click("Watch Video");
+                Game.RunUntil(() => Panel.Multiplied, 5);
+                times = Panel.multiplo;
+                Game.Run(1);
                 break;
             case Way.Video:
                 Game.Click("Watch Video");
@@ -80,6 +87,29 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal((before.Cash + Mission.recompensa * Panel.multiplo, before.Gold), Owned);
         Assert.False(Pending);
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_video_takes_only_its_own_race_out_of_what_is_pending_and_an_older_reward_is_still_paid()
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        const int older = 500;
+        DataSaver.Instance.UpdateInt(Inventory.PendingMoneyKey, older);
+        var before = Owned;
+        int cash = Mission.recompensa;
+        WinNow();
+        Assert.Equal(older + cash, DataSaver.Instance.GetInt(Inventory.PendingMoneyKey));
+
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Assert.Equal(older, DataSaver.Instance.GetInt(Inventory.PendingMoneyKey));
+        int paid = cash * Panel.multiplo;
+        Game.Run(1);
+        Game.Click("Main Menu");
+        Game.RunUntilScene(BootScenes.MenuScene);
+
+        Assert.Equal(before.Cash + older + paid, Owned.Cash);
+        Assert.False(Pending);
     }
 
     [Fact]
