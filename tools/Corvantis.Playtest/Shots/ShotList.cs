@@ -15,6 +15,7 @@ internal static class ShotList
         .. TutorialShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
+        .. MenuShots.All,
         .. ProfileShots.All,
         .. MissionShots.All,
     ];

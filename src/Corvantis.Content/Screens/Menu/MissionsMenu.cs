@@ -12,7 +12,6 @@ public static class MissionsMenu
         [
             new("Messages") { new GestorMensajes { mainMenuHandler = hub }, new EmpezarBarraNivel() },
             Particles(particles),
-            MissionsLevel.Build(hub),
             MissionsScreen.Build(openMissions),
         ];
     }

@@ -81,6 +81,10 @@ public sealed class I18NText(string key = "") : Component
             _changeFont(localiser.customFont);
         }
 
+        // A text that never woke is not told when it is destroyed: those of scenes gone are let go as new ones come.
+        var listening = PerGame.Get<Listening>().Texts;
+        listening.RemoveAll(text => text.IsDestroyed && text.Unsubscribed());
+        listening.Add(this);
         localiser.LanguageChanged += OnLanguageChanged;
         localiser.FontChanged += _changeFont;
         if (!_key.StartsWith('^'))
@@ -93,6 +97,12 @@ public sealed class I18NText(string key = "") : Component
     {
         Localiser.Instance.LanguageChanged -= OnLanguageChanged;
         Localiser.Instance.FontChanged -= _changeFont;
+    }
+
+    private bool Unsubscribed()
+    {
+        Unsubscribe();
+        return true;
     }
 
     private void OnLanguageChanged(string language)
@@ -134,5 +144,11 @@ public sealed class I18NText(string key = "") : Component
         return column == 1 || alignment == I18NAlignment.Center
             ? _defaultAlignment
             : (Anchor)(row * 3 + (alignment == I18NAlignment.Left ? 0 : 2));
+    }
+
+    /// <summary>The texts of this game that listen to the localiser.</summary>
+    private sealed class Listening
+    {
+        public readonly List<I18NText> Texts = [];
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class QV_MainMenuHandler
         {
             if (stages[i].level <= playerLevel && !stages[i].unlocked && !stages[i].comingSoon)
             {
-                Prefs.SetInt(stages[i].playerStage.Name + "Owned", 1);
+                Prefs.SetInt(OwnedKey(i), 1);
                 stages[i].unlocked = true;
             }
         }

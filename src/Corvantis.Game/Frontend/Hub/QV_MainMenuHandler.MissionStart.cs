@@ -5,6 +5,13 @@ public sealed partial class QV_MainMenuHandler
 {
     public void LoadLevel(int mission)
     {
+        // Like any other start, a mission's cannot be started twice.
+        if (raceStarting)
+        {
+            return;
+        }
+
+        raceStarting = true;
         var stage = ListaFases.Instance.JugarFase(mission);
         var city = QV_PlayerStages.Instance.stages[(int)stage.ciudad];
         bool duel = stage.tipoCarrera == TipoCarrera.PVP;

@@ -50,7 +50,7 @@ public sealed class MissionLoopTests
 
         Assert.Equal((3, 0, 0), (QV_MainMenuHandler.playerLevel, DataSaver.Instance.GetInt("PlayerExp"), Prefs.GetInt("ExpGanada")));
         Assert.True(QV_PlayerStages.Instance.stages[1].unlocked);
-        Assert.Equal(1, Prefs.GetInt("TokyoOwned"));
+        Assert.Equal(1, Prefs.GetInt(QV_MainMenuHandler.OwnedKey(1)));
         Assert.True(game.FindButton("Mission 10") is not null, "A mission of level 3 opens with the level.");
     }
 

@@ -85,8 +85,7 @@ public sealed class ProfileTests
     public void Practice_opens_at_the_second_level(int level, bool opens)
     {
         using var game = InMenu(level);
-        var button = new SceneObject("Practice") { new PracticeButtonUnlock() };
-        button.Spawn();
+        var button = PracticeButtonUnlock.Instance.Object;
         game.Run(0.1f);
         Assert.Equal(level >= 2, button.Active);
 

@@ -1,0 +1,76 @@
+namespace Corvantis.Content.Screens;
+
+/// <summary>The menu's first page, over the showroom: the driver and level, the game's name, the garage and the way to race.</summary>
+public static class HomePage
+{
+    public static Page Build(MenuSet menu, ScrollHorizontal carousel, Page stagePage)
+    {
+        var hub = menu.Hub;
+        var garage = new PushButton("^Menu.Garage", height: 76, icon: Icons.Garage, textSize: 24).Named("Garage").Width(212);
+        garage.OnClick(hub.IrAlGaraje);
+        var compete = new PushButton("^Menu.Compete", Theme.Primary, height: 96, icon: Icons.Flag, textSize: 42).Named("Compete").Width(370);
+        compete.OnClick(() => GoToStages(menu, carousel, stagePage)).OnEnter();
+        foreach (var stage in menu.Stages)
+        {
+            stage.WheelParticles.botonCompetir = compete.Require<Button>();
+        }
+
+        var missions = new PushButton("^Missions.Title", height: 76, icon: Icons.Trophy, textSize: 24).Named("Missions").Width(230);
+        missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
+        var actions = new Row(gap: 14) { garage, missions }.Place(Anchor.BottomLeft, Theme.Margin, 36);
+        if (Host.IsDebug)
+        {
+            var debug = new IconButton(Icons.Info, width: 76, height: 76).Named("Debug Mode");
+            actions.Add(debug.With(new DebugModeButton()));
+        }
+
+        var page = new Page("Car Selection")
+        {
+            new EdgeFade(Anchor.Top, 130, 0.7f),
+            new EdgeFade(Anchor.Bottom, 170, 0.6f),
+            Driver(hub).Place(Anchor.TopLeft, Theme.Margin, 20),
+            new Logo(280).Place(Anchor.Top, 0, 26),
+            actions,
+            compete.Place(Anchor.BottomRight, Theme.Margin, 36),
+        };
+        hub.garajeSelectionMenu = page;
+        return page;
+    }
+
+    /// <summary>The stage page opens on the stage chosen for the next race, with the car parked there.</summary>
+    public static void GoToStages(MenuSet menu, ScrollHorizontal carousel, Page stagePage)
+    {
+        var hub = menu.Hub;
+        if (carousel.estado != ScrollHorizontal.Estado.quieto || carousel.central == stagePage)
+        {
+            return;
+        }
+
+        hub.Competir();
+        hub.changeStages(hub.stageIndex);
+        menu.AimAtStage(hub.stageIndex);
+        carousel.MoverConBotones(stagePage);
+    }
+
+    /// <summary>The driver's plate: portrait, name, level and how far the level has come.</summary>
+    private static Plate Driver(QV_MainMenuHandler hub)
+    {
+        var profile = DatosPerfil.Instance;
+        var bar = new Bar(8).Width(234);
+        hub.levelSlider = bar.Slider;
+        var plate = new Plate(gap: 14)
+        {
+            new Avatar(profile.imagenJugador, 48),
+            new Column(gap: 8, stretch: true)
+            {
+                new Row(gap: 10)
+                {
+                    new Heading(profile.NombreUsuario, 20).Grow(),
+                    new Label("", 13).Aligned(Anchor.Right).Part(out hub.levelText),
+                },
+                bar,
+            },
+        };
+        return plate.Named("Driver").Padded(16, 10, 26, 10).Pressable(ProfileScreen.Open);
+    }
+}

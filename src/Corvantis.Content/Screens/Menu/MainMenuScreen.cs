@@ -1,0 +1,59 @@
+namespace Corvantis.Content.Screens;
+
+/// <summary>The main menu's screen: the wallets on top, the carousel of the home and stage pages, and the garage.</summary>
+public static class MainMenuScreen
+{
+    public static SceneObject Build(MenuSet menu)
+    {
+        var hub = menu.Hub;
+        var carousel = new ScrollHorizontal { velocidadInicial = 10 };
+        var viewport = new MoveCamsVeiwport();
+        var stagePage = StagePage.Build(menu, viewport);
+        var homePage = HomePage.Build(menu, carousel, stagePage);
+        foreach (var page in new[] { homePage, stagePage })
+        {
+            page.Add(new PointerActions
+            {
+                Pressed = () => carousel.AgarroPaneles(),
+                DragBegan = () => carousel.EmpiezaArrastrarPaneles(),
+                Dragged = () => carousel.MuevePaneles(),
+                Released = () => carousel.SueltaPanel(),
+            });
+        }
+
+        var row = new Page("Screens") { homePage, stagePage, carousel };
+        var follow = new ScrollManageViewport
+        {
+            tipoMenu = ScrollManageViewport.TipoMenu.principal,
+            scrollHorizontal = carousel,
+            moveViewport = viewport,
+            dinamicCamera = menu.StageCamera,
+            square = stagePage.RectTransform,
+        };
+
+        // At home the stage camera has nothing to show.
+        carousel.finishedEvent += () => menu.StageCamera.Object.Active = carousel.central == stagePage;
+        carousel.startedEvent += hub.CarLocation;
+        var main = new Page("Main Menu") { row, follow, viewport };
+        carousel.campoNombrePantallaPrincipal = main;
+        (hub.menuPrincipal, hub.screensMenu, hub.scrollHorizontalMenu) = (main, row, carousel);
+
+        return new ScreenCanvas("Main Menu", ScreenLayer.Menu)
+        {
+            main,
+            GaragePanel.Build(menu),
+            Wallets(hub).Place(Anchor.TopRight, Theme.Margin, 26),
+        };
+    }
+
+    private static Row Wallets(QV_MainMenuHandler hub)
+    {
+        var cash = new Wallet(Art.Cash, 176);
+        var gold = new Wallet(Art.Gold, 128);
+        cash.More.Hidden();
+        gold.More.Hidden();
+        (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
+        var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
+        return new Row(gap: 12) { cash, gold, options };
+    }
+}

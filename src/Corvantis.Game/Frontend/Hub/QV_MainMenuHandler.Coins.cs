@@ -1,0 +1,51 @@
+namespace Corvantis.Game.Frontend;
+
+// The coin labels and the operations that spend and add coins. Callers check balances first.
+public sealed partial class QV_MainMenuHandler
+{
+    public Text? currency;
+    public Text? hardCoins;
+    public RectTransform? hcGoesTo;
+    public RectTransform? scGoesTo;
+    public Camera? mainCamera;
+
+    public void GastarDinero(int amount)
+    {
+        invent.softCoin.Amount -= amount;
+        RefreshCoins();
+        invent.softCoin.SaveData();
+    }
+
+    public void GastarLingotes(int amount)
+    {
+        invent.hardCoin.Amount -= amount;
+        RefreshCoins();
+        invent.hardCoin.SaveData();
+    }
+
+    public void MasDinerito(int amount)
+    {
+        invent.softCoin.Amount += amount;
+        if (amount > 0)
+        {
+            (datosPerfil ??= DatosPerfil.Instance).TotalSoftCoinsAcquired += amount;
+        }
+
+        RefreshCoins();
+    }
+
+    public void MasOros(int amount)
+    {
+        invent.hardCoin.Amount += amount;
+        RefreshCoins();
+    }
+
+    /// <summary>Coins won from chests fly to the menu's counters; there are no chests in the menu yet.</summary>
+    public void SetScHcGoesTo() { }
+
+    private void RefreshCoins()
+    {
+        currency?.Value = invent.softCoin.Amount.ToString("F0");
+        hardCoins?.Value = invent.hardCoin.Amount.ToString("F0");
+    }
+}

@@ -1,0 +1,202 @@
+namespace Corvantis.Game.Frontend;
+
+// Going into the garage and back, the side panels, the back button, and a few scene-wide switches.
+public sealed partial class QV_MainMenuHandler
+{
+    public SceneObject menuPrincipal = null!;
+    public SceneObject? Garaje;
+    public SceneObject? garajeSelectionMenu;
+    public SceneObject? seleccionJuegoFase;
+    public SceneObject? screensMenu;
+    public SceneObject? optionsMenu;
+    public SceneObject? coinsMenu;
+    public SceneObject? panelDatosUsuario;
+    public SceneObject? Ruleta;
+    public SceneObject? sceneSelectionMenu;
+    public SceneObject? colors;
+    public SceneObject? modMainPanel;
+    public I18NText? bestScoreOneWay;
+    public I18NText? bestScoreTwoWay;
+    public I18NText? bestScoreTimeLeft;
+    public ScrollHorizontal? scrollHorizontalMenu;
+    public ScrollHorizontal? scrollHorizontalGaraje;
+
+    /// <summary>The screen reported before the profile or the shop was opened.</summary>
+    public string? previousScreen;
+
+    public bool puedoQuitarInterfaz = true;
+    public Vector2 pos;
+    public Vector2 lastPos;
+
+    /// <summary>In pixels: a release closer than this to its press was a tap, not a drag.</summary>
+    public float sensitivity = 25;
+
+    /// <summary>Switched by the debug-mode button; the chest slots read it.</summary>
+    public bool DebugMode;
+
+    public bool internetIsConnected;
+
+    private static bool TutorialOver => Prefs.GetInt("TutorialTerminado", 1) > 6;
+
+    public void IrAlGaraje()
+    {
+        Analytics?.SendFTUELandmarkIfNeeded(FTUE.Tutorial_Garage);
+        Analytics?.SendFTUELandmarkIfNeeded(FTUE.Tutorial_Garage_2);
+        menuPrincipal.Active = false;
+        Garaje?.Active = true;
+        EstadoInicialGaraje();
+        ResetCar();
+        if (TutorialOver)
+        {
+            volverMenu?.Interactable = true;
+        }
+
+        Analytics?.ChangeScreen(nameof(ScreenEnum.garaje));
+    }
+
+    public void IrAlMenuPrincipal()
+    {
+        if (!menuPrincipal.Active)
+        {
+            menuPrincipal.Active = true;
+            Garaje?.Active = false;
+            Analytics?.ChangeScreen(nameof(ScreenEnum.principal));
+            ResetCar();
+            currentModAppliers[carIndex].ExhaustSetActive(false);
+            modHandler?.RestoreAll();
+        }
+        else if (scrollHorizontalMenu != null && scrollHorizontalMenu.central == seleccionJuegoFase && garajeSelectionMenu != null)
+        {
+            scrollHorizontalMenu.MoverConBotones(garajeSelectionMenu);
+        }
+
+        volverMenu?.Interactable = false;
+    }
+
+    /// <summary>The garage opens on its car tab; the garage has only that one yet.</summary>
+    public void EstadoInicialGaraje() { }
+
+    public void VerCoche() => modMainPanel?.Active = false;
+
+    public void ConmutarInterfazGarajePintura() { }
+
+    public void PonerInterfazGaraje() => menuPrincipal.Active = true;
+
+    public void ActivarImagenGaraje()
+    {
+        if (IsCarPageCentred)
+        {
+            carsCamera?.Active = true;
+        }
+    }
+
+    public void DesactivarImagenGaraje()
+    {
+        if (!IsCarPageCentred)
+        {
+            carsCamera?.Active = false;
+        }
+    }
+
+    public void EnableMenu(SceneObject activeMenu)
+    {
+        if (activeMenu.Active)
+        {
+            activeMenu.Active = false;
+            return;
+        }
+
+        foreach (var panel in new[] { optionsMenu, panelDatosUsuario, Garaje, modsSelectionMenu, jugar, sceneSelectionMenu, coinsMenu })
+        {
+            panel?.Active = false;
+        }
+
+        activeMenu.Active = true;
+        if (activeMenu == modsSelectionMenu)
+        {
+            BestScores();
+        }
+    }
+
+    public void ConmutarMenu(SceneObject menu)
+    {
+        menu.Active = !menu.Active;
+        if (menu == panelDatosUsuario || menu == coinsMenu)
+        {
+            if (menu.Active)
+            {
+                previousScreen = Analytics?.GetCurrentScreen();
+                Analytics?.ChangeScreen((menu == coinsMenu ? ScreenEnum.tienda : ScreenEnum.perfil).ToString());
+            }
+            else
+            {
+                Analytics?.ChangeScreen(previousScreen);
+            }
+        }
+
+        if (menu == panelDatosUsuario || menu == coinsMenu || menu == optionsMenu)
+        {
+            volverMenu?.Interactable = !menu.Active;
+        }
+    }
+
+    public void CerrarVentanas()
+    {
+        foreach (var panel in new[] { optionsMenu, coinsMenu, panelDatosUsuario, Ruleta, modsSelectionMenu })
+        {
+            panel?.Active = false;
+        }
+    }
+
+    public void Competir()
+    {
+        if (TutorialOver)
+        {
+            volverMenu?.Interactable = true;
+        }
+
+        stageIndex = lastStageIndex = qV_PlayerStages.selectedStage;
+    }
+
+    public void ActivarVolverAlCerrar() =>
+        volverMenu?.Interactable = !menuPrincipal.Active || scrollHorizontalMenu?.central != garajeSelectionMenu;
+
+    public void VolverAFases()
+    {
+        jugar?.Active = true;
+        modsSelectionMenu?.Active = false;
+    }
+
+    public void BestScores()
+    {
+        bestScoreOneWay?.updateTranslationParam($"{Prefs.GetInt("bestScoreOneWay")}");
+        bestScoreTwoWay?.updateTranslationParam($"{Prefs.GetInt("bestScoreTwoWay")}");
+        bestScoreTimeLeft?.updateTranslationParam($"{Prefs.GetInt("bestScoreTimeAttack")}");
+    }
+
+    public void PuedoQuitarInterfaz(SceneObject sender)
+    {
+        pos = lastPos = Controls.Pointer;
+        puedoQuitarInterfaz = true;
+    }
+
+    public void Arrastrando(SceneObject sender) => pos = Controls.Pointer;
+
+    public void NoPuedoQuitarInterfaz(SceneObject sender) => puedoQuitarInterfaz = Vector2.Distance(lastPos, pos) < sensitivity;
+
+    /// <summary>Buttons here have no keyboard navigation and their looks come from their own feedback, so nothing is to be done.</summary>
+    public void ButtonsNavigatorNone() { }
+
+    /// <summary>Stores the debug mode; the chest slots that will follow it are not in the menu yet.</summary>
+    public void ApplyDebugMode(bool on) => DebugMode = on;
+
+    public void InternetIsConnected(bool connected) => internetIsConnected = connected;
+
+    public void QuitGame()
+    {
+        ResetCarColor(carIndex);
+        Host.Quit();
+    }
+
+    public void DisableMenu() { }
+}
