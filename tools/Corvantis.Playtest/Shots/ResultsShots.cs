@@ -1,6 +1,6 @@
 namespace Corvantis.Playtest;
 
-/// <summary>The results after a won race, before and after its video, after a lost one, and on the way to the menu.</summary>
+/// <summary>The results after a won race, before and after its video, after a lost one, after a duel and after the tutorial, and on the way to the menu.</summary>
 internal static class ResultsShots
 {
     public static IEnumerable<Shot> All =>
@@ -36,6 +36,31 @@ internal static class ResultsShots
             session.Game.RunUntil(() => QV_GameOverPanel.Instance.Shown, 30);
             session.Game.Run(0.6f);
             session.Save("results-lost");
+        }),
+        new("results-duel", session =>
+        {
+            var trial = new RaceTrial(session.Game, RaceEntry.FirstOf(TipoCarrera.PVP), new GoodDriver());
+            session.Game.RunUntil(() => trial.Race.gameStarted);
+            trial.Run(6);
+
+            // The rival falls well behind, and the line comes up just ahead.
+            trial.Race.opponentHandler!.Transform.Position -= new Vector3(0, 0, 60);
+            trial.Race.meta.Transform.Position = trial.Race.player.Transform.Position + new Vector3(0, 0, 3);
+            session.Game.RunUntil(() => QV_GameOverPanel.Instance.Shown, 30);
+            session.Game.Run(0.6f);
+            session.Save("results-duel");
+        }),
+        new("results-tutorial", session =>
+        {
+            var game = session.Game;
+            var tutorial = LessonKeys.Await(game);
+            LessonKeys.PassAll(game, tutorial);
+            game.Hold(Key.Up);
+            game.RunUntil(() => QV_GamePlayHandler.Instance.playerHandler.gameOver, seconds: 180);
+            game.Release(Key.Up);
+            game.RunUntil(() => QV_GameOverPanel.Instance.Shown, 10);
+            game.Run(1);
+            session.Save("results-tutorial");
         }),
     ];
 

@@ -31,9 +31,6 @@ public sealed class MarcadorOponente : Component
     /// <summary>What the marker must never cover: the driving buttons, the dashboard's plates and the road just ahead of the player.</summary>
     public RectTransform[] despejar = [];
 
-    /// <summary>The opponent's avatar, as chosen by the opponent search; none keeps the authored one.</summary>
-    public static Sprite? SelectedAvatar { get; set; }
-
     public void OnPlayerDied(QV_PlayerHandler handler)
     {
         if (images.Length > 1)
@@ -54,7 +51,8 @@ public sealed class MarcadorOponente : Component
             Object.Active = false;
         }
 
-        if (SelectedAvatar is { } avatar && images.Length > 0)
+        // The rival the opponent search showed; without a search the authored avatar stays.
+        if (SpritesContent.Instance?.selected is { } avatar && images.Length > 0)
         {
             images[0].Sprite = avatar;
         }

@@ -16,20 +16,36 @@ public sealed class GameoverSound : Component
     /// <summary>The buttons come up.</summary>
     public void SuenaSeguir() => Play(seguir);
 
-    /// <summary>The extra goal pays its gold bars.</summary>
-    public void SuenaLingote() => Play(lingotes);
-
-    /// <summary>The video has multiplied the rewards.</summary>
-    public void SuenaDoble() => Play(videoDoblaLingotes);
-
-    /// <summary>The multiplied gold bars land, if there are any.</summary>
-    public void LingotesDuplicados(int goldBars)
+    /// <summary>A duel's extra goal pays its gold bars.</summary>
+    public void SuenaLingote()
     {
-        if (goldBars > 0)
+        if (Duel)
+        {
+            Play(lingotes);
+        }
+    }
+
+    /// <summary>The video has multiplied the gold bars picked up in a duel.</summary>
+    public void SuenaDoble()
+    {
+        if (DuelGold)
+        {
+            Play(videoDoblaLingotes);
+        }
+    }
+
+    /// <summary>The multiplied gold bars of a duel land.</summary>
+    public void LingotesDuplicados()
+    {
+        if (DuelGold)
         {
             Play(lingotesDuplicados);
         }
     }
+
+    private static bool Duel => QV_GamePlayHandler.Instance.pvp;
+
+    private static bool DuelGold => Duel && QV_GamePlayHandler.Instance.hcTotales > 0;
 
     protected override void Start() => aSource.IgnoreListenerPause = true;
 

@@ -21,12 +21,12 @@ public sealed partial class QV_GameOverPanel
         watchVideo.Active = false;
         alMenu.Active = true;
 
-        // The video's cash is the mission's full reward, also on a repeat win; it replaces what was pending.
+        // The video's cash is the mission's full reward, also on a repeat win. It takes this race's share out of what is
+        // pending; an older reward that was never paid stays, to be paid when the player leaves.
+        TakePending(Inventory.PendingMoneyKey, moneyGained);
+        TakePending(Inventory.PendingGoldKey, playerHardCoinsTotal);
         moneyGained = ListaFases.Instance.GetRecompensa() * multiplo;
         playerHardCoinsTotal *= multiplo;
-        var store = DataSaver.Instance;
-        store.RemoveInt(Inventory.PendingMoneyKey);
-        store.RemoveInt(Inventory.PendingGoldKey);
         var inventory = Inventory.Instance;
         inventory.softCoin.Amount += moneyGained;
         inventory.hardCoin.Amount += playerHardCoinsTotal;
@@ -42,7 +42,7 @@ public sealed partial class QV_GameOverPanel
             yield return Wait.Frame;
         }
 
-        Sound?.LingotesDuplicados(playerHardCoinsTotal);
+        Sound?.LingotesDuplicados();
         for (float t = 0; t <= 1; t += 5 * Time.RealDelta)
         {
             PulseRewards(1.5f - 0.5f * t);
@@ -50,6 +50,20 @@ public sealed partial class QV_GameOverPanel
         }
 
         PulseRewards(1);
+    }
+
+    private static void TakePending(string key, int share)
+    {
+        var store = DataSaver.Instance;
+        int left = store.GetInt(key) - share;
+        if (left > 0)
+        {
+            store.UpdateInt(key, left);
+        }
+        else
+        {
+            store.RemoveInt(key);
+        }
     }
 
     private void PulseRewards(float scale)

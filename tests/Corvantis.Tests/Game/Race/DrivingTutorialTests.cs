@@ -57,6 +57,29 @@ public sealed class DrivingTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_tutorials_results_offer_only_the_menu_and_enter_takes_the_player_there_for_good()
+    {
+        var tutorial = LessonKeys.Await(game);
+        LessonKeys.PassAll(game, tutorial);
+        game.Hold(Key.Up);
+        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
+        game.Release(Key.Up);
+        var panel = QV_GameOverPanel.Instance;
+        game.RunUntil(() => panel.Shown, seconds: 10);
+
+        // The side slides in first; the player presses once the button has arrived.
+        game.Run(1);
+        Assert.True(panel.alMenu.Active && !panel.watchVideo.Active && !panel.reintentar.Active);
+        Assert.Equal(0, Prefs.GetInt("TutorialAcabado"));
+
+        game.Tap(Key.Enter);
+        game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando, seconds: 20);
+
+        Assert.Equal(1, Prefs.GetInt("TutorialAcabado"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Letting_go_drains_the_bar_so_a_lesson_takes_a_second_of_holding_in_all()
     {
         var tutorial = LessonKeys.Await(game);

@@ -101,6 +101,17 @@ public sealed class MarkerTests : RaceTest
     }
 
     [Fact]
+    public void The_duel_marker_wears_the_avatar_of_the_rival_the_search_found()
+    {
+        Sprite? rival = null;
+        Start(TipoCarrera.PVP, setup: new() { OnStart = _ => SpritesContent.Instance!.selected = rival = SpritesContent.Instance.sprites[^1] });
+
+        var marker = Game.World.FindFirst<MarcadorOponente>()!;
+        Assert.NotSame(SpritesContent.Instance!.sprites[0], rival);
+        Assert.Same(rival, marker.images[0].Sprite);
+    }
+
+    [Fact]
     public void The_name_plates_show_each_drivers_name_over_a_level_the_game_has()
     {
         Start(TipoCarrera.PVP);

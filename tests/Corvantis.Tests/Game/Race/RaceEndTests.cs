@@ -45,6 +45,13 @@ public sealed class RaceEndTests : RaceTest
 
         Assert.True(Player.Transform.Position.Z > Race.meta.Transform.Position.Z);
         Assert.True(Player.gameOver && !Race.playerWins);
+
+        // Nor does it set a best time, though its time is short.
+        Game.RunUntil(() => QV_GameOverPanel.Instance.Shown, 10);
+        var stage = QV_PlayerStages.Instance.stages[Race.RacedStageIndex];
+        Assert.Equal(
+            (float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity),
+            (ListaFases.Instance.GetBestScore(), DatosPerfil.Instance.MejorTiempo, stage.bestScrore));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Corvantis.Tests;
 
 public sealed class ResultsTests : RaceTest
 {
-    public enum Way { Menu, Retry, Video, Close }
+    public enum Way { Menu, Retry, Video, VideoThenClose, Close }
 
     private static QV_GameOverPanel Panel => QV_GameOverPanel.Instance;
 
@@ -18,6 +18,7 @@ public sealed class ResultsTests : RaceTest
     [InlineData(Way.Menu)]
     [InlineData(Way.Retry)]
     [InlineData(Way.Video)]
+    [InlineData(Way.VideoThenClose)]
     [InlineData(Way.Close)]
     public void A_first_win_is_paid_exactly_once_whichever_way_the_player_goes_on(Way way)
     {
@@ -38,6 +39,12 @@ public sealed class ResultsTests : RaceTest
             case Way.Retry:
                 Panel.RestartGame();
                 Game.RunUntil(() => Race.IsDestroyed && QV_GamePlayHandler.Instance.gameStarted, 20);
+                break;
+            case Way.VideoThenClose:
+                Game.Click("Watch Video");
+                Game.RunUntil(() => Panel.Multiplied, 5);
+                times = Panel.multiplo;
+                Game.Run(1);
                 break;
             case Way.Video:
                 Game.Click("Watch Video");
@@ -80,6 +87,29 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal((before.Cash + Mission.recompensa * Panel.multiplo, before.Gold), Owned);
         Assert.False(Pending);
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_video_takes_only_its_own_race_out_of_what_is_pending_and_an_older_reward_is_still_paid()
+    {
+        Start(TipoCarrera.UnSentido, setup: WithVideos);
+        const int older = 500;
+        DataSaver.Instance.UpdateInt(Inventory.PendingMoneyKey, older);
+        var before = Owned;
+        int cash = Mission.recompensa;
+        WinNow();
+        Assert.Equal(older + cash, DataSaver.Instance.GetInt(Inventory.PendingMoneyKey));
+
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Assert.Equal(older, DataSaver.Instance.GetInt(Inventory.PendingMoneyKey));
+        int paid = cash * Panel.multiplo;
+        Game.Run(1);
+        Game.Click("Main Menu");
+        Game.RunUntilScene(BootScenes.MenuScene);
+
+        Assert.Equal(before.Cash + older + paid, Owned.Cash);
+        Assert.False(Pending);
     }
 
     [Fact]
@@ -143,17 +173,51 @@ public sealed class ResultsTests : RaceTest
     }
 
     [Fact]
-    public void The_results_sound_their_star_their_coins_their_gold_and_the_video()
+    public void A_single_race_sounds_its_star_coins_and_buttons_but_no_gold_bars()
     {
         Start(TipoCarrera.UnSentido, setup: WithVideos);
-        var heard = new HashSet<AudioClip>();
-        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        var heard = Listen();
         WinNow();
+        Assert.True(Mission.secundariaSuperada);
         Game.Click("Watch Video");
         Game.RunUntil(() => Panel.Multiplied, 5);
         Game.Run(1.5f);
 
-        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Gold, UiSounds.Coin, UiSounds.Star, UiSounds.Purchase }.Except(heard));
+        Assert.Empty(new[] { UiSounds.Reward, UiSounds.Coin, UiSounds.Star }.Except(heard));
+        Assert.Empty(new[] { UiSounds.Gold, UiSounds.Purchase }.Intersect(heard));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void A_duel_sounds_its_gold_bars_and_their_multiplying_only_for_bars_picked_up(int barsPickedUp, bool multiplied)
+    {
+        Start(TipoCarrera.PVP, setup: WithVideos);
+        var heard = Listen();
+        Race.hcTotales = barsPickedUp;
+        WinDuel();
+        Assert.True(Mission.secundariaSuperada);
+        Assert.Contains(UiSounds.Gold, heard);
+
+        heard.Clear();
+        Game.Click("Watch Video");
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1.5f);
+        Assert.Equal((multiplied, multiplied), (heard.Contains(UiSounds.Purchase), heard.Contains(UiSounds.Gold)));
+    }
+
+    private HashSet<AudioClip> Listen()
+    {
+        var heard = new HashSet<AudioClip>();
+        Game.BeforeFrame += () => heard.UnionWith(Game.World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!));
+        return heard;
+    }
+
+    private void WinDuel()
+    {
+        Race.opponentHandler!.Transform.Position -= new Vector3(0, 0, 60);
+        Race.meta.Transform.Position = Race.player.Transform.Position + new Vector3(0, 0, 3);
+        Game.RunUntil(() => Panel.Shown, 15);
     }
 
     private void WinNow()
