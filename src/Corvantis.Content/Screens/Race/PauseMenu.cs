@@ -35,7 +35,7 @@ public static class PauseMenu
         new Row(gap: 0) { new Heading("^Pause.Title", 72) }.Padded(24, 0, 0, 14),
         new PushButton("^Pause.Resume", Theme.Primary, 76, Icons.Play).Width(392).OnEnter().OnEscape()
             .OnClick(options.ResumeGame).Part(out options.resumeButton),
-        new PushButton("^Pause.Restart", height: 56, icon: Icons.Retry).Width(388).With(new RestartGame()),
+        new PushButton("^Pause.Restart", height: 56, icon: Icons.Retry).Width(388).OnClick(options.RestartGame),
         new PushButton("^Pause.Menu", height: 56, icon: Icons.Home).Width(388).Sounding(UiSounds.Back)
             .OnClick(options.MainMenu),
     }.Aligned(Anchor.Left);
