@@ -9,7 +9,7 @@ public sealed class PracticeButtonUnlock : SingletonBehaviour<PracticeButtonUnlo
     public Button? esteBoton;
     public Image? estaImagen;
 
-    private static int Level => DatosPerfil.Instance.nivelUsuario;
+    private static int Level => QV_MainMenuHandler.playerLevel;
 
     public void Desbloquear()
     {
@@ -22,11 +22,32 @@ public sealed class PracticeButtonUnlock : SingletonBehaviour<PracticeButtonUnlo
         StartRoutine(Announce());
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        QV_MainMenuHandler.playerLevelUp += OnLevelUp;
+    }
+
     protected override void Start()
     {
         if (Level < nivelDesbloqueo)
         {
             Object.Active = false;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        QV_MainMenuHandler.playerLevelUp -= OnLevelUp;
+        base.OnDestroy();
+    }
+
+    /// <summary>Only the level that opens the button announces it; later levels find it open already.</summary>
+    private void OnLevelUp()
+    {
+        if (!Object.Active)
+        {
+            Desbloquear();
         }
     }
 

@@ -95,6 +95,34 @@ public sealed class ProfileTests
         Assert.Equal(opens, Box.panelFondo.Active && Box.mensaje.Value == Localiser.Text("^Practica"));
     }
 
+    /// <summary>Four first wins at level 1 raise the player to 2 while the menu is up: Practice opens and says so.</summary>
+    [Fact]
+    public void Practice_opens_when_the_menu_raises_the_player_to_the_second_level()
+    {
+        using var game = new PlayedGame(MenuStart.After(() => MenuStart.Won(4)));
+        MenuStart.ReachMenu(game);
+        var button = PracticeButtonUnlock.Instance.Object;
+        game.Run(0.1f);
+        Assert.False(button.Active);
+
+        game.RunUntil(() => QV_MainMenuHandler.playerLevel == 2, 5);
+        Assert.True(button.Active);
+        var seen = new List<string>();
+        for (int frame = 0; frame < 1200 && !(QV_MainMenuHandler.Instance.LevelRefreshed && GestorMensajes.Instance.Terminado && !Box.panelFondo.Active); frame++)
+        {
+            if (Box.panelFondo.Active)
+            {
+                seen.Add(Box.mensaje.Value);
+                game.Click("Accept");
+            }
+
+            game.RunFrames(2);
+        }
+
+        Assert.Single(seen, Localiser.Text("^Practica"));
+        Assert.True(button.Active);
+    }
+
     [Fact]
     public void Each_option_says_what_it_is_set_to_and_quit_quits()
     {
