@@ -29,6 +29,13 @@ public static class MenuStart
         }
     }
 
+    /// <summary>Opens the missions screen through the home screen's button, once the menu takes input.</summary>
+    public static void OpenMissions(PlayedGame game)
+    {
+        game.Click("Missions", 20);
+        game.RunFrames(2);
+    }
+
     /// <summary>Plays until the menu is up, its loading screen gone.</summary>
     public static void ReachMenu(PlayedGame game) =>
         game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando, 60);

@@ -61,11 +61,6 @@ internal static class MenuShots
     public static void OpenMenu(PlayedGame game)
     {
         game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled, 40);
-        if (game.World.FindFirst<SelectorMision>() is { Abierta: true } missions)
-        {
-            missions.Close();
-        }
-
         game.Run(0.5f);
     }
 }

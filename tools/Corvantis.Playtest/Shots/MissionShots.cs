@@ -8,6 +8,7 @@ internal static class MissionShots
         new("mission-select", session =>
         {
             MenuStart.ReachMenu(session.Game);
+            MenuStart.OpenMissions(session.Game);
             session.Game.Run(1.5f);
             session.Save("mission-select");
             session.Game.Click("Mission 3");

@@ -3,8 +3,7 @@ namespace Corvantis.Content.Screens;
 /// <summary>What the main menu holds of missions and progress: the level plate, the missions screen and the opening messages.</summary>
 public static class MissionsMenu
 {
-    /// <param name="openMissions">Opens the missions screen with the menu, while nothing else leads to it.</param>
-    public static IEnumerable<SceneObject> Build(QV_MainMenuHandler hub, bool openMissions = false)
+    public static IEnumerable<SceneObject> Build(QV_MainMenuHandler hub)
     {
         var particles = MissionsLevel.Particles();
         hub.particulasExp = particles;
@@ -12,7 +11,7 @@ public static class MissionsMenu
         [
             new("Messages") { new GestorMensajes { mainMenuHandler = hub }, new EmpezarBarraNivel() },
             Particles(particles),
-            MissionsScreen.Build(openMissions),
+            MissionsScreen.Build(),
         ];
     }
 

@@ -5,8 +5,7 @@ public static class MissionsScreen
 {
     private const float ListWidth = 800, CardWidth = 178, CardHeight = 214, Gap = 14;
 
-    /// <param name="openAtStart">Until the menu has a home screen that opens it, it may open by itself.</param>
-    public static SceneObject Build(bool openAtStart = false)
+    public static SceneObject Build()
     {
         var selector = new SelectorMision
         {
@@ -36,7 +35,7 @@ public static class MissionsScreen
             MissionsDetail.Build(selector).Place(Anchor.TopRight, Theme.Margin, 108).Size(360, 572),
             frame,
         };
-        (selector.pantalla, selector.abrirAlEmpezar) = (page.Hidden(), openAtStart);
+        selector.pantalla = page.Hidden();
         return new ScreenCanvas("Missions", ScreenLayer.Menu) { selector, page };
     }
 }

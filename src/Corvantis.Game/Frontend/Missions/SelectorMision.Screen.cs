@@ -6,9 +6,6 @@ public sealed partial class SelectorMision
     /// <summary>The screen's page, shown while the missions are open.</summary>
     public SceneObject? pantalla;
 
-    /// <summary>Opens the screen as the menu starts, for a menu with no other way in.</summary>
-    public bool abrirAlEmpezar;
-
     public bool Abierta => pantalla.OrNull() is { Active: true };
 
     /// <summary>Shows the missions with the last one played chosen.</summary>
@@ -19,12 +16,4 @@ public sealed partial class SelectorMision
     }
 
     public void Close() => pantalla?.Active = false;
-
-    protected override void Start()
-    {
-        if (abrirAlEmpezar)
-        {
-            Open();
-        }
-    }
 }

@@ -240,17 +240,6 @@ public sealed class MainMenuTests : IDisposable
             },
         });
         game.RunUntil(() => InMenu, 40);
-        CloseMissions(game);
-    }
-
-    /// <summary>The missions open with the menu; the home screen lies beneath them.</summary>
-    private static void CloseMissions(PlayedGame game)
-    {
-        if (game.World.FindFirst<SelectorMision>() is { Abierta: true } missions)
-        {
-            missions.Close();
-            game.Run(0.2f);
-        }
     }
 
     /// <summary>Home, the stages, a practice race won at once, and back.</summary>
@@ -271,6 +260,5 @@ public sealed class MainMenuTests : IDisposable
         game.RunUntil(() => QV_GameOverPanel.Instance.Shown, 30);
         game.Click("Main Menu");
         game.RunUntil(() => InMenu, 40);
-        CloseMissions(game);
     }
 }

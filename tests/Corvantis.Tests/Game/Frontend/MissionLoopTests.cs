@@ -25,6 +25,7 @@ public sealed class MissionLoopTests
         game.RunUntil(() => Hub.LevelRefreshed, 10);
         Assert.False(QV_PlayerStages.Instance.stages[1].unlocked);
 
+        MenuStart.OpenMissions(game);
         game.Click("Mission 7");
         int loads = 0;
         SceneLoader.Loaded += _ => loads++;
@@ -51,6 +52,7 @@ public sealed class MissionLoopTests
         Assert.Equal((3, 0, 0), (QV_MainMenuHandler.playerLevel, DataSaver.Instance.GetInt("PlayerExp"), Prefs.GetInt("ExpGanada")));
         Assert.True(QV_PlayerStages.Instance.stages[1].unlocked);
         Assert.Equal(1, Prefs.GetInt(QV_MainMenuHandler.OwnedKey(1)));
+        MenuStart.OpenMissions(game);
         Assert.True(game.FindButton("Mission 10") is not null, "A mission of level 3 opens with the level.");
     }
 
@@ -65,6 +67,8 @@ public sealed class MissionLoopTests
         }));
         MenuStart.ReachMenu(game);
         var selector = game.World.FindFirst<SelectorMision>()!;
+        Assert.False(selector.Abierta);
+        MenuStart.OpenMissions(game);
 
         Assert.Null(game.FindButton("Mission 5"));
         game.Click("Mission 1");
