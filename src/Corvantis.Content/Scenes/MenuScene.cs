@@ -13,7 +13,7 @@ public static class MenuScene
             .. menu.Objects,
             MainMenuScreen.Build(menu),
             MenuNotifications.Build(),
-            .. MissionsMenu.Build(menu.Hub),
+            .. MissionsMenu.Build(menu),
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             ProfileScreen.Build(),
             OptionsScreen.Build(),

@@ -25,6 +25,9 @@ public sealed class MenuSet
 
     public QV_MainMenuHandler Hub { get; }
 
+    /// <summary>The menu's main buttons, held back while the opening messages run.</summary>
+    public List<Button> HeldButtons { get; } = [];
+
     public ShowroomSet Showroom { get; } = new();
 
     public StageSet[] Stages { get; }

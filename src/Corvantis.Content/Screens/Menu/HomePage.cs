@@ -17,6 +17,7 @@ public static class HomePage
 
         var missions = new PushButton("^Missions.Title", height: 76, icon: Icons.Trophy, textSize: 24).Named("Missions").Width(230);
         missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
+        menu.HeldButtons.AddRange([compete.Require<Button>(), missions.Require<Button>(), garage.Require<Button>()]);
         var actions = new Row(gap: 14) { garage, missions }.Place(Anchor.BottomLeft, Theme.Margin, 36);
         if (Host.IsDebug)
         {

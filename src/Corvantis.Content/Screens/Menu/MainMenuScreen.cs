@@ -42,18 +42,20 @@ public static class MainMenuScreen
         {
             main,
             GaragePanel.Build(menu),
-            Wallets(hub).Place(Anchor.TopRight, Theme.Margin, 26),
+            Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
         };
     }
 
-    private static Row Wallets(QV_MainMenuHandler hub)
+    private static Row Wallets(MenuSet menu)
     {
+        var hub = menu.Hub;
         var cash = new Wallet(Art.Cash, 176);
         var gold = new Wallet(Art.Gold, 128);
         cash.More.Hidden();
         gold.More.Hidden();
         (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
         var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
+        menu.HeldButtons.Add(options.Require<Button>());
         return new Row(gap: 12) { cash, gold, options };
     }
 }

@@ -3,13 +3,14 @@ namespace Corvantis.Content.Screens;
 /// <summary>What the main menu holds of missions and progress: the level plate, the missions screen and the opening messages.</summary>
 public static class MissionsMenu
 {
-    public static IEnumerable<SceneObject> Build(QV_MainMenuHandler hub)
+    public static IEnumerable<SceneObject> Build(MenuSet menu)
     {
+        var hub = menu.Hub;
         var particles = MissionsLevel.Particles();
         hub.particulasExp = particles;
         return
         [
-            new("Messages") { new GestorMensajes { mainMenuHandler = hub }, new EmpezarBarraNivel() },
+            new("Messages") { new GestorMensajes { mainMenuHandler = hub, botones = menu.HeldButtons }, new EmpezarBarraNivel() },
             Particles(particles),
             MissionsScreen.Build(),
         ];

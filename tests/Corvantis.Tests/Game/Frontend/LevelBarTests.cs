@@ -57,6 +57,33 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
+    public void The_main_buttons_wait_until_the_opening_messages_are_told()
+    {
+        using var game = NineWinsAtLevelOne();
+        MenuStart.ReachMenu(game);
+        var messages = GestorMensajes.Instance;
+        Assert.Equal(["Compete", "Missions", "Garage", "Options"], messages.botones.Select(button => button.Object.Name));
+
+        int frames = 0;
+        for (; frames < 1500 && !messages.Terminado; frames++)
+        {
+            Assert.True(game.FindButton("Compete") is null, $"Compete is usable before the messages end, frame {frames}.");
+            if (PopupMensajes.Instance.panelFondo.Active && game.FindButton("Accept") is { } accept)
+            {
+                game.ClickAt(UiProbe.ClickPoint(accept.Object)!.Value);
+            }
+
+            game.RunFrames(1);
+        }
+
+        Assert.True(messages.Terminado);
+        Assert.True(frames > 60, "The messages took no time at all.");
+        FinishBar(game);
+        game.Run(0.1f);
+        Assert.NotNull(game.FindButton("Compete"));
+    }
+
+    [Fact]
     public void At_the_top_level_the_bar_stands_and_shows_no_limit()
     {
         using var game = new PlayedGame(MenuStart.After(() =>
