@@ -36,6 +36,12 @@ public sealed partial class QV_MainMenuHandler
 
     public void PvP()
     {
+        // A second press while a duel is on its way must not touch the duel's race type.
+        if (raceStarting)
+        {
+            return;
+        }
+
         SelectMode(0);
         StartPVP(false);
     }

@@ -15,13 +15,14 @@ public sealed class ProfileTests
         handler.pvPLoadingScreen = World.Current.FindAll<ImagenesJugadores>(includeInactive: true)[0].Object.GetInParents<MenuPanel>()!.Object;
         Prefs.SetInt(QV_MainMenuHandler.OwnedKey(0), 1);
         QV_PlayerStages.Instance.selectedStage = 0;
+        QV_PlayerStages.Instance.stages[0].pvpModeIndex = 1;
         int matches = 0;
         handler.MatchFound += () => matches++;
 
         handler.PvP();
         handler.PvP();
         game.Run(2.9f);
-        Assert.Equal((0, 1, 300), (matches, Prefs.GetInt("PVP"), Prefs.GetInt("Bet")));
+        Assert.Equal((0, 1, 300, 1), (matches, Prefs.GetInt("PVP"), Prefs.GetInt("Bet"), Prefs.GetInt("SelectedModeIndex1")));
         game.Run(0.2f);
         Assert.Equal(1, matches);
         game.RunUntil(() => game.Shows("^Search.Found"), 2);
