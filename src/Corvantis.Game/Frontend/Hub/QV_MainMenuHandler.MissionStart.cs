@@ -13,28 +13,34 @@ public sealed partial class QV_MainMenuHandler
 
         raceStarting = true;
         var stage = ListaFases.Instance.JugarFase(mission);
-        var city = QV_PlayerStages.Instance.stages[(int)stage.ciudad];
-        bool duel = stage.tipoCarrera == TipoCarrera.PVP;
-        Prefs.SetInt("PVP", duel ? 1 : 0);
-        if (duel)
+        int cityIndex = (int)stage.ciudad;
+        var city = QV_PlayerStages.Instance.stages[cityIndex];
+        if (stage.tipoCarrera == TipoCarrera.PVP)
         {
             // A duel takes its race type and its stake from its city.
+            Prefs.SetInt("PVP", 1);
             Prefs.SetInt("SelectedModeIndex1", city.pvpModeIndex);
             Prefs.SetInt("Bet", city.betting);
         }
-        else
+        else if (SoloMode(stage.tipoCarrera) is { } mode)
         {
-            Prefs.SetInt("SelectedModeIndex0", stage.tipoCarrera switch
-            {
-                TipoCarrera.DobleSentido => 1,
-                TipoCarrera.Contrarreloj => 2,
-                TipoCarrera.Objetos => 3,
-                _ => 0,
-            });
+            Prefs.SetInt("PVP", 0);
+            Prefs.SetInt("SelectedModeIndex0", mode);
         }
 
+        ResetCarColor(carIndex);
+        SelectCar();
         Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, true);
-        string scene = city.playerStage.Name;
-        PantallaCarga.Instance.ActivarPantalla(() => SceneLoader.LoadAsync(scene));
+        StartRoutine(PantallaCargando(cityIndex, 0, false));
     }
+
+    /// <summary>The race type a mission raced alone hands over, or null for a type the race does not know.</summary>
+    private static int? SoloMode(TipoCarrera type) => type switch
+    {
+        TipoCarrera.Contrarreloj => 2,
+        TipoCarrera.DobleSentido => 1,
+        TipoCarrera.UnSentido => 0,
+        TipoCarrera.Objetos => 3,
+        _ => null,
+    };
 }

@@ -135,6 +135,35 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(1, loads);
     }
 
+    /// <summary>-1 stands for a key the start left alone. Vancouver's duel is two-way for 300.</summary>
+    [Theory]
+    [InlineData(TipoCarrera.PVP, 1, -1, 1, 300)]
+    [InlineData(TipoCarrera.Contrarreloj, 0, 2, -1, -1)]
+    [InlineData(TipoCarrera.DobleSentido, 0, 1, -1, -1)]
+    [InlineData(TipoCarrera.UnSentido, 0, 0, -1, -1)]
+    [InlineData(TipoCarrera.Objetos, 0, 3, -1, -1)]
+    [InlineData((TipoCarrera)9, -1, -1, -1, -1)]
+    public void A_mission_hands_its_race_type_to_the_race_and_races_the_car_shown(TipoCarrera type, int pvp, int single, int duel, int bet)
+    {
+        Open(level: 1);
+        var mission = ListaFases.Instance.fases[0];
+        mission.tipoCarrera = type;
+        Stages.stages[(int)mission.ciudad].pvpModeIndex = 1;
+        foreach (string key in new[] { "PVP", "SelectedModeIndex0", "SelectedModeIndex1", "Bet" })
+        {
+            Prefs.SetInt(key, -1);
+        }
+
+        var cars = QV_PlayerCars.Instance;
+        cars.cars[1].Unlocked = true;
+        Hub.carIndex = 1;
+        Hub.LoadLevel(0);
+
+        Assert.Equal((pvp, single, duel, bet), (Prefs.GetInt("PVP"), Prefs.GetInt("SelectedModeIndex0"), Prefs.GetInt("SelectedModeIndex1"), Prefs.GetInt("Bet")));
+        Assert.Equal((1, 1), (cars.carInUseIndex, Prefs.GetInt("CurrentCar")));
+        game.RunUntilScene(Stages.stages[(int)mission.ciudad].playerStage.Name);
+    }
+
     [Fact]
     public void A_duel_shows_its_stake_charges_nothing_announces_the_match_after_three_seconds_and_loads_after_six()
     {
