@@ -64,14 +64,16 @@ public static class HomePage
             new Avatar(profile.imagenJugador, 48),
             new Column(gap: 8, stretch: true)
             {
+                // The row keeps the bar's width, so a long name is set smaller rather than widening the plate.
                 new Row(gap: 10)
                 {
-                    new Heading(profile.NombreUsuario, 20).Grow(),
+                    new Heading(profile.NombreUsuario, 20).Named("Driver Name").Grow().Part(out Text name),
                     new Label("", 13).Aligned(Anchor.Right).Part(out hub.levelText),
-                },
+                }.Width(234),
                 bar,
             },
         };
+        plate.Add(new PlayerNameLabel { label = name });
         return plate.Named("Driver").Padded(16, 10, 26, 10).Pressable(ProfileScreen.Open);
     }
 }

@@ -41,6 +41,9 @@ public sealed class ProfileTests
     public void A_name_is_kept_once_confirmed_and_then_locked(string typed, string kept)
     {
         using var game = InMenu();
+        var plate = game.World.FindFirst<PlayerNameLabel>()!;
+        var home = plate.label;
+        float plateWidth = plate.RectTransform.Size.X;
         ProfileScreen.Open();
         var panel = World.Current.FindAll<PanelDatosUsuario>()[0];
         game.Click("Edit name");
@@ -57,6 +60,12 @@ public sealed class ProfileTests
         Assert.Equal((kept, kept, 1), (DatosPerfil.Instance.NombreUsuario, Prefs.GetString("nombreUsuario"), Prefs.GetInt("NombreEditado")));
         Assert.False(panel.nombreUsuario.Interactable);
         Assert.False(panel.nombreUsuarioText!.Overflows);
+
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+        Assert.Equal(kept, home.Value);
+        Assert.False(home.Overflows);
+        Assert.Equal(plateWidth, plate.RectTransform.Size.X, 1);
     }
 
     [Theory]
