@@ -15,6 +15,7 @@ public static class BootScenes
     private static IEnumerable<SceneObject> Boot() =>
     [
         .. PersistentManagers.Create(),
+        new("Music Volume") { new MusicVolumeAtBoot { mixer = Assets.Load<AudioMixer>(AudioMixer.AssetPath) } },
         new("Time Controller") { new TimeController() },
 
         // A race is driven with keys or a pad, which do not count as the player's presence, so the screen must stay awake.

@@ -134,7 +134,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void Each_option_says_what_it_is_set_to_and_quit_quits()
+    public void Each_option_says_what_it_is_set_to_the_music_volume_outlasts_a_restart_and_quit_quits()
     {
         using var game = InMenu();
         OptionsScreen.Open();
@@ -148,6 +148,15 @@ public sealed class ProfileTests
         game.Run(0.1f);
         Assert.True(game.Shows("25%"));
         Assert.Equal(0.25f, MasterMixer.Group(AudioMixer.MusicGroup).Fader);
+
+        game.Restart();
+        game.RunFrames(1);
+        Assert.Equal(0.25f, MasterMixer.Group(AudioMixer.MusicGroup).Fader);
+        game.RunUntilScene(BootScenes.MenuScene);
+        game.RunUntil(() => !PantallaCarga.Instance.cargando);
+        OptionsScreen.Open();
+        game.Run(0.1f);
+        Assert.True(game.Shows("25%"));
 
         game.Click("Quit");
         Assert.True(World.Current.QuitRequested);
