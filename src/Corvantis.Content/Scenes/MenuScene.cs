@@ -15,8 +15,8 @@ public static class MenuScene
             MenuNotifications.Build(),
             .. MissionsMenu.Build(menu),
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
-            ProfileScreen.Build(),
-            OptionsScreen.Build(),
+            menu.Hub.panelDatosUsuario = ProfileScreen.Build(),
+            menu.Hub.optionsMenu = OptionsScreen.Build(),
         ];
     }
 }

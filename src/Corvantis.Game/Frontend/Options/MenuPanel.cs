@@ -11,13 +11,35 @@ public sealed class MenuPanel : Component
 
     public void Open()
     {
-        Object.Active = true;
+        if (!IsOpen)
+        {
+            Switch();
+        }
+
         Opened?.Invoke();
     }
 
     public void Close()
     {
-        Object.Active = false;
+        if (IsOpen)
+        {
+            Switch();
+        }
+
         Closed?.Invoke();
+    }
+
+    /// <summary>The hub's own panels go through the hub, which reports the screen and holds the back button meanwhile.</summary>
+    private void Switch()
+    {
+        if (QV_MainMenuHandler.Instantiated && QV_MainMenuHandler.Instance.OrNull() is { } hub
+            && (Object == hub.optionsMenu || Object == hub.panelDatosUsuario || Object == hub.coinsMenu))
+        {
+            hub.ConmutarMenu(Object);
+        }
+        else
+        {
+            Object.Active = !Object.Active;
+        }
     }
 }

@@ -89,6 +89,34 @@ public sealed class ProfileTests
         Assert.True(game.Shows(Localiser.Text("^User")));
     }
 
+    /// <summary>The profile and the options hold the stage page's back button while they are open; the profile is reported.</summary>
+    [Fact]
+    public void The_profile_and_the_options_are_opened_through_the_hub()
+    {
+        using var game = InMenu();
+        var hub = QV_MainMenuHandler.Instance;
+        var analytics = AnalyticsHelper.Instance;
+        game.Run(1);
+        game.Click("Compete");
+        game.Run(1);
+        Assert.True(hub.volverMenu!.Interactable);
+        string? before = analytics.GetCurrentScreen();
+
+        ProfileScreen.Open();
+        game.Run(0.1f);
+        Assert.Equal(("perfil", false), (analytics.GetCurrentScreen(), hub.volverMenu.Interactable));
+        game.Tap(Key.Escape);
+        game.Run(0.1f);
+        Assert.False(hub.panelDatosUsuario!.Active);
+        Assert.Equal((before, true), (analytics.GetCurrentScreen(), hub.volverMenu.Interactable));
+
+        game.Click("Options");
+        Assert.Equal((true, false), (hub.optionsMenu!.Active, hub.volverMenu.Interactable));
+        game.Tap(Key.Escape);
+        game.Run(0.1f);
+        Assert.Equal((false, true), (hub.optionsMenu.Active, hub.volverMenu.Interactable));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
