@@ -46,14 +46,7 @@ public sealed class ProfileTests
         float plateWidth = plate.RectTransform.Size.X;
         ProfileScreen.Open();
         var panel = World.Current.FindAll<PanelDatosUsuario>()[0];
-        game.Click("Edit name");
-        for (int i = 0; i < 8; i++)
-        {
-            game.Tap(Key.Backspace);
-        }
-
-        game.Type(typed);
-        game.Tap(Key.Enter);
+        EnterName(game, typed);
         Assert.True(Box.panelFondo.Active);
         game.Click("Accept");
 
@@ -75,14 +68,7 @@ public sealed class ProfileTests
     {
         using var game = InMenu();
         ProfileScreen.Open();
-        game.Click("Edit name");
-        for (int i = 0; i < 8; i++)
-        {
-            game.Tap(Key.Backspace);
-        }
-
-        game.Type(typed);
-        game.Tap(Key.Enter);
+        EnterName(game, typed);
 
         Assert.False(Box.panelFondo.Active);
         Assert.Equal((Localiser.Text("^User"), 0), (DatosPerfil.Instance.NombreUsuario, Prefs.GetInt("NombreEditado")));
@@ -204,5 +190,18 @@ public sealed class ProfileTests
         game.RunUntilScene(BootScenes.MenuScene);
         game.RunUntil(() => !PantallaCarga.Instance.cargando);
         return game;
+    }
+
+    /// <summary>Clears the name field as a player would, types a name and confirms it with Enter.</summary>
+    private static void EnterName(PlayedGame game, string typed)
+    {
+        game.Click("Edit name");
+        for (int i = 0; i < 8; i++)
+        {
+            game.Tap(Key.Backspace);
+        }
+
+        game.Type(typed);
+        game.Tap(Key.Enter);
     }
 }
