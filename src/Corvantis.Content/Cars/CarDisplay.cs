@@ -58,7 +58,12 @@ public static class CarDisplay
 
     internal static SceneObject Shadow(CarModel model)
     {
-        var shadow = new SceneObject("Shadow") { At = new(0, .02f, 0), Scaled = new(model.Width, model.Height, model.Length) };
+        var shadow = new SceneObject("Shadow")
+        {
+            At = new(0, .02f, 0),
+            Scaled = new(model.Width, model.Height, model.Length),
+            Layer = PlanarRealtimeReflection.UnmirroredLayer,
+        };
         shadow.Add(new MeshRenderer(ShadowSquare, CarMaterials.Shadow));
         return shadow;
     }

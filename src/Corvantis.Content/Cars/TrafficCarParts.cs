@@ -20,7 +20,13 @@ public sealed class TrafficCarParts
         Root.Add(CarDisplay.DistantBody(model, BodyRenderer, axles));
 
         // It lies flat and turns only with the heading, even under a wreck that tumbles.
-        Shadow = Root.Add(new SceneObject("Shadow") { At = new(0, .02f, 0), Turned = new(90, 0, 0), Scaled = new(model.Width, model.Length, 1) });
+        Shadow = Root.Add(new SceneObject("Shadow")
+        {
+            At = new(0, .02f, 0),
+            Turned = new(90, 0, 0),
+            Scaled = new(model.Width, model.Length, 1),
+            Layer = PlanarRealtimeReflection.UnmirroredLayer,
+        });
         Shadow.Add(new MeshRenderer(Mesh.Quad, CarMaterials.Shadow) { VisibleRange = (0, 220) });
         Shadow.Add(new QV_ShadowRotConst());
         HeadLights = Lamp("Head Lights", LampKind.Head);

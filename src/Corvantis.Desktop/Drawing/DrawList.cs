@@ -13,6 +13,7 @@ internal sealed class DrawList
 
     private readonly List<Drawable> items = [];
     private readonly List<ulong> order = [];
+    private readonly MaterialTwins twins = new();
 
     public int Count => items.Count;
 
@@ -33,7 +34,7 @@ internal sealed class DrawList
             for (int slot = 0; slot < renderer.Materials.Length; slot++)
             {
                 var (start, count) = parts[Math.Min(slot, parts.Length - 1)];
-                var material = renderer.Materials[slot];
+                var material = twins.For(renderer.Materials[slot]);
                 Add(new(mesh, start, count, material, renderer.Placement, box), material.Queue, Vector3.Distance(sight.Eye, box.Center));
             }
         }
@@ -51,6 +52,7 @@ internal sealed class DrawList
     {
         items.Clear();
         order.Clear();
+        twins.Clear();
         HasOpaque = false;
     }
 
@@ -67,12 +69,14 @@ internal sealed class DrawList
 
         // The bits of a positive float sort as the float does; the lowest three make room for the index. Where the order
         // matters only for speed, distances within an eighth of each other count as one, so that copies of a mesh come
-        // together and can be drawn at once.
+        // together and can be drawn at once. Light that is only added up comes out the same in any order, so all copies of
+        // it come together.
         bool opaque = item.Material.Blend == Blend.Opaque;
-        bool anyOrder = opaque || item.Material is { Blend: Blend.Additive, WritesDepth: false };
+        bool added = item.Material is { Blend: Blend.Additive, WritesDepth: false };
         uint depth = BitConverter.SingleToUInt32Bits(distance);
         uint near = opaque ? depth : ~depth;
-        ulong rank = (ulong)Math.Clamp(queue, 0, short.MaxValue) << 29 | (anyOrder ? (near >> 20 & 0x7FF) << 18 | KindOf(item) : near >> 3);
+        ulong rank = (ulong)Math.Clamp(queue, 0, short.MaxValue) << 29
+            | (added ? KindOf(item) : opaque ? (near >> 20 & 0x7FF) << 18 | KindOf(item) : near >> 3);
         order.Add(rank << IndexBits | (uint)items.Count);
         items.Add(item);
         HasOpaque |= opaque;

@@ -34,6 +34,11 @@ public sealed class Material(string shader) : ShaderParameters
     /// <summary>The parameter "_MainTex".</summary>
     public Texture? MainTexture { get => GetTexture("_MainTex"); set => Set("_MainTex", value); }
 
+    /// <summary>Whether the two would draw alike: a copy that nobody has changed can be drawn in one call with its original.</summary>
+    public bool DrawsLike(Material other) => ReferenceEquals(this, other) || (Shader == other.Shader && Blend == other.Blend
+        && DoubleSided == other.DoubleSided && TestsDepth == other.TestsDepth && WritesDepth == other.WritesDepth
+        && Queue == other.Queue && HoldsSameAs(other));
+
     public Material Copy()
     {
         var copy = new Material(Shader) { Name = Name, Blend = Blend, DoubleSided = DoubleSided, TestsDepth = TestsDepth };

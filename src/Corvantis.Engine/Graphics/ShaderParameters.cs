@@ -58,6 +58,10 @@ public class ShaderParameters
 
     public bool TryGet(string name, out Matrix4x4 value) => matrices.TryGetValue(name, out value);
 
+    /// <summary>Whether both hold the same values under the same names.</summary>
+    public bool HoldsSameAs(ShaderParameters other) =>
+        Same(numbers, other.numbers) && Same(matrices, other.matrices) && Same(textures, other.textures);
+
     public void CollectBakeables(ICollection<Bakeable> found)
     {
         foreach (var texture in textures.Values.OfType<Texture>())
@@ -72,6 +76,24 @@ public class ShaderParameters
         CopyAll(other.numbers, numbers);
         CopyAll(other.matrices, matrices);
         CopyAll(other.textures, textures);
+    }
+
+    private static bool Same<T>(Dictionary<string, T> mine, Dictionary<string, T> theirs)
+    {
+        if (mine.Count != theirs.Count)
+        {
+            return false;
+        }
+
+        foreach (var (name, value) in mine)
+        {
+            if (!theirs.TryGetValue(name, out var other) || !EqualityComparer<T>.Default.Equals(value, other))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void CopyAll<T>(Dictionary<string, T> from, Dictionary<string, T> to)

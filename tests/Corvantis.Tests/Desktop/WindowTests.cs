@@ -70,19 +70,25 @@ public sealed class WindowTests(VirtualDisplay display)
     }
 
     [Fact]
-    public void Copies_of_one_mesh_in_one_material_are_drawn_by_one_call_and_look_as_when_drawn_one_by_one()
+    public void Copies_of_one_mesh_in_materials_that_draw_alike_are_drawn_by_one_call_and_look_as_when_drawn_one_by_one()
     {
         using var window = new GameWindow(Width, Height, waitForDisplay: false);
         using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
         session.Game.RunFrames(1);
         var shared = new Material("Lit") { Color = Color.Hex(0xC04020) };
         var (together, togetherCalls) = Draw(session, _ => shared);
-        var (apart, apartCalls) = Draw(session, _ => new Material("Lit") { Color = Color.Hex(0xC04020) });
+        var (twins, twinCalls) = Draw(session, _ => shared.Copy());
+
+        // A value that the shader never reads still tells the materials apart.
+        var (apart, apartCalls) = Draw(session, number => new Material("Lit") { Color = Color.Hex(0xC04020), ["_Number"] = (float)number });
 
         // The mirrored copies face the other way, and so take a call of their own.
+        Assert.Equal(togetherCalls, twinCalls);
         Assert.Equal(Copies - 2, apartCalls - togetherCalls);
         Assert.Equal(apart.Bytes, together.Bytes);
+        Assert.Equal(twins.Bytes, together.Bytes);
         together.Dispose();
+        twins.Dispose();
         apart.Dispose();
     }
 

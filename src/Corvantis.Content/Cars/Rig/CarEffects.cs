@@ -89,7 +89,14 @@ public static class CarEffects
 
     private static SceneObject OnRoad(string name, Vector3 centre, Vector2 size, Material material)
     {
-        var patch = new SceneObject(name) { At = centre + Vector3.Up * 0.06f, Turned = new(90, 0, 0), Scaled = new(size, 1) };
+        // Lying on the road, it has nothing to show in a wet road's mirror.
+        var patch = new SceneObject(name)
+        {
+            At = centre + Vector3.Up * 0.06f,
+            Turned = new(90, 0, 0),
+            Scaled = new(size, 1),
+            Layer = PlanarRealtimeReflection.UnmirroredLayer,
+        };
         patch.Add(new MeshRenderer(Mesh.Quad, material));
         return patch;
     }

@@ -41,7 +41,8 @@ internal sealed class PieceArt
 
     public SceneObject Build(SceneryMaterials materials) => new(Name)
     {
-        Layer(ground, materials.Ground(groundPicture), SceneryReach),
+        // The road and the land are seen only from above, so a mirror in the road need not draw them.
+        Unmirrored("Ground", Layer(ground, materials.Ground(groundPicture), SceneryReach)),
         Layer(water, materials.Water, SceneryReach),
         Layer(solid, materials.Solid, SceneryReach),
         Layer(near, materials.Near, NearReach),
@@ -52,6 +53,13 @@ internal sealed class PieceArt
         Landmark(landmarkWires, materials.LandmarkWires),
         recipe.Extras is { } extras ? [extras(materials)] : Enumerable.Empty<SceneObject>(),
     };
+
+    private static SceneObject Unmirrored(string name, Component part)
+    {
+        var holder = new SceneObject(name) { Layer = PlanarRealtimeReflection.UnmirroredLayer };
+        holder.Add(part);
+        return holder;
+    }
 
     private static FadingRenderer Layer(Mesh mesh, FadingPair pair, float[] reach, Quality from = Quality.Low) =>
         new(mesh, pair.Solid, pair.Fading) { Extent = (-Overhang, Length + Overhang), Reach = reach, MinQuality = from };
