@@ -26,7 +26,7 @@ internal sealed class DrawList
         Clear();
         foreach (var renderer in Rendering.Current.Renderers)
         {
-            if (sight.MeshOf(renderer, out var box) is not { Data.Parts: { Length: > 0 } parts } mesh)
+            if (sight.MeshOf(renderer, out var box) is not { Parts: { Length: > 0 } parts } mesh)
             {
                 continue;
             }

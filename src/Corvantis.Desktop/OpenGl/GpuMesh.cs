@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     private int version = -1;
+    private WeakReference<Mesh>? handedOver;
 
     /// <param name="floats">How many numbers a vertex holds of position, normal, uv, colour and surface.</param>
     private GpuMesh(ReadOnlySpan<int> floats, int stride)
@@ -57,6 +58,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Upload(mesh.Data.Vertices.AsSpan(0, vertexCount), indices, mesh.Version == 0 ? GlName.StaticDraw : GlName.StreamDraw);
         version = mesh.Version;
+        if (handedOver is null && mesh.HandOver())
+        {
+            handedOver = new(mesh);
+        }
     }
 
     public void Follow(OverlayList list) =>
@@ -90,6 +95,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        if (handedOver?.TryGetTarget(out var mesh) == true)
+        {
+            mesh.TakeBack();
+        }
+
         Gl.Free(Gl.DeleteVertexArrays, layout);
         Gl.Free(Gl.DeleteBuffers, vertexBuffer);
         Gl.Free(Gl.DeleteBuffers, indexBuffer);

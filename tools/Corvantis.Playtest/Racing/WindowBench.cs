@@ -23,40 +23,56 @@ public sealed record WindowBench(
     {
         using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
         using var process = Process.GetCurrentProcess();
-        double firstFrame, empty, load = 0, loadingFrame = 0;
-        using (var session = Open(window, Quality.Low))
-        {
-            session.PlayOnScreen(1);
-            firstFrame = (DateTime.Now - process.StartTime).TotalSeconds;
-            session.Show(() => []);
-            session.Game.World.Roots.ToList().ForEach(root => root.Active = false);
-            empty = Percentile([.. Enumerable.Range(0, 120).Select(_ => session.PlayOnScreen(1))], 50);
-        }
-
+        var (firstFrame, empty) = FirstAndEmpty(window, process);
         var figures = new List<CityFigures>();
+        double load = 0, loadingFrame = 0;
         foreach (var (city, quality) in cities.SelectMany(city => qualities.Select(quality => (city, quality))))
         {
-            using var session = Open(window, quality);
-
-            // From a scene of its own, since the splash would go on to load the menu.
-            session.PlayOnScreen(1);
-            session.Show(() => []);
-            long asked = Stopwatch.GetTimestamp();
-            new RaceEntry(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)).LoadBehindTheLoadingScreen();
-            do
-            {
-                loadingFrame = Math.Max(loadingFrame, session.PlayOnScreen(1));
-            }
-            while (SceneLoader.ActiveName == "Preview" && Stopwatch.GetElapsedTime(asked) < Patience);
-
-            session.PlayOnScreen(1);
-            load = Math.Max(load, Stopwatch.GetElapsedTime(asked).TotalSeconds);
-            new RaceTrial(session.Game, new GoodDriver()).Endless();
-            figures.Add(Race(session, city, quality));
+            var (seconds, longest, race) = LoadAndRace(window, city, quality);
+            (load, loadingFrame) = (Math.Max(load, seconds), Math.Max(loadingFrame, longest));
+            figures.Add(race);
         }
 
         process.Refresh();
         return new(empty, Math.Round(firstFrame, 2), Math.Round(load, 2), Math.Round(loadingFrame, 1), process.PeakWorkingSet64 >> 20, figures);
+    }
+
+    /// <summary>The first frame and an empty one, in a game of their own that is gone before the races begin.</summary>
+    private static (double FirstFrameSeconds, double EmptyMs) FirstAndEmpty(GameWindow window, Process process)
+    {
+        using var session = Open(window, Quality.Low);
+        session.PlayOnScreen(1);
+        double firstFrame = (DateTime.Now - process.StartTime).TotalSeconds;
+        session.Show(() => []);
+        foreach (var root in session.Game.World.Roots.ToList())
+        {
+            root.Active = false;
+        }
+
+        return (firstFrame, Percentile([.. Enumerable.Range(0, 120).Select(_ => session.PlayOnScreen(1))], 50));
+    }
+
+    /// <summary>A race in a game of its own: how long it took to load, the loading screen's longest frame, and what it cost.</summary>
+    private static (double LoadSeconds, double LoadingFrameMs, CityFigures Race) LoadAndRace(GameWindow window, string city, Quality quality)
+    {
+        using var session = Open(window, quality);
+
+        // From a scene of its own, since the splash would go on to load the menu.
+        session.PlayOnScreen(1);
+        session.Show(() => []);
+        long asked = Stopwatch.GetTimestamp();
+        double loadingFrame = 0;
+        new RaceEntry(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)).LoadBehindTheLoadingScreen();
+        do
+        {
+            loadingFrame = Math.Max(loadingFrame, session.PlayOnScreen(1));
+        }
+        while (SceneLoader.ActiveName == "Preview" && Stopwatch.GetElapsedTime(asked) < Patience);
+
+        session.PlayOnScreen(1);
+        double load = Stopwatch.GetElapsedTime(asked).TotalSeconds;
+        new RaceTrial(session.Game, new GoodDriver()).Endless();
+        return (load, loadingFrame, Race(session, city, quality));
     }
 
     private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "");

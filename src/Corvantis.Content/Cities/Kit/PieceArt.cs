@@ -18,23 +18,23 @@ internal sealed class PieceArt
     public PieceArt(PieceRecipe recipe, BakedLight light, int seed, Lazy<PixelLayer> sharedGround)
     {
         this.recipe = recipe;
-        var draft = new Lazy<PieceDraft>(() =>
+        var draft = new DraftBoard(() =>
         {
             var fresh = new PieceDraft(light, seed + 1);
             recipe.Draw(fresh);
             return fresh;
-        });
-        ground = new(() => draft.Value.Ground.ToData(), Stretch);
-        water = new(() => draft.Value.Water.ToData(), Stretch);
-        solid = new(() => draft.Value.Solid.Geometry.ToData(farFirst: false), Stretch);
-        near = new(() => draft.Value.Near.Geometry.ToData(), Stretch);
-        cutouts = new(() => draft.Value.Cutouts.Geometry.ToData(farFirst: true), Stretch);
-        lush = new(() => draft.Value.Lush.Geometry.ToData(farFirst: true), Stretch);
-        glows = new(() => draft.Value.Glows.Geometry.ToData(), Stretch);
-        landmark = new(() => draft.Value.Landmark.Geometry.ToData(farFirst: false), Everywhere);
-        landmarkWires = new(() => draft.Value.LandmarkWires.Geometry.ToData(farFirst: true), Everywhere);
+        }, parts: 10);
+        ground = new(() => draft.Use(board => board.Ground.ToData()), Stretch) { IsConstant = true };
+        water = new(() => draft.Use(board => board.Water.ToData()), Stretch) { IsConstant = true };
+        solid = new(() => draft.Use(board => board.Solid.Geometry.ToData(farFirst: false)), Stretch) { IsConstant = true };
+        near = new(() => draft.Use(board => board.Near.Geometry.ToData()), Stretch) { IsConstant = true };
+        cutouts = new(() => draft.Use(board => board.Cutouts.Geometry.ToData(farFirst: true)), Stretch) { IsConstant = true };
+        lush = new(() => draft.Use(board => board.Lush.Geometry.ToData(farFirst: true)), Stretch) { IsConstant = true };
+        glows = new(() => draft.Use(board => board.Glows.Geometry.ToData()), Stretch) { IsConstant = true };
+        landmark = new(() => draft.Use(board => board.Landmark.Geometry.ToData(farFirst: false)), Everywhere) { IsConstant = true };
+        landmarkWires = new(() => draft.Use(board => board.LandmarkWires.Geometry.ToData(farFirst: true)), Everywhere) { IsConstant = true };
         groundPicture = Texture.Painted(GroundPicture.Width, GroundPicture.Height,
-            canvas => GroundPicture.Paint(canvas, sharedGround.Value, draft.Value));
+            canvas => draft.Use(board => GroundPicture.Paint(canvas, sharedGround.Value, board)));
     }
 
     public string Name => recipe.Name;
