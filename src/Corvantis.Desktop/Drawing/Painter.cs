@@ -5,7 +5,11 @@ internal sealed unsafe class Painter : IDisposable
 {
     private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
+    /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
+    private static readonly Mesh Speck = Mesh.Built(mesh => mesh.Quad(new Vector3(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)));
+
     private readonly ShaderParameters noParameters = new();
+    private readonly RenderTexture proof = new(8, 8);
 
     private readonly ShaderLibrary shaders = new();
     private readonly uint placements = Gl.Create(Gl.GenBuffers);
@@ -82,9 +86,33 @@ internal sealed unsafe class Painter : IDisposable
         return program;
     }
 
-    /// <summary>Compiles the shader variant that the material will most likely want, which would otherwise stall its first frame.</summary>
-    public void Prepare(Material material) =>
-        shaders.Find(material.Shader, new(material, noParameters, null, Rendering.Current.Globals), Rendering.Current.Quality);
+    /// <summary>
+    /// Compiles the shader variants that the material will most likely want and draws with each, out of sight, which would
+    /// otherwise stall the first frame that shows it.
+    /// </summary>
+    public void Prepare(Material material)
+    {
+        var surface = Textures[proof].OpenForDrawing();
+        surface.Bind(surface.Area, surface.Area);
+        SetBlend(material.Blend);
+        Gl.Switch(GlName.CullFace, !material.DoubleSided);
+        Gl.Enable(GlName.DepthTest);
+        Gl.DepthFunc(material.TestsDepth ? GlName.LessOrEqual : GlName.Always);
+        Gl.DepthMask(material.WritesDepth ? (byte)1 : (byte)0);
+        var parameters = new ParameterChain(material, noParameters, null, Rendering.Current.Globals);
+        var speck = Upload(Speck);
+        if (Use(material.Shader, parameters) is { } single)
+        {
+            var model = Matrix4x4.Identity;
+            Gl.UniformMatrix4fv(single.Model, 1, 0, (float*)&model);
+            Draw(speck, 0, Speck.Data.Indices.Length);
+        }
+
+        if (Use(material.Shader, parameters, instanced: true) is not null)
+        {
+            DrawMany(speck, 0, Speck.Data.Indices.Length, [Matrix4x4.Identity]);
+        }
+    }
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture, Filtering);
 
@@ -112,6 +140,7 @@ internal sealed unsafe class Painter : IDisposable
 
     public void Dispose()
     {
+        proof.Release();
         Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();
         Meshes.Dispose();

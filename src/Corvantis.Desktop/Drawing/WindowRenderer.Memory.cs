@@ -45,12 +45,18 @@ public sealed partial class WindowRenderer
 
     /// <summary>
     /// A load leaves its baking behind as garbage, scattered among what lives on, and so do the pictures that have just gone
-    /// to the device: once the new scene is up, the heaps are packed and what they no longer need goes back.
+    /// to the device: once the new scene is up, the heaps are packed and what they no longer need goes back. A load that
+    /// ran over several frames has packed them already, before its swap.
     /// </summary>
     private static void GiveBackMemory()
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        if (!(last.Generation == GC.MaxGeneration && last.Compacted && last.Index == GC.GetGCMemoryInfo(GCKind.FullBlocking).Index))
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         NativeHeap.GiveBackFreedMemory();
     }
 

@@ -31,6 +31,8 @@ public sealed class FadingRenderer : Renderer
     /// <summary>Whether its shader draws it beyond the camera's far plane, which otherwise limits the reach.</summary>
     public bool IgnoresFarPlane { get; init; }
 
+    public override IEnumerable<Material> MaterialsInUse => [solid[0], fading[0]];
+
     public override Mesh? MeshFor(Camera camera)
     {
         float reach = MathF.Min(Reach[(int)Rendering.Current.Quality], IgnoresFarPlane ? float.MaxValue : camera.Far * 0.99f);

@@ -41,6 +41,9 @@ public abstract class Renderer : Component
         return materials[slot];
     }
 
+    /// <summary>Every material that it may draw with, for the device to get ready during a load.</summary>
+    public virtual IEnumerable<Material> MaterialsInUse => materials;
+
     /// <summary>What this camera should draw, if anything. Never asked in a headless game.</summary>
     public abstract Mesh? MeshFor(Camera camera);
 

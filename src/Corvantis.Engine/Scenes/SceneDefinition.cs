@@ -9,4 +9,7 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>>
 
     /// <summary>Art to bake while loading besides what the roots use: that of templates spawned later, say.</summary>
     public Func<IEnumerable<Bakeable>> Preload { get; init; } = () => [];
+
+    /// <summary>Materials to get ready while loading besides those of the roots: those of templates spawned later, say.</summary>
+    public Func<IEnumerable<Material>> Materials { get; init; } = () => [];
 }

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Corvantis.Engine.Scenes;
 
@@ -11,6 +13,14 @@ public sealed class SceneLoad
     /// <summary>Of a frame, spent getting the scene's art onto the device while the present scene goes on moving.</summary>
     private static readonly TimeSpan PreparingBudget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>How much baking may leave behind before it is swept up, rather than left to pile up until the load is over.</summary>
+    private const long LitterAllowance = 48 << 20;
+
+    private long sweptAt = GC.GetTotalAllocatedBytes();
+    private bool packed;
+
+    private readonly ConcurrentQueue<Bakeable> fresh = new();
+    private readonly HashSet<Bakeable> handed = [];
     private Task baking = Task.CompletedTask;
     private int baked;
     private int toBake;
@@ -49,7 +59,7 @@ public sealed class SceneLoad
             }
         }
 
-        if (!Blocking && !(baking.IsCompleted && Prepared() && AllowActivation))
+        if (!Blocking && !(Prepared() && baking.IsCompleted && AllowActivation))
         {
             return false;
         }
@@ -66,11 +76,28 @@ public sealed class SceneLoad
             return true;
         }
 
-        unprepared ??= new([
-            .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip),
-            .. Roots!.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)).SelectMany(renderer => renderer.Materials).Distinct(),
-        ]);
         long start = Stopwatch.GetTimestamp();
+        SweepLitter();
+
+        // What is baked goes to the device while the rest bakes, so that its own copy can be let go the sooner.
+        if (!baking.IsCompleted)
+        {
+            while (Stopwatch.GetElapsedTime(start) < PreparingBudget && fresh.TryDequeue(out var art))
+            {
+                if (art is not AudioClip && handed.Add(art))
+                {
+                    device.Prepare(art);
+                }
+            }
+
+            return false;
+        }
+
+        // The materials go last, since getting one ready draws with its textures. Each may take a frame of its own.
+        unprepared ??= new([
+            .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip && !handed.Contains(art)),
+            .. Template.MaterialsOf(Roots!).Union(Scene.Materials()),
+        ]);
         while (unprepared.Count > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget)
         {
             switch (unprepared.Dequeue())
@@ -84,7 +111,33 @@ public sealed class SceneLoad
             }
         }
 
-        return unprepared.Count == 0;
+        if (unprepared.Count > 0)
+        {
+            return false;
+        }
+
+        // Once all is on the device, what the baking left behind is scattered among what lives on: the heaps are packed in a
+        // frame of their own, before the swap, which has enough to do.
+        if (!packed)
+        {
+            packed = true;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A young collection now and then, which is quick while most of what is young is already garbage.</summary>
+    private void SweepLitter()
+    {
+        long allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - sweptAt > LitterAllowance)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            sweptAt = allocated;
+        }
     }
 
     private void StartBaking(Bakeable[] art)
@@ -93,6 +146,7 @@ public sealed class SceneLoad
         baking = Task.WhenAll(art.Select(item => Task.Run(() =>
         {
             item.Bake();
+            fresh.Enqueue(item);
             Interlocked.Increment(ref baked);
         })));
     }

@@ -32,4 +32,11 @@ public sealed class Template(string name, Func<SceneObject> build)
 
     /// <summary>What a copy would need baked.</summary>
     public IEnumerable<Bakeable> Bakeables() => Bakeable.UsedBy([Build()]);
+
+    /// <summary>The materials that a copy would draw with.</summary>
+    public IEnumerable<Material> Materials() => MaterialsOf([Build()]);
+
+    /// <summary>The materials that the renderers of these trees may draw with, each once.</summary>
+    public static IEnumerable<Material> MaterialsOf(IEnumerable<SceneObject> roots) => roots
+        .SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)).SelectMany(renderer => renderer.MaterialsInUse).Distinct();
 }

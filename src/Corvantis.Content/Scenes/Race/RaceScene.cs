@@ -93,6 +93,7 @@ public sealed class RaceScene
     })
     {
         Preload = () => SpawnedLater(city).SelectMany(template => template.Bakeables()),
+        Materials = () => SpawnedLater(city).SelectMany(template => template.Materials()),
     };
 
     private static IEnumerable<Template> SpawnedLater(City city) =>

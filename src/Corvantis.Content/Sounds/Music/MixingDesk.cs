@@ -24,6 +24,8 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
             Press(Start(stroke));
         }
 
+        Rehearse(strokes);
+
         foreach (var stroke in strokes)
         {
             Play(stroke);
@@ -38,6 +40,24 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
         return track;
     }
 
+    /// <summary>Synthesises every note that the strokes play, side by side: most of the time a tune takes is spent here.</summary>
+    private void Rehearse(IReadOnlyList<Stroke> strokes)
+    {
+        var wanted = strokes.SelectMany(stroke =>
+        {
+            var note = NoteOf(stroke);
+            return stroke.Instrument.Width == 0 ? [(stroke.Instrument, Note: note)] : new[] { (stroke.Instrument, Note: note), (stroke.Instrument, Note: note with { Take = 1 }) };
+        }).Distinct().ToArray();
+        var waves = new float[wanted.Length][];
+        Parallel.For(0, wanted.Length, i => waves[i] = wanted[i].Instrument.Sound(wanted[i].Note));
+        for (int i = 0; i < wanted.Length; i++)
+        {
+            played[wanted[i]] = waves[i];
+        }
+    }
+
+    private Note NoteOf(Stroke stroke) => new(Dsp.Hertz(stroke.Key), (float)((stroke.Steps - 0.15) * framesPerStep / Dsp.Rate), 0);
+
     private int Start(Stroke stroke) => (int)Math.Round((stroke.Step + stroke.Step % 2 * swing) * framesPerStep);
 
     private void Press(int start)
@@ -51,7 +71,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     private void Play(Stroke stroke)
     {
         var instrument = stroke.Instrument;
-        var note = new Note(Dsp.Hertz(stroke.Key), (float)((stroke.Steps - 0.15) * framesPerStep / Dsp.Rate), 0);
+        var note = NoteOf(stroke);
         if (instrument.Width == 0)
         {
             Lay(stroke, note, instrument.Pan, 1);

@@ -1,0 +1,65 @@
+namespace Corvantis.Tests;
+
+/// <summary>A load that bakes art hands it to the device as it comes, and gets every material ready before the scene is swapped in.</summary>
+public sealed class SceneLoadTests
+{
+    [Fact]
+    public void A_load_hands_over_its_art_then_readies_the_materials_of_its_roots_and_of_what_it_spawns_later_before_the_swap()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new PreparingRenderer();
+        world.Provide<IRenderer>(device);
+        var shape = Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        var (plain, solid, fading, later) = (new Material("Lit"), new Material("Scenery"), new Material("Scenery") { Blend = Blend.Alpha }, new Material("Car"));
+        var spawnedLater = new Template("Later", () => new SceneObject { new MeshRenderer(Mesh.Cube, later) });
+        SceneLoader.Register(new("Next", () =>
+        [
+            new SceneObject("Box") { new MeshRenderer(shape, plain) },
+            new SceneObject("Street") { new FadingRenderer(shape, solid, fading) { Reach = [100, 100, 100] } },
+        ])
+        {
+            Materials = spawnedLater.Materials,
+        });
+
+        SceneLoader.LoadAsync("Next");
+        // The art bakes on other threads meanwhile.
+        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Next"; frame++)
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal("Next", SceneLoader.ActiveName);
+        Assert.Equal(1, device.Prepared.Count(item => item == shape));
+        var materials = device.Prepared.OfType<Material>().ToList();
+        Assert.Equal(4, materials.Count);
+        Assert.Equal(new HashSet<Material> { plain, solid, fading, later }, materials.ToHashSet());
+        int lastArt = device.Prepared.FindLastIndex(item => item is Bakeable);
+        Assert.True(lastArt < device.Prepared.FindIndex(item => item is Material), "the materials wait for their textures");
+    }
+
+    private sealed class PreparingRenderer : IRenderer
+    {
+        public List<object> Prepared { get; } = [];
+
+        public void DrawFrame()
+        {
+        }
+
+        public void Render(Camera camera)
+        {
+        }
+
+        public void Blit(Texture source, RenderTexture? destination, Material? material)
+        {
+        }
+
+        public void Capture(string path, int scale)
+        {
+        }
+
+        public void Prepare(Bakeable art) => Prepared.Add(art);
+
+        public void Prepare(Material material) => Prepared.Add(material);
+    }
+}
