@@ -18,14 +18,37 @@ vec4 pictureAt(vec2 at) { return textureLod(_MainTex, at, 0.0); }
 #ifdef HAS_JaggedEdges
 float brightness(vec2 at) { return dot(pictureAt(at), vec4(0.3, 0.55, 0.15, 0.0)); }
 
-// Finds which way an edge runs from the four corners of the pixel, and blurs along it only.
-vec4 picture(vec2 at)
+#if QUALITY == 0
+float brightness(ivec2 pixel)
+{
+    ivec2 inside = clamp(pixel, ivec2(0), ivec2(1.0 / _Texel) - 1);
+    return dot(texelFetch(_MainTex, inside, 0), vec4(0.3, 0.55, 0.15, 0.0));
+}
+
+// Across the four neighbours, which a software renderer reads far more cheaply whole than blended at the pixel's corners.
+vec2 across(vec2 at)
+{
+    ivec2 pixel = ivec2(at / _Texel);
+    float above = brightness(pixel + ivec2(0, -1)), below = brightness(pixel + ivec2(0, 1));
+    float left = brightness(pixel + ivec2(-1, 0)), right = brightness(pixel + ivec2(1, 0));
+    return vec2(below - above, left - right);
+}
+#else
+// Across the four corners of the pixel.
+vec2 across(vec2 at)
 {
     float topLeft = brightness(at + _Texel * vec2(-0.5, -0.5));
     float topRight = brightness(at + _Texel * vec2(0.5, -0.5));
     float bottomLeft = brightness(at + _Texel * vec2(-0.5, 0.5));
     float bottomRight = brightness(at + _Texel * vec2(0.5, 0.5));
-    vec2 along = vec2(bottomLeft + bottomRight - topLeft - topRight, topLeft + bottomLeft - topRight - bottomRight);
+    return vec2(bottomLeft + bottomRight - topLeft - topRight, topLeft + bottomLeft - topRight - bottomRight);
+}
+#endif
+
+// Finds which way an edge runs, and blurs along it only.
+vec4 picture(vec2 at)
+{
+    vec2 along = across(at);
     float contrast = max(abs(along.x), abs(along.y));
     along /= min(abs(along.x), abs(along.y)) * 2.0 + contrast * 0.6 + 0.06;
     along *= _Texel * saturate(contrast * 12.0 - 0.3);
