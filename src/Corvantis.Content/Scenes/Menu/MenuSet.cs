@@ -17,7 +17,9 @@ public sealed class MenuSet
             carsCamera = ShowroomCamera.Object,
             mainCamera = ShowroomCamera,
             SelectionBar = new SceneObject("Selection Bar"),
+            modHandler = Garage,
         };
+        (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
 
         // The stage camera looks at the city of the stage shown.
         Hub.ChangeScene += AimAtStage;
@@ -37,16 +39,29 @@ public sealed class MenuSet
     /// <summary>Drawn over the showroom, in the rectangle of the stage page.</summary>
     public Camera StageCamera { get; } = new SceneObject("Stage Camera") { Active = false }.Add(new Camera { Order = 1 });
 
+    /// <summary>The garage's controller; it follows the car that the hub shows.</summary>
+    public QV_ModHandler Garage { get; } = new();
+
+    /// <summary>Rates the showroom cars as they report their stats; it needs the hub's cars, so it wakes after the hub.</summary>
+    public CarsStars Stars { get; } = new();
+
+    /// <summary>The burst over the showroom car that celebrates a garage purchase.</summary>
+    public ConfetiCompra Confetti { get; } = PurchaseConfetti.Build();
+
     public CarRendering Thumbnails { get; } = new() { estaCamara = new SceneObject("Thumbnail Camera").Add(new Camera { Enabled = false }) };
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
         Showroom.Root,
+        Confetti.Object,
         .. Stages.Select(stage => stage.Root),
         ShowroomCamera.Object,
         StageCamera.Object,
     ];
+
+    /// <summary>A celebration of its own for a button whose purchase plays the confetti on its own object.</summary>
+    public ConfetiCompra ConfettiHere() => new() { particulas = Confetti.particulas, sonido = Confetti.sonido };
 
     public void AimAtStage(int index) => Stages[QV_PlayerStages.Instance.stages[index].cameraIndex].Aim(StageCamera);
 }

@@ -41,7 +41,7 @@ public static class MainMenuScreen
         return new ScreenCanvas("Main Menu", ScreenLayer.Menu)
         {
             main,
-            GaragePanel.Build(menu),
+            GarageScreen.Build(menu),
             Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
         };
     }

@@ -17,6 +17,11 @@ public sealed class VideoModification : Component
     /// <summary>The index of the item on show, set by its button.</summary>
     public int modIndex;
 
+    /// <summary>Names the item on show; the note says that it is still locked.</summary>
+    public Text? itemName;
+
+    public SceneObject? lockedNote;
+
     public QV_ModificationColor? modificationColor;
     public QV_ModificationWheel? modificationWheel;
     public QV_ModificationVinyl? modificationVinyl;
@@ -51,6 +56,8 @@ public sealed class VideoModification : Component
     public void SelectModification()
     {
         bool locked = !itemUnlocked;
+        itemName?.Value = Localiser.Text("^Element." + modificationTipe + " " + modIndex);
+        lockedNote?.Active = locked;
         Show(0, unlockWithVideos && locked);
         Show(1, buyWhitBillets && locked);
         Show(2, buyWithLingots && locked);
@@ -136,6 +143,7 @@ public sealed class VideoModification : Component
             button?.Active = false;
         }
 
+        lockedNote?.Active = false;
         ClickItemButton();
         if (modificationTipe == ModificationTipe.Wheel)
         {

@@ -44,6 +44,7 @@ public sealed partial class QV_MainMenuHandler
         Analytics?.SendFTUELandmarkIfNeeded(FTUE.Tutorial_Garage_2);
         menuPrincipal.Active = false;
         Garaje?.Active = true;
+        AlGaraje?.Invoke();
         EstadoInicialGaraje();
         if (camaraGaraje.OrNull() is { } camera)
         {

@@ -12,7 +12,8 @@ public sealed class ModificarButton : Component
     /// <summary>The video count, the cash price, the gold price, and the upgrade's price or the top level.</summary>
     public Text?[] text = [null, null, null, null];
 
-    public Image?[] image = [null, null, null, null];
+    /// <summary>What is coloured by whether the player can pay: a price's figures or its backing.</summary>
+    public Graphic?[] image = [null, null, null, null];
     public Image?[] coinImage = [null, null, null, null];
 
     /// <summary>Index 0 when the player cannot pay, 1 when they can.</summary>
