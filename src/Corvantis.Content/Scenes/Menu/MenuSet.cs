@@ -6,6 +6,7 @@ public sealed class MenuSet
     public MenuSet()
     {
         Showroom.Aim(ShowroomCamera);
+        Rig = new ShowroomRig(ShowroomCamera, ShowroomCamera.FieldOfView);
         Stages = [.. Enumerable.Range(0, QV_PlayerStages.Instance.stages.Length).Select(i => StageSet.For(Math.Min(i, StageSet.Count - 1), StageCamera))];
         Showroom.Aim(Thumbnails.estaCamara);
         (Thumbnails.estaCamara.Clear, Thumbnails.estaCamara.Background, Thumbnails.estaCamara.FieldOfView) = (CameraClear.Color, Theme.Navy, 19);
@@ -18,6 +19,8 @@ public sealed class MenuSet
             mainCamera = ShowroomCamera,
             SelectionBar = new SceneObject("Selection Bar"),
             modHandler = Garage,
+            rotacionCoche = Rig.Rig,
+            camaraGaraje = Rig.Garage,
         };
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
 
@@ -31,6 +34,9 @@ public sealed class MenuSet
     public List<Button> HeldButtons { get; } = [];
 
     public ShowroomSet Showroom { get; } = new();
+
+    /// <summary>Holds the showroom camera: it spins slowly round the car and moves between the menu's and the garage's poses.</summary>
+    public ShowroomRig Rig { get; }
 
     public StageSet[] Stages { get; }
 
@@ -56,7 +62,7 @@ public sealed class MenuSet
         Showroom.Root,
         Confetti.Object,
         .. Stages.Select(stage => stage.Root),
-        ShowroomCamera.Object,
+        Rig.Root,
         StageCamera.Object,
     ];
 

@@ -98,6 +98,8 @@ public static class GarageCarsTab
         check.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyUpgrade);
         var label = check.Caption.Add(new I18NText());
         var row = new Row(gap: 6).Named("Parts");
+        int closeUp = 0;
+        var chips = new List<Button>();
         foreach (var (kind, icon) in new[] { (QV_ModificationUpgrade.UpgradeClass.Speed, Icons.Speed),
             (QV_ModificationUpgrade.UpgradeClass.Handling, Icons.Steering), (QV_ModificationUpgrade.UpgradeClass.Brake, Icons.Brake),
             (QV_ModificationUpgrade.UpgradeClass.NOS, Icons.Nitro) })
@@ -110,8 +112,15 @@ public static class GarageCarsTab
             };
             var chip = new Row(gap: 4) { new Icon(icon, 14).Tinted(Theme.Mist), pieces }.Backed(Theme.Plate).Padded(8, 6)
                 .Named("Part " + kind).With(part).Pressable(part.OnClick);
+
+            // A part's chip also flies the camera to that part, and back when pressed again.
+            int view = ++closeUp;
+            chip.Require<Button>().Clicked.Add(() => menu.Rig.Garage.RecolocaCamara(view));
+            chips.Add(chip.Require<Button>());
             row.Add(chip);
         }
+
+        menu.Rig.Garage.botonesMejoras = [.. chips];
 
         return new Column(gap: 8) { row, check };
     }
@@ -140,7 +149,7 @@ public static class GarageCarsTab
         for (int i = 0; i < cars.Length; i++)
         {
             int index = i;
-            var hint = new Paragraph("", 13).Tinted(Theme.Mist).Named("Hint").Part(out Text hintText);
+            var hint = new Row { new Label("", 12).Tinted(Theme.White).Part(out Text hintText) }.Backed(Theme.Plate).Padded(10, 4).Named("Hint");
             var info = new CarComponentsInfo { notOwnedText = hintText.Object.Add(new I18NText()) };
             var tick = new Icon(Icons.Tick, 16).Tinted(Theme.Cash);
             var padlock = new Icon(Icons.Lock, 16).Tinted(Theme.Muted);
@@ -163,7 +172,7 @@ public static class GarageCarsTab
             void Owned(int _)
             {
                 bool mine = cars[index].Unlocked;
-                (tick.Active, padlock.Active, hint.Active) = (mine, !mine, !mine);
+                (tick.Active, padlock.Active, hint.Active) = (mine, !mine, !mine && index == menu.Hub.carIndex);
             }
 
             Owned(0);

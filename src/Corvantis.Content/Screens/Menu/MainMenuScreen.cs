@@ -38,11 +38,17 @@ public static class MainMenuScreen
         carousel.campoNombrePantallaPrincipal = main;
         (hub.menuPrincipal, hub.screensMenu, hub.scrollHorizontalMenu) = (main, row, carousel);
 
+        // Behind every page: presses on the car itself turn it in the garage, and a tap there shows it off alone.
+        var relay = new ItemsHandler();
+        var garage = GarageScreen.Build(menu);
+        var wallets = Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26);
+        (menu.Rig.Rig.itemsHandler, menu.Rig.Rig.Menus, menu.Rig.Rig.topBar) = (relay, garage, wallets);
         return new ScreenCanvas("Main Menu", ScreenLayer.Menu)
         {
+            new Element("Car Area").Stretch().Solid().With(relay),
             main,
-            GarageScreen.Build(menu),
-            Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
+            garage,
+            wallets,
         };
     }
 

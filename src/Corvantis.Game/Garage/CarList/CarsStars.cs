@@ -1,6 +1,7 @@
 namespace Corvantis.Game.Garage;
 
-/// <summary>Turns the stats that a showroom car reports into stars, and draws them for the car that reported last.</summary>
+/// <summary>Turns the stats that a showroom car reports into stars, and draws the stars of the car shown.</summary>
+/// <remarks>Every car reports while its thumbnail is made, so drawing the last report would show the roster's last car.</remarks>
 public sealed class CarsStars : SingletonBehaviour<CarsStars>
 {
     /// <summary>The row of star images of the car panel.</summary>
@@ -49,13 +50,19 @@ public sealed class CarsStars : SingletonBehaviour<CarsStars>
         nitro[c] = ValorMapeado(values[4]);
         puntos[c] = pesoMotor * motor[c] + pesoManejo * manejo[c] + pesoFreno * freno[c] + pesoNitro * nitro[c];
         stars[c] = (int)MathF.Floor(puntos[c] / PointsPerStar);
+        Mostrar(QV_MainMenuHandler.Instance.OrNull()?.carIndex ?? c);
+    }
+
+    /// <summary>Draws a car's stars: as many slots as its top level reaches, filled up to its current stars.</summary>
+    public void Mostrar(int car)
+    {
         for (int k = 0; k < starsImage.images.Length; k++)
         {
             var star = starsImage.images[k];
-            star.Object.Active = k < maxStars.ElementAtOrDefault(c);
+            star.Object.Active = k < maxStars.ElementAtOrDefault(car);
             if (star.Object.Active)
             {
-                star.Sprite = sprites[k < stars[c] ? 1 : 0];
+                star.Sprite = sprites[k < stars.ElementAtOrDefault(car) ? 1 : 0];
             }
         }
     }
@@ -97,5 +104,13 @@ public sealed class CarsStars : SingletonBehaviour<CarsStars>
         {
             applier.StatsUpdated += ActualizarValores;
         }
+
+        QV_MainMenuHandler.Instance.OrNull()?.ChangeCar += Mostrar;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        QV_MainMenuHandler.Instance.OrNull()?.ChangeCar -= Mostrar;
     }
 }
