@@ -23,6 +23,7 @@ public sealed class MenuSet
             camaraGaraje = Rig.Garage,
         };
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
+        Badges.mainMenuHandler = Hub;
 
         // The stage camera looks at the city of the stage shown.
         Hub.ChangeScene += AimAtStage;
@@ -51,6 +52,9 @@ public sealed class MenuSet
     /// <summary>Rates the showroom cars as they report their stats; it needs the hub's cars, so it wakes after the hub.</summary>
     public CarsStars Stars { get; } = new();
 
+    /// <summary>Lights the garage's badges for items that a car received, kept in the settings from one visit to the next.</summary>
+    public WarningHandler Badges { get; } = new();
+
     /// <summary>The burst over the showroom car that celebrates a garage purchase.</summary>
     public ConfetiCompra Confetti { get; } = PurchaseConfetti.Build();
 
@@ -58,7 +62,7 @@ public sealed class MenuSet
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Garage, Stars, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Badges, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
         Showroom.Root,
         Confetti.Object,
         .. Stages.Select(stage => stage.Root),

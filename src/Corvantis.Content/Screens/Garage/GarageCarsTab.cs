@@ -167,6 +167,9 @@ public static class GarageCarsTab
             }.Backed(Theme.Card).Size(CardWidth, CardHeight).With(info)
                 .With(new PositionBuyCarButton { carIndex = i }).Pressable(() => menu.Hub.SelectCar(index));
             info.warning = badge;
+            var carBadge = new Warning { tipoWarning = Warning.TipoWarning.coche, index = i, Name = cars[i].Name };
+            badge.With(carBadge);
+            menu.Badges.carsWarnings.Add(carBadge);
             (pictures[i], backs[i]) = (photo.Image, card.Require<Image>());
             card.Require<Button>().Clicked.Add(() => stops.MoveWithButton(index));
             void Owned(int _)

@@ -15,7 +15,7 @@ public static class GarageItemsTab
             new QV_ModificationColor
             {
                 _pickedColor = (QV_ModificationColor.pickedColor)i, modHandlerReference = menu.Garage, lockSprites = [Icons.Lock, Icons.Video],
-            }, panel));
+            }, panel).Marked(menu, Warning.TipoWarning.pintura, i, "Color " + i));
         return Tab(panel, List("Paints", Kind.Color, cards));
     }
 
@@ -26,7 +26,8 @@ public static class GarageItemsTab
         int count = QV_Wheels.Instance!.wheels.Length;
         var wheelButtons = Enumerable.Range(0, count).Select(i => new QV_ModificationWheel { wheelIndex = i }).ToArray();
         menu.Garage.modificationWheels = wheelButtons;
-        var wheelCards = wheelButtons.Select(button => Card($"^Garaje.Rueda.{button.wheelIndex}", Picture(LookPictures.Wheel(button.wheelIndex)), button, wheels));
+        var wheelCards = wheelButtons.Select(button => Card($"^Garaje.Rueda.{button.wheelIndex}", Picture(LookPictures.Wheel(button.wheelIndex)), button, wheels)
+            .Marked(menu, Warning.TipoWarning.rueda, button.wheelIndex, "Wheel " + button.wheelIndex)).ToList();
         var colourCards = Enumerable.Range(0, ListaColoresRuedas.Instance!.materiales.Length).Select(i =>
             Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i }, colours, small: true));
         var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
@@ -96,6 +97,21 @@ public static class GarageItemsTab
         var cards = Enumerable.Range(-1, TrailList.Instance!.trails.Length + 1).Select(i => Card(i < 0 ? "^Garaje.Ninguno" : $"^Garaje.Estela.{i}",
             i < 0 ? Icons.Close : Picture(LookPictures.Trail(i)), new QV_ModificationTrail { trailIndex = i }, panel));
         return Tab(panel, List("Trails", Kind.Trail, cards));
+    }
+
+    /// <summary>Gives a paint's or a wheel's card its badge, which goes out once the player has clicked the card.</summary>
+    private static Element Marked(this Element card, MenuSet menu, Warning.TipoWarning kind, int index, string item)
+    {
+        var badge = new Warning { tipoWarning = kind, index = index, Name = item };
+        card.Add(new Badge().With(badge).Hidden());
+        menu.Badges.upgradesWarnings.Add(badge);
+        card.Require<Button>().Clicked.Add(() => menu.Badges.DesactivarWarnings(badge));
+        if (kind == Warning.TipoWarning.rueda)
+        {
+            card.Require<QV_ModificationWheel>().warning = badge.Object;
+        }
+
+        return card;
     }
 
     private static IEnumerable<Vinilo> Vinyls(Place place) =>

@@ -10,6 +10,9 @@ public static class GarageScreen
         var back = new IconButton(Icons.Back, width: 64, height: 48).Named("Back");
         back.OnClick(hub.IrAlMenuPrincipal).OnEscape();
 
+        // Leaving the garage leaves its button's badge lit only while some item's badge still is.
+        back.Require<Button>().Clicked.Add(menu.Badges.DesWarningMenuGaraje);
+
         var cars = GarageCarsTab.Build(menu).Named("Cars Tab");
         var paints = GarageItemsTab.Paints(menu).Named("Paint Tab").Hidden();
         var wheels = GarageItemsTab.Wheels(menu).Named("Wheels Tab").Hidden();
@@ -41,7 +44,9 @@ public static class GarageScreen
 
         AddTab("^Garaje.Coches", Icons.Car, cars, button => garage.rimButtonCoches = button);
         AddTab("^Garaje.Pintura", Icons.Paint, paints, button => garage.rimButtonColors = button);
+        menu.Badges.colorsWarning = TabBadge(choices[^1], Warning.TipoWarning.pintura);
         AddTab("^Garaje.Ruedas", Icons.Wheel, wheels, button => garage.rimButtonWheels = button);
+        menu.Badges.wheelsWarning = TabBadge(choices[^1], Warning.TipoWarning.rueda);
         AddTab("^Garaje.Vinilos", Icons.Vinyl, vinyls, button => garage.rimButtonVinilos = button);
         AddTab("^Garaje.Neones", Icons.Neon, neons, button => garage.rimButtonNeones = button);
         AddTab("^Garaje.Estelas", Icons.Flame, trails, button => garage.rimButtonParticulas = button);
@@ -68,6 +73,13 @@ public static class GarageScreen
         }.Hidden();
         hub.Garaje = page;
         return page;
+    }
+
+    private static Warning TabBadge(Tab tab, Warning.TipoWarning kind)
+    {
+        var badge = new Warning { tipoWarning = kind };
+        tab.Add(new Badge().With(badge).Hidden());
+        return badge;
     }
 
     /// <summary>The shown car's name and the stars of its stats, as many slots as its top level reaches.</summary>
