@@ -19,7 +19,7 @@ public sealed class ShowroomRig
         camera.Object.Add(Garage);
         rig.Add(camera.Object);
         var menu = Pose(rig, "Menu Pose", camera.Transform.Position, camera.Transform.Rotation);
-        var garage = Pose(rig, "Garage Pose", new(0.7f, 1.45f, -6.6f), Quaternion.LookRotation(new Vector3(0.75f, 0.45f, 0) - new Vector3(0.7f, 1.45f, -6.6f)));
+        var garage = Pose(rig, "Garage Pose", new(0.55f, 1.6f, -7.9f), Quaternion.LookRotation(new Vector3(0.6f, 0.5f, 0) - new Vector3(0.55f, 1.6f, -7.9f)));
         (Rig.menuPrincipal, Rig.garaje, Rig.estatico) = (menu, garage, menu);
         Rig.dinamico = Pose(rig, "Showcase Pose", new(-3.2f, 0.85f, -5.6f), Quaternion.LookRotation(new Vector3(0, 0.55f, 0) - new Vector3(-3.2f, 0.85f, -5.6f)));
         (Garage.posicionPantallaCoches, Garage.posicionGarajeTransform) = (menu, garage);

@@ -24,6 +24,7 @@ public sealed class MenuSet
         };
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
         Badges.mainMenuHandler = Hub;
+        ExtraLevels.confetiCompra = Confetti;
 
         // The stage camera looks at the city of the stage shown.
         Hub.ChangeScene += AimAtStage;
@@ -55,6 +56,9 @@ public sealed class MenuSet
     /// <summary>Lights the garage's badges for items that a car received, kept in the settings from one visit to the next.</summary>
     public WarningHandler Badges { get; } = new();
 
+    /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
+    public PiezasLevelExtra ExtraLevels { get; } = new() { probWheels = 12, probUppgrades = 12 };
+
     /// <summary>The burst over the showroom car that celebrates a garage purchase.</summary>
     public ConfetiCompra Confetti { get; } = PurchaseConfetti.Build();
 
@@ -62,7 +66,7 @@ public sealed class MenuSet
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Garage, Stars, Badges, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
         Showroom.Root,
         Confetti.Object,
         .. Stages.Select(stage => stage.Root),

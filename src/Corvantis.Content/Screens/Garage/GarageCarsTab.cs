@@ -69,16 +69,16 @@ public static class GarageCarsTab
     private static Column Stats(MenuSet menu)
     {
         var garage = menu.Garage;
-        var column = new Column(gap: 10).Named("Stats");
+        var column = new Column(gap: 10, stretch: true).Named("Stats");
         (Slider Now, Slider Top) Stat(string key, Sprite icon, float max)
         {
             var top = new Bar(10, Shade.Across(Theme.Line, Theme.Line));
             var now = new Bar(10, track: false);
             (top.Slider.Max, now.Slider.Max) = (max, max);
-            column.Add(new Column(gap: 6)
+            column.Add(new Column(gap: 6, stretch: true)
             {
                 new Row(gap: 8) { new Icon(icon, 15).Tinted(Theme.Mist), new Label(key) },
-                new Element("Stat Bars") { top.Stretch(), now.Stretch() }.StretchX().Height(10),
+                new Element("Stat Bars") { top.Stretch(), now.Stretch() }.Height(10),
             });
             return (now.Slider, top.Slider);
         }
@@ -96,6 +96,8 @@ public static class GarageCarsTab
         var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(252).Hidden();
         var buy = new BuyWheels();
         check.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyUpgrade);
+        check.Require<Button>().Clicked.Add(() => menu.ExtraLevels.Upgraded((int)(buy.modUpgrade?.upgradeClass ?? 0)));
+        menu.ExtraLevels.buyUpgradeButton = check.Require<Button>();
         var label = check.Caption.Add(new I18NText());
         var row = new Row(gap: 6).Named("Parts");
         int closeUp = 0;

@@ -33,6 +33,8 @@ public static class GarageItemsTab
         var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
         var buy = new BuyWheels();
         fit.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyWheel);
+        buy.ExtraWheel += menu.ExtraLevels.Wheel;
+        menu.ExtraLevels.buyWheelButton = fit.Require<Button>();
         return new Element("Wheels")
         {
             new Column(gap: 12) { wheels, colours, fit }.Place(Anchor.TopRight, Theme.Margin, 150),
@@ -146,7 +148,9 @@ public static class GarageItemsTab
     {
         float size = small ? 64 : CardSize;
         var padlock = new Icon(Icons.Lock, small ? 18 : 22).Tinted(Theme.White).Place(Anchor.BottomRight, 8, small ? 6 : 32).Named("Lock");
-        item.lockImage = padlock.Image;
+        // Taking a vinyl off is never sold, so its button has no lock.
+        item.lockImage = item is QV_ModificationVinyl { IsRemover: true } ? null : padlock.Image;
+        padlock.Active = item.lockImage is not null;
         item.videoModification = panel.Require<VideoModification>();
         item.marcador = new Marcadores();
         var card = new Element("Item " + label)

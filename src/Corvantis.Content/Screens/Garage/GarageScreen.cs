@@ -12,6 +12,7 @@ public static class GarageScreen
 
         // Leaving the garage leaves its button's badge lit only while some item's badge still is.
         back.Require<Button>().Clicked.Add(menu.Badges.DesWarningMenuGaraje);
+        menu.ExtraLevels.volver = back.Require<Button>();
 
         var cars = GarageCarsTab.Build(menu).Named("Cars Tab");
         var paints = GarageItemsTab.Paints(menu).Named("Paint Tab").Hidden();
