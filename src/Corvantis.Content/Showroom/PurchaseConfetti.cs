@@ -11,9 +11,20 @@ public static class PurchaseConfetti
         var particles = new ParticleSystem
         {
             Material = new Material("Particle") { Name = "Confetti", MainTexture = Flake, Blend = Blend.Alpha, DoubleSided = true },
-            MaxParticles = 160, Loop = false, Duration = 0.15f, Burst = 140, Rate = 0, PlayOnEnable = false,
-            Lifetime = (1.4f, 2.2f), Speed = (4, 8), Size = (0.08f, 0.16f), ConeAngle = 40, Rotation = (0, 360), Spin = (-360, 360),
-            BirthBox = new(1.2f, 0.1f, 1.2f), Acceleration = new(0, -6, 0),
+            MaxParticles = 160,
+            Loop = false,
+            Duration = 0.15f,
+            Burst = 140,
+            Rate = 0,
+            PlayOnEnable = false,
+            Lifetime = (1.4f, 2.2f),
+            Speed = (4, 8),
+            Size = (0.08f, 0.16f),
+            ConeAngle = 40,
+            Rotation = (0, 360),
+            Spin = (-360, 360),
+            BirthBox = new(1.2f, 0.1f, 1.2f),
+            Acceleration = new(0, -6, 0),
             ColorOverLife = new((0, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0))),
             Palette = [Theme.Ember, Theme.Flare, Theme.Ice, Theme.Gold, Theme.Cash, Color.White],
         };

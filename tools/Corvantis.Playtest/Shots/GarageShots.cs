@@ -28,7 +28,8 @@ internal static class GarageShots
         game.Click(item);
         game.Run(0.8f);
         session.Save(name);
-    }) { Setup = MenuShots.InMenu };
+    })
+    { Setup = MenuShots.InMenu };
 
     private static PlayedGame Open(PhotoSession session)
     {

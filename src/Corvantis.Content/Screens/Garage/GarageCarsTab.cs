@@ -109,8 +109,12 @@ public static class GarageCarsTab
             var pieces = new Label("", 12).Part(out Text count);
             var part = new QV_ModificationUpgrade
             {
-                upgradeClass = kind, menuHandler = menu.Hub, modHandler = menu.Garage, buyUpgradeBtton = buy,
-                piecesLabel = count, buyUpgradeText = label,
+                upgradeClass = kind,
+                menuHandler = menu.Hub,
+                modHandler = menu.Garage,
+                buyUpgradeBtton = buy,
+                piecesLabel = count,
+                buyUpgradeText = label,
             };
             var chip = new Row(gap: 4) { new Icon(icon, 14).Tinted(Theme.Mist), pieces }.Backed(Theme.Plate).Padded(8, 6)
                 .Named("Part " + kind).With(part).Pressable(part.OnClick);

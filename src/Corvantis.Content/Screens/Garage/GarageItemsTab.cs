@@ -14,7 +14,9 @@ public static class GarageItemsTab
         var cards = Enumerable.Range(0, QV_PlayerCars.PaintCount).Select(i => Card($"^Garaje.Color.{i}", Picture(LookPictures.Paint(i)),
             new QV_ModificationColor
             {
-                _pickedColor = (QV_ModificationColor.pickedColor)i, modHandlerReference = menu.Garage, lockSprites = [Icons.Lock, Icons.Video],
+                _pickedColor = (QV_ModificationColor.pickedColor)i,
+                modHandlerReference = menu.Garage,
+                lockSprites = [Icons.Lock, Icons.Video],
             }, panel).Marked(menu, Warning.TipoWarning.pintura, i, "Color " + i));
         return Tab(panel, List("Paints", Kind.Color, cards));
     }
