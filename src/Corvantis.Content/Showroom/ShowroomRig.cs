@@ -12,7 +12,7 @@ public sealed class ShowroomRig
     public ShowroomRig(Camera camera, float fieldOfView)
     {
         Spin = new RotarCamaraGira { VelocidadRotacion = 3 };
-        Rig = new rotacionCoche { camara = camera, fieldOfView = 32, velocidad = 2.5f, limiteRotacionX = 25, proporcionRotacion = 0.25f };
+        Rig = new rotacionCoche { rotarCamaraGira = Spin, camara = camera, fieldOfView = 32, velocidad = 2.5f, limiteRotacionX = 25, proporcionRotacion = 0.25f };
         Garage = new CamaraGaraje { fieldOfViewGaraje = fieldOfView, velocidad = 1.5f };
         var rig = new SceneObject("Showroom Rig") { Rig };
         Root = new SceneObject("Showroom Spin") { Spin, rig };

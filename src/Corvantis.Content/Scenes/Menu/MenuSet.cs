@@ -25,6 +25,7 @@ public sealed class MenuSet
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
         Badges.mainMenuHandler = Hub;
         ExtraLevels.confetiCompra = Confetti;
+        Cameras.garajeCamera = ShowroomCamera.Object;
 
         // The stage camera looks at the city of the stage shown.
         Hub.ChangeScene += AimAtStage;
@@ -59,6 +60,9 @@ public sealed class MenuSet
     /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
     public PiezasLevelExtra ExtraLevels { get; } = new() { probWheels = 12, probUppgrades = 12 };
 
+    /// <summary>Keeps the showroom camera on while the carousel shows the home page.</summary>
+    public CamerasHandler Cameras { get; } = new();
+
     /// <summary>The burst over the showroom car that celebrates a garage purchase.</summary>
     public ConfetiCompra Confetti { get; } = PurchaseConfetti.Build();
 
@@ -66,7 +70,7 @@ public sealed class MenuSet
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
         Showroom.Root,
         Confetti.Object,
         .. Stages.Select(stage => stage.Root),

@@ -7,6 +7,7 @@ public static class MainMenuScreen
     {
         var hub = menu.Hub;
         var carousel = new ScrollHorizontal { velocidadInicial = 10 };
+        menu.Cameras.scroll = carousel;
         var viewport = new MoveCamsVeiwport();
         var stagePage = StagePage.Build(menu, viewport);
         var homePage = HomePage.Build(menu, carousel, stagePage);
