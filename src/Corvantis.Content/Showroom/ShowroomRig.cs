@@ -28,10 +28,10 @@ public sealed class ShowroomRig
         Garage.posicionesMejoras =
         [
             garage,
-            CloseUp(rig, "Engine Close-up", eye: new(0, 1.6f, 3.6f), focus: new(0, 0.6f, 1.3f)),
-            CloseUp(rig, "Steering Close-up", eye: new(-2.6f, 0.9f, 2.4f), focus: new(-0.8f, 0.35f, 1.3f)),
-            CloseUp(rig, "Brakes Close-up", eye: new(-2.6f, 0.8f, -0.4f), focus: new(-0.8f, 0.35f, -1.3f)),
-            CloseUp(rig, "Nitro Close-up", eye: new(-0.9f, 0.9f, -4), focus: new(-0.4f, 0.35f, -2)),
+            CloseUp(rig, "Engine Close-up", eye: new(0, 2.1f, 5), focus: new(0, 0.6f, 1.3f)),
+            CloseUp(rig, "Steering Close-up", eye: new(-3.8f, 1.2f, 2.8f), focus: new(-0.8f, 0.35f, 1.3f)),
+            CloseUp(rig, "Brakes Close-up", eye: new(-3.8f, 1.1f, -0.6f), focus: new(-0.8f, 0.35f, -1.3f)),
+            CloseUp(rig, "Nitro Close-up", eye: new(-1.4f, 1.2f, -5.2f), focus: new(-0.4f, 0.35f, -2)),
         ];
     }
 

@@ -12,6 +12,15 @@ internal static class GarageShots
             game.Click("Card 4");
             game.Run(0.6f);
             session.Save("garage-cars-locked");
+            game.Click("Card 0");
+            game.Click("Part Brake");
+            game.Run(1.5f);
+            session.Save("garage-closeup");
+            game.Click("Part Brake");
+            game.Run(1.5f);
+            game.ClickAt(new(560, 400));
+            game.Run(1.5f);
+            session.Save("garage-showcase");
         }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
         Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2"),

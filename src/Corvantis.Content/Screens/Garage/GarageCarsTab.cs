@@ -169,6 +169,8 @@ public static class GarageCarsTab
                     tick, padlock,
                 }.Place(Anchor.Bottom).StretchX(12, 12).Height(40).Part(out info.nombreCoche),
                 hint.Place(Anchor.Top, 0, 70).Hidden(),
+                new Icon(Art.Gold, 26).Place(Anchor.TopLeft, 8, 8).Named("Gold Car").Hidden().Ref(out var goldMark),
+                new Box(new Shape(Theme.Gold)).Place(Anchor.Bottom).StretchX().Height(3).Named("Gold Strip").Hidden().Ref(out var goldStrip),
                 new Badge().Hidden().Ref(out var badge),
             }.Backed(Theme.Card).Size(CardWidth, CardHeight).With(info)
                 .With(new PositionBuyCarButton { carIndex = i }).Pressable(() => menu.Hub.SelectCar(index));
@@ -182,6 +184,10 @@ public static class GarageCarsTab
             {
                 bool mine = cars[index].Unlocked;
                 (tick.Active, padlock.Active, hint.Active) = (mine, !mine, !mine && index == menu.Hub.carIndex);
+
+                // A car sold for gold bars is marked as such until it is owned.
+                bool gold = !mine && Inventory.Instance.GetItem(index, LootElement.CarName) is { buyWithLingots: true };
+                (goldMark.Active, goldStrip.Active) = (gold, gold);
             }
 
             Owned(0);
