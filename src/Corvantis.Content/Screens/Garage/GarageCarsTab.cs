@@ -93,7 +93,9 @@ public static class GarageCarsTab
     /// <summary>The four part panels: pieces won from chests against those the next level asks, and a check that changes nothing.</summary>
     private static Column Parts(MenuSet menu)
     {
-        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(252).Hidden();
+        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(204).Hidden();
+        var close = new IconButton(Icons.Close, Theme.Quiet, width: 40, height: 40).Named("Close Part").Hidden();
+        close.OnClick(() => (check.Active, close.Active) = (false, false));
         var buy = new BuyWheels();
         check.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyUpgrade);
         check.Require<Button>().Clicked.Add(() => menu.ExtraLevels.Upgraded((int)(buy.modUpgrade?.upgradeClass ?? 0)));
@@ -122,13 +124,16 @@ public static class GarageCarsTab
             // A part's chip also flies the camera to that part, and back when pressed again.
             int view = ++closeUp;
             chip.Require<Button>().Clicked.Add(() => menu.Rig.Garage.RecolocaCamara(view));
+            chip.Require<Button>().Clicked.Add(() => close.Active = check.Active);
             chips.Add(chip.Require<Button>());
             row.Add(chip);
         }
 
         menu.Rig.Garage.botonesMejoras = [.. chips];
 
-        return new Column(gap: 8) { row, check };
+        // The bar closes by itself when another car is shown.
+        var bar = new Row(gap: 8) { close, check }.Named("Part Bar").With(new DesactivarBarraMejoras());
+        return new Column(gap: 8) { row, bar };
     }
 
     private static Row Filters(MenuSet menu, out FiltroCoches filter)

@@ -32,6 +32,11 @@ public static class GarageScreen
             tab.OnClick(() =>
             {
                 garage.ChooseClass(panel);
+                foreach (var scroll in panel.GetAllInChildren<CentrarScrollRect>())
+                {
+                    scroll.OnClick();
+                }
+
                 foreach (var each in choices)
                 {
                     each.IsChosen = each == tab;

@@ -17,7 +17,7 @@ public sealed class DesactivarBarraMejoras : Component
 
     protected override void Start()
     {
-        button = Object.GetInChildren<Button>();
+        button = Object.GetInChildren<Button>(includeInactive: true);
         if (QV_MainMenuHandler.Instance.OrNull() is { } hub)
         {
             hub.ChangeCar += Desactivar;

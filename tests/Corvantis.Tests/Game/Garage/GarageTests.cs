@@ -99,6 +99,41 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void While_the_menu_tutorial_runs_the_car_level_and_a_paint_cost_nothing()
+    {
+        Open(cash: 0);
+        Prefs.SetInt("TutorialTerminado", 6);
+        game.Click("Garage");
+        game.Click("Upgrade");
+        Assert.Equal((2, 0), (Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel, Cash));
+
+        game.Click("^Garaje.Pintura");
+        game.Click("Item ^Garaje.Color.3");
+        game.Click("Unlock Cash Color");
+        Assert.Equal((true, 0), (Inventory.Instance.GetItem(0, "Color 3")!.unlocked, Cash));
+    }
+
+    [Fact]
+    public void The_part_bar_closes_when_another_car_is_shown_and_checking_a_part_changes_nothing()
+    {
+        Open(cash: 5000);
+        game.Click("Garage");
+        float speed = QV_MainMenuHandler.Instance.currentCar.maxspeed;
+        Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = 2;
+        game.Click("Part Speed");
+        game.Click("Check Part");
+        Assert.Equal(5000, Cash);
+        Assert.Equal(2, Inventory.Instance.GetItem(0, "Pieza de motor")!.amount);
+        Assert.Equal(speed, QV_MainMenuHandler.Instance.currentCar.maxspeed);
+
+        QV_PlayerCars.Instance.cars[1].Unlocked = true;
+        game.Click("Card 1");
+        Assert.NotNull(game.FindButton("Upgrade"));
+        Assert.Null(game.FindButton("Check Part"));
+        Assert.Null(game.FindButton("Close Part"));
+    }
+
+    [Fact]
     public void Each_card_names_its_own_car_in_its_purchase_hint()
     {
         Open(cash: 0);
