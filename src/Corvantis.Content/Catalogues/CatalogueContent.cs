@@ -14,6 +14,7 @@ public static class CatalogueContent
         Assets.Register(GamePlaySettings.AssetPath, RaceTuning.Settings);
         Assets.Register(QV_VelkorProperties.AssetPath, RaceTuning.Properties);
         LootPictures.Register();
+        ChestCatalogue.Register();
     }
 
     private static QV_PlayerCars Roster() => new([.. Tables.Cars.Select(CarOf)], Tables.CountLooks("Wheel"), Tables.CountLooks("Trail"));

@@ -18,6 +18,8 @@ public static class Tables
 
     public static IReadOnlyList<UpgradeRow> Upgrades => field ??= TableReader.Load("upgrades.json", TableJson.Default.UpgradeRow);
 
+    public static IReadOnlyList<ChestRow> Chests => field ??= TableReader.Load("chests.json", TableJson.Default.ChestRow);
+
     /// <summary>How many looks of one kind there are, such as "Wheel" or "Neon".</summary>
     public static int CountLooks(string kind) => CarItems.Count(item => item.Name.StartsWith(kind + " ", StringComparison.Ordinal));
 }
@@ -34,4 +36,5 @@ public static class Tables
 [JsonSerializable(typeof(MissionRow))]
 [JsonSerializable(typeof(ItemRow))]
 [JsonSerializable(typeof(UpgradeRow))]
+[JsonSerializable(typeof(ChestRow))]
 public sealed partial class TableJson : JsonSerializerContext;
