@@ -124,10 +124,15 @@ public sealed partial class Roulette
         int cost = spinedWithHC ? costHC : 0;
 
         // The bars are taken as the wheel stops; a balance spent meanwhile pays for no chest.
-        if (spinedWithHC && !Balances.TrySpend(Gold, costHC))
+        if (spinedWithHC)
         {
-            ShowGold();
-            return;
+            if (!Balance.CanPay(Gold.Amount, costHC))
+            {
+                ShowGold();
+                return;
+            }
+
+            Gold.Amount -= costHC;
         }
 
         Prefs.SetInt(SpinsKey, Prefs.GetInt(SpinsKey) + 1);

@@ -160,8 +160,8 @@ public sealed partial class VerVideo
         }
 
         AnalyticsHelper.Instance.CustomAdSuccess(pay, 0);
-        Balances.Pay(Inventory.Instance.softCoin, pay);
+        Inventory.Instance.softCoin.Amount = Balance.Add(Inventory.Instance.softCoin.Amount, pay);
         vistoVideoDiario();
-        DatosPerfil.Instance.TotalSoftCoinsAcquired = Balances.Sum(DatosPerfil.Instance.TotalSoftCoinsAcquired, pay);
+        DatosPerfil.Instance.TotalSoftCoinsAcquired = Balance.Add(DatosPerfil.Instance.TotalSoftCoinsAcquired, pay);
     });
 }
