@@ -12,7 +12,8 @@ public static class MenuScene
         [
             .. menu.Objects,
             MainMenuScreen.Build(menu),
-            MenuNotifications.Build(),
+            MenuNotifications.Build(menu.Roulette),
+            .. EconomyMenu.Build(menu),
             .. MissionsMenu.Build(menu),
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             menu.Hub.panelDatosUsuario = ProfileScreen.Build(),

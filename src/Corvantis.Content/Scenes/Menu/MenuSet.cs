@@ -25,6 +25,16 @@ public sealed class MenuSet
 
     public QV_MainMenuHandler Hub { get; }
 
+    /// <summary>The shop, which delivers what was paid for even while its panel is closed.</summary>
+    public ComprasHandler Shop { get; } = new();
+
+    public Promo Promo { get; } = new() { victoriasParaStarter = 3, duracionPromo = 48, tiempoRepeticion = 8 };
+
+    /// <summary>The daily videos of the gifts panel.</summary>
+    public VerVideo Videos { get; } = new() { nivelDesbloqueo = 1, tiempoRecargaVideosDiarios = 24 };
+
+    public Roulette Roulette { get; } = NewRoulette();
+
     /// <summary>The menu's main buttons, held back while the opening messages run.</summary>
     public List<Button> HeldButtons { get; } = [];
 
@@ -42,11 +52,18 @@ public sealed class MenuSet
     public IEnumerable<SceneObject> Objects =>
     [
         new("Menu") { Hub, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Economy") { Shop, Promo, Videos, new BoostsHandler() },
         Showroom.Root,
         .. Stages.Select(stage => stage.Root),
         ShowroomCamera.Object,
         StageCamera.Object,
     ];
+
+    private static Roulette NewRoulette()
+    {
+        var (sectors, hours) = ShopCatalogue.LimitedSectors();
+        return new Roulette { costHC = 5, videosAmount = 3, videoRefreshHours = 4, limitedChests = sectors, timeToReinclude = hours };
+    }
 
     public void AimAtStage(int index) => Stages[QV_PlayerStages.Instance.stages[index].cameraIndex].Aim(StageCamera);
 }

@@ -55,6 +55,10 @@ public sealed partial class QV_MainMenuHandler
         else if (shopButton != null)
         {
             shopButton.Click();
+            if (ComprasHandler.Instantiated)
+            {
+                ComprasHandler.Instance.GetMore(buyWithLingots ? ComprasHandler.TipoObjeto.oro : ComprasHandler.TipoObjeto.billetes);
+            }
         }
         else
         {
