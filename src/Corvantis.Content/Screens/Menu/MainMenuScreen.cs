@@ -42,6 +42,7 @@ public static class MainMenuScreen
         {
             main,
             GaragePanel.Build(menu),
+            ChestPopUp.Build(),
             Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
         };
     }
@@ -54,6 +55,7 @@ public static class MainMenuScreen
         cash.More.Hidden();
         gold.More.Hidden();
         (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
+        (hub.scGoesTo, hub.hcGoesTo) = (cash.Icon.RectTransform, gold.Icon.RectTransform);
         var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
         menu.HeldButtons.Add(options.Require<Button>());
         return new Row(gap: 12) { cash, gold, options };
