@@ -37,14 +37,13 @@ public static class ChestInfoPanel
                 Fact(Art.Wheel, "^ChestInfo.Contents", Theme.Ice, out info.contenido),
             },
             new Spacer(4),
-            unlock.StretchX(),
-            openNow.StretchX(),
-            video.StretchX(),
-            opened.StretchX(),
-            info,
+            unlock.Width(480),
+            openNow.Width(480),
+            video.Width(480),
+            opened.Width(480),
         };
         info.reloj = clock.Object;
-        return new Element("Chest Info") { new Scrim(), dialog }.Stretch();
+        return new Element("Chest Info") { new Scrim(), dialog, info }.Stretch();
     }
 
     /// <summary>One thing the chest holds: an icon, what it is and how much.</summary>

@@ -21,7 +21,7 @@ public static class ChestOpening
             new Heading("^ChestOpen.Title", 36).Place(Anchor.TopLeft, Theme.Margin, 30),
             new Element("Chest Stage") { rays, chest.Place(Anchor.Center) }.Size(640, 560).Place(Anchor.Left, 60, -20),
             Card(screen).Place(Anchor.Right, 160, -20),
-            Summary(screen).Place(Anchor.Center, 0, -10),
+            Summary(screen).Place(Anchor.Top, 0, 96),
             continueButton.Place(Anchor.BottomRight, 160, 44),
             screen,
         }.Stretch().Solid();
@@ -32,7 +32,7 @@ public static class ChestOpening
     /// <summary>One item: its picture in a glow, its name and amount, and for parts the level it is heading for.</summary>
     private static Element Card(PantallaAbrirCofre screen)
     {
-        var bar = new Bar(12).StretchX();
+        var bar = new Bar(12).Width(294);
         screen.sliderPieza = bar.Slider;
         var level = new Column(gap: 10, stretch: true)
         {
@@ -41,6 +41,7 @@ public static class ChestOpening
             {
                 new Icon(null, 22).Part(out screen.iconoPieza),
                 new Heading("", 18).Tinted(Theme.White).Grow().Part(out screen.nivelPieza),
+                new Numeral("", 18).Tinted(Theme.Mist).Part(out screen.progresoPieza),
             },
             bar,
         }.Named("Level").Ref(out var levelPart);
@@ -59,7 +60,8 @@ public static class ChestOpening
                 new Numeral("", 44).Tinted(Theme.Gold).Part(out screen.cantidadPiezas),
             },
             level,
-        }.Named("Item Card").Width(350).Part(out screen.panelInfo);
+        }.Named("Item Card").Width(350).Backed(new Layers(Theme.Sheet with { Outline = Theme.Violet.WithAlpha(0.7f), OutlineWidth = 2 }, Theme.Strip))
+            .Part(out screen.panelInfo);
     }
 
     /// <summary>The summary: up to eight items, two rows of four.</summary>
@@ -79,12 +81,12 @@ public static class ChestOpening
             esperaEntreElementos = Theme.StaggerSeconds * 4,
             tiempoFadeIn = Theme.PopSeconds,
         };
-        return new Panel(gap: 22)
+        return new Panel(gap: 20)
         {
             new Heading("^ChestOpen.Summary", 32),
             grid,
             screen.resumen,
-        }.Named("Summary").Width(900);
+        }.Named("Summary").Padded(Theme.Padding, 24).Width((4 * 190) + (3 * 16) + (2 * Theme.Padding));
     }
 
     private static (Element Element, ElementoResumen Row) SummaryRow()
@@ -94,7 +96,7 @@ public static class ChestOpening
         {
             new Box().Size(96).Part(out row.imagen),
             new Heading("", 15, wraps: true).Centred().Width(170).Part(out row.nombre),
-            new Numeral("", 26).Tinted(Theme.Gold).Part(out row.cantidad),
+            new Numeral("", 26).Tinted(Theme.Gold).Centred().Width(170).Part(out row.cantidad),
             row,
         }.Padded(12, 14).Aligned(Anchor.Top).Size(190, 200);
         return (card, row);

@@ -9,7 +9,7 @@ public static class ChestPopUp
         var opening = ChestOpening.Build(chests);
         var info = ChestInfoPanel.Build(chests);
         chests.panelAbrir = opening.Require<PantallaAbrirCofre>();
-        chests.panelDesbloqueo = info.GetInChildren<PantallaDesbloqueo>(includeInactive: true)!;
+        chests.panelDesbloqueo = info.Require<PantallaDesbloqueo>();
         opening.Active = info.Active = false;
 
         var cash = CoinFlight("Cash Flight", Art.Cash, opening, out chests.softCoinParticles, out chests.moveSCSpline);
