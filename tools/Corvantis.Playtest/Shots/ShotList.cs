@@ -18,5 +18,6 @@ internal static class ShotList
         .. MenuShots.All,
         .. ProfileShots.All,
         .. MissionShots.All,
+        .. ChestShots.All,
     ];
 }

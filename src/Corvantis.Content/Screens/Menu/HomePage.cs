@@ -32,6 +32,7 @@ public static class HomePage
             new EdgeFade(Anchor.Top, 130, 0.7f),
             new EdgeFade(Anchor.Bottom, 170, 0.6f),
             Driver(hub).Place(Anchor.TopLeft, Theme.Margin, 20),
+            ChestSlots.Build(menu).Place(Anchor.TopLeft, Theme.Margin, 112),
             new Logo(280).Place(Anchor.Top, 0, 26),
             actions,
             compete.Place(Anchor.BottomRight, Theme.Margin, 36),

@@ -42,6 +42,7 @@ public static class MainMenuScreen
         {
             main,
             GaragePanel.Build(menu),
+            ChestPopUp.Build(),
             Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
         };
     }
@@ -52,6 +53,7 @@ public static class MainMenuScreen
         var cash = new Wallet(Art.Cash, 176, () => ShopScreen.Open(ComprasHandler.TipoObjeto.billetes));
         var gold = new Wallet(Art.Gold, 128, () => ShopScreen.Open(ComprasHandler.TipoObjeto.oro));
         (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
+        (hub.scGoesTo, hub.hcGoesTo) = (cash.Icon.RectTransform, gold.Icon.RectTransform);
 
         // A purchase that the player cannot afford opens the shop through this, and then scrolls it to what is short.
         hub.shopButton = cash.More.Require<Button>();

@@ -32,6 +32,7 @@ public sealed partial class PantallaAbrirCofre
             iconoPieza.Sprite = element.Icono;
             nivelPieza.Value = Localiser.Text("^ChestOpen.Level", element.CurrentLevel.ToString(CultureInfo.InvariantCulture));
             sliderPieza.Value = before / need;
+            progresoPieza?.Value = element.Amount.ToString(CultureInfo.InvariantCulture) + " / " + need.ToString(CultureInfo.InvariantCulture);
             yield return Wait.For(AnimarPanel());
             yield return Wait.For(AnimarSlider(before / need, (before + loot.Amount) / need));
         }

@@ -35,6 +35,9 @@ public sealed partial class PantallaAbrirCofre : Component
     public Image iconoPieza = null!;
     public Text nivelPieza = null!;
     public Slider sliderPieza = null!;
+
+    /// <summary>The pieces held against the pieces the next level needs, as "7 / 10".</summary>
+    public Text? progresoPieza;
     public Resumen resumen = null!;
     public SceneObject? volver;
     public AudioClip? sonidoAbrirCofre;

@@ -39,7 +39,8 @@ public sealed partial class GestorMensajes
     {
         // The box that led here closes after this click; the request must not be closed with it.
         yield return Wait.Until(() => !Box.panelFondo.Active);
-        yield return Wait.Until(() => panelCofre.OrNull() is not { Active: true });
+        var chestScreen = panelCofre ?? (ChestPopUpController.Instantiated ? ChestPopUpController.Instance.panel : null);
+        yield return Wait.Until(() => chestScreen.OrNull() is not { Active: true });
         MostrarPanelReview();
     }
 }
