@@ -18,6 +18,7 @@ internal static class ShotList
         .. MenuShots.All,
         .. ProfileShots.All,
         .. MissionShots.All,
+        .. EconomyShots.All,
         .. ChestShots.All,
     ];
 }

@@ -10,8 +10,9 @@ public static class ShopCard
         var product = new ComprasTienda();
         product.SetItem((int)item);
         bool gold = product.recurso == ComprasHandler.Recurso.hardCoin;
-        var price = new PushButton("", height: 40, textSize: 19).Named("Price").Width(132);
+        var price = new PushButton("", height: 40, textSize: 19).Width(132);
         price.OnClick(() => shop.Comprar(product));
+        price.Named(product.rareza);
         product.textPrecio = price.Caption.Text;
         product.textPrecio.Value = $"${product.precio:0}";
         var card = new Column(gap: 6, stretch: false)
@@ -24,7 +25,7 @@ public static class ShopCard
             }.Size(Width - 16, 116),
             new Numeral("", 25).Tinted(gold ? Theme.Gold : Theme.Cash).Part(out product.cuanto),
             price,
-        }.Named(product.rareza).Centred().Backed(Theme.Card).Padded(0, 16, 0, 16).Size(Width, 242);
+        }.Named(product.rareza + " Card").Centred().Backed(Theme.Card).Padded(0, 16, 0, 16).Size(Width, 242);
         card.Add(product);
         product.GetCuanto();
         shop.comprasTienda.Add(product);

@@ -12,7 +12,7 @@ public static class ShopScreen
             Packs(shop, PurchaseDirector.PurchaseItems.MoneyPack1),
             Section("^Shop.GoldBars").Padded(0, 10, 0, 0),
             Packs(shop, PurchaseDirector.PurchaseItems.GoldPack1),
-        }.Padded(0, 0, 0, 16)).Clipping().Grow();
+        }.Padded(0, 0, 0, 16)).Clipping().Height(600).Grow();
         shop.scrollRect = list.View;
         var screen = new ScreenCanvas("Shop", ScreenLayer.Menu)
         {

@@ -10,7 +10,7 @@ public static class StoreDialogScreen
         var screen = new ScreenCanvas("Store Dialog", ScreenLayer.Service)
         {
             new Scrim { new InputOverride() }.FadesIn(Theme.PopSeconds),
-            new Dialog(560)
+            new Dialog(660)
             {
                 new Label("^Store.Title").Centred(),
                 new Heading("", 40).Centred().Part(out Text name),
