@@ -13,7 +13,8 @@ public static class ChestMotion
         {
             chest.Sprite = Art.OpeningChest(Tier(), 0);
             chest.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(t / 0.6f * MathF.Tau) * 0.06f);
-        }) { Loop = true };
+        })
+        { Loop = true };
         var open = new AnimationClip("abrir", OpenSeconds + 0.3f, t =>
         {
             float along = Scalar.Clamp01(t / OpenSeconds);

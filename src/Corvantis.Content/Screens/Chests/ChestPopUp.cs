@@ -44,8 +44,15 @@ public static class ChestPopUp
         var spline = new BezierSpline(new(0, 0, 0), new(-200, 300, 0), new(300, 500, 0), new(600, 600, 0));
         var system = new ParticleSystem
         {
-            MaxParticles = 120, Loop = false, PlayOnEnable = false, Rate = 0, Lifetime = (0.9f, 1.4f), Speed = 0, Size = (26, 34),
-            WorldSpace = true, UsesRealTime = true,
+            MaxParticles = 120,
+            Loop = false,
+            PlayOnEnable = false,
+            Rate = 0,
+            Lifetime = (0.9f, 1.4f),
+            Speed = 0,
+            Size = (26, 34),
+            WorldSpace = true,
+            UsesRealTime = true,
         };
         var follow = new ParticlesPathFollow { splines = [spline], lerpPosition = ParticlesPathFollow.LerpPosition.no };
         var from = opening.GetInChildren<PantallaAbrirCofre>()!;
