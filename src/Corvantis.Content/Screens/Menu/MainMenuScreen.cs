@@ -42,7 +42,6 @@ public static class MainMenuScreen
         {
             main,
             GaragePanel.Build(menu),
-            ChestPopUp.Build(),
             Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
         };
     }

@@ -16,6 +16,7 @@ public static class SideWallets
             gold.More.Hidden();
         }
 
-        return new Row(gap: 12) { cash, gold }.Place(Anchor.TopRight, Theme.Margin, 26);
+        // Where the menu's own wallets are, beside its options button, so that coins won here fly to them.
+        return new Row(gap: 12) { cash, gold }.Place(Anchor.TopRight, Theme.Margin + 64, 26);
     }
 }
