@@ -19,8 +19,8 @@ public static class WheelArt
         canvas.Disc(0, 0, Rim - 3, Flat(0x6874A8, 0.8f).Stroked(2));
         for (int i = 0; i < sectors; i++)
         {
-                        canvas.Shape(Wedge(Face, -step / 2 + i * step, step), Radial(new(0, 0), Face, Rgb(i % 2 == 0 ? 0x161C3Eu : 0x1D2550u), Rgb(i % 2 == 0 ? 0x232C5Eu : 0x2C3670u)));
-                        canvas.Shape(Arc(Face + 9, -step / 2 + i * step + 1.5f, step - 3), Flat(rimColours[i], 0.9f).Stroked(7, round: false));
+            canvas.Shape(Wedge(Face, -step / 2 + i * step, step), Radial(new(0, 0), Face, Rgb(i % 2 == 0 ? 0x161C3Eu : 0x1D2550u), Rgb(i % 2 == 0 ? 0x232C5Eu : 0x2C3670u)));
+            canvas.Shape(Arc(Face + 9, -step / 2 + i * step + 1.5f, step - 3), Flat(rimColours[i], 0.9f).Stroked(7, round: false));
         }
 
         for (int i = 0; i < sectors; i++)
@@ -44,8 +44,8 @@ public static class WheelArt
     {
         canvas.Translate(Size / 2f, Size / 2f);
         float step = 360f / sectors;
-                canvas.Shape(Wedge(Face - 3, -step / 2, step), Linear(new(0, -Face), new(0, -HubRadius), Rgb(0xFF6A2B, 0.9f), Rgb(0xF5174F, 0.85f), Rgb(0xF5174F, 0.2f)));
-                canvas.Shape(Arc(Face + 9, -step / 2 + 1.5f, step - 3), Flat(0xFFC738).Stroked(8, round: false));
+        canvas.Shape(Wedge(Face - 3, -step / 2, step), Linear(new(0, -Face), new(0, -HubRadius), Rgb(0xFF6A2B, 0.9f), Rgb(0xF5174F, 0.85f), Rgb(0xF5174F, 0.2f)));
+        canvas.Shape(Arc(Face + 9, -step / 2 + 1.5f, step - 3), Flat(0xFFC738).Stroked(8, round: false));
     });
 
     public static readonly Sprite Hub = new Drawing(150, 150, canvas =>
@@ -75,7 +75,7 @@ public static class WheelArt
         canvas.Translate(Size / 2f, Size / 2f);
         for (int streak = 0; streak < 9; streak++)
         {
-                        canvas.Shape(Arc(90 + streak * 17, streak * 47, 50 + streak % 3 * 18), Flat(0xFFFFFF, 0.22f, blur: 2).Stroked(3 + streak % 2 * 2));
+            canvas.Shape(Arc(90 + streak * 17, streak * 47, 50 + streak % 3 * 18), Flat(0xFFFFFF, 0.22f, blur: 2).Stroked(3 + streak % 2 * 2));
         }
     });
 
