@@ -50,7 +50,10 @@ internal static class EconomyShots
             game.Click("Spin");
             game.Run(1.2f);
             session.Save("roulette-spinning");
-            game.RunUntil(() => !World.Current.FindFirst<Roulette>()!.Spinning, 20);
+            var wheel = World.Current.FindFirst<Roulette>()!;
+            game.RunUntil(() => MathF.Abs(Roulette.SignedAngle(wheel.WheelUp, Roulette.TargetUp(wheel.Target, 8))) < 6, 20);
+            session.Save("roulette-landing");
+            game.RunUntil(() => !wheel.Spinning, 20);
             game.Run(0.3f);
             session.Save("roulette-won");
         }) { Setup = Shopper },

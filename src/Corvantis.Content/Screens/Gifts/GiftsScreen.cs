@@ -20,6 +20,9 @@ public static class GiftsScreen
         var look = new DailySlotLook { videos = videos, cards = cards };
         var open = new PushButton("^Gifts.OpenRoulette", height: 64, textSize: 24).Named("Open Roulette").Width(300);
         open.Add(new Icon(Icons.Next, 22));
+        var spinsLeft = new Badge();
+        open.Add(spinsLeft);
+        open.Add(new CountBadge { count = () => menu.Roulette.VideosLeft, badge = spinsLeft });
         open.OnClick(RouletteScreen.Open);
         var screen = new ScreenCanvas("Gifts", ScreenLayer.Menu)
         {

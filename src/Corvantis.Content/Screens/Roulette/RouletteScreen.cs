@@ -6,15 +6,15 @@ public static class RouletteScreen
     public static SceneObject Build(MenuSet menu, Roulette roulette)
     {
         var panel = new MenuPanel();
-        var wheel = RouletteWheel.Build(560, out var turning, out var wind);
-        var spin = new PushButton("^Roulette.Spin", Theme.Primary, height: 84, textSize: 40).Named("Spin").Width(370);
-        spin.Add(new Chip("", Color.Hex(0x9A0F38), height: 46)
+        var wheel = RouletteWheel.Build(560, out var turning, out var wind, out var sparks);
+        var spin = new PushButton("^Roulette.Spin", Theme.Primary, height: 84, textSize: 40).Named("Spin");
+        spin.Add(new Row(gap: 8)
         {
             new Icon(Art.Gold, 30),
-        }.Ref(out var cost));
-        cost.Text.Value = roulette.costHC.ToString();
+            new Numeral(roulette.costHC.ToString(System.Globalization.CultureInfo.InvariantCulture), 26),
+        }.Named("Cost").Backed(Theme.Slant with { Radius = 3, Fill = Color.Hex(0x9A0F38, 0.85f) }).Padded(16, 0).Height(46));
         spin.OnClick(roulette.SpinWithHardCoin);
-        var video = new PushButton("^FreeSpin", height: 60, icon: Icons.Video, textSize: 22).Named("Free Spin").Width(370);
+        var video = new PushButton("^FreeSpin", height: 60, icon: Icons.Video, textSize: 22).Named("Free Spin");
         video.Icon!.Tinted(Theme.Ice);
         video.OnClick(roulette.SpinWithVideo);
         var shop = new PushButton("^Shop.Title", Theme.Quiet, height: 44, icon: Icons.Cart).Named("Shop").Width(206);
@@ -29,7 +29,7 @@ public static class RouletteScreen
             wheel.Place(Anchor.Left, 110, 40),
             new Panel(gap: 20)
             {
-                new Heading("^Roulette.Slogan", 40),
+                new Heading("^Roulette.Slogan", 44),
                 spin,
                 video,
                 new Row(gap: 8)
@@ -40,11 +40,11 @@ public static class RouletteScreen
                     new Numeral("", 18).Part(out roulette.viedoTimeText),
                 },
                 new Divider(),
-                shop,
-            }.Centred().Place(Anchor.TopRight, Theme.Margin, 160).Width(440),
+                new Row { shop }.Centred(),
+            }.Place(Anchor.TopRight, Theme.Margin, 160).Width(440),
         };
         screen.Add(panel);
-        (roulette.rouletteTransform, roulette.vientoImage) = (turning.RectTransform, wind.Image);
+        (roulette.rouletteTransform, roulette.vientoImage, roulette.particulas) = (turning.RectTransform, wind.Image, sparks);
         (roulette.button, roulette.spinText, roulette.storeButton) = (spin.Require<Button>(), video.Caption.Text, shop.Require<Button>());
         roulette.enableVideoButton = new EnableButton { thisButton = video.Require<Button>() };
         roulette.otherButtons = [header.Back.Require<Button>()];

@@ -8,7 +8,10 @@ public static class RouletteWheel
 {
     private static readonly uint[] TierColours = [0x8490C2, 0x3FC4FF, 0xB180FF, 0xFFDC6B, 0xFF7A45];
 
-    public static Element Build(float size, out Element turning, out Box wind)
+    public static Element Build(float size, out Element turning, out Box wind) => Build(size, out turning, out wind, out _);
+
+    /// <param name="sparks">Thrown off under the pointer while the wheel turns fast.</param>
+    public static Element Build(float size, out Element turning, out Box wind, out ParticleSystem sparks)
     {
         var chests = RouletteContent.Instance.chests;
         int sectors = chests.Count;
@@ -28,12 +31,21 @@ public static class RouletteWheel
         }
 
         wind = new Box(WheelArt.Wind).Named("Wind").Size(size).Place(Anchor.Center).Hidden();
+        sparks = new ParticleSystem
+        {
+            MaxParticles = 80, Loop = true, PlayOnEnable = false, Rate = 40, Lifetime = (0.4f, 0.8f), Speed = (120, 260),
+            Size = (6, 12), ConeAngle = 70, Acceleration = new Vector3(0, -600, 0), WorldSpace = true,
+            Palette = [Theme.Gold, Theme.Ice, Theme.White],
+        };
+        var pointer = new Box(WheelArt.Pointer).Size(64 * scale).Place(Anchor.Top, 0, -22 * scale);
+        pointer.Add(new SceneObject("Sparks") { sparks });
         return new Element("Roulette Wheel")
         {
             turning,
             wind,
             new Box(WheelArt.Hub).Size(150 * scale).Place(Anchor.Center),
-            new Box(WheelArt.Pointer).Size(64 * scale).Place(Anchor.Top, 0, -22 * scale),
+            pointer,
+            new Element("Sparks View") { new ParticleView(sparks, (Picture)Art.Sparkle) }.Stretch(),
         }.Size(size);
     }
 }

@@ -53,8 +53,8 @@ public sealed partial class Roulette : Component
 
     private TimeSpan Period => new(videoRefreshHours, videoRefreshMin, videoRefreshSec);
 
-    /// <summary>Video spins left in the period; never below nothing.</summary>
-    public int VideosLeft => Math.Max(0, videosAmount - Watched);
+    /// <summary>Video spins left in the period, all of them once it is over; never below nothing.</summary>
+    public int VideosLeft => LeftInPeriod(Time.Now) <= TimeSpan.Zero ? videosAmount : Math.Max(0, videosAmount - Watched);
 
     /// <summary>Whether the wheel is turning or about to.</summary>
     public bool Spinning { get; private set; }
@@ -126,8 +126,9 @@ public sealed partial class Roulette : Component
 
     protected override void OnEnable()
     {
-        RefreshVideosText();
         var now = Time.Now;
+        StartPeriodAfreshIfOver(now);
+        RefreshVideosText();
         if (LeftInPeriod(now) > TimeSpan.Zero)
         {
             StopRoutine(nameof(Countdown));

@@ -70,6 +70,18 @@ public sealed class DailyVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_video_pays_no_more_than_a_purse_can_hold()
+    {
+        Open();
+        Inventory.Instance.softCoin.Amount = int.MaxValue - 100;
+        game.Click("Gifts");
+        game.Run(0.3f);
+        game.Click("Watch");
+        game.Run(0.2f);
+        Assert.Equal(int.MaxValue, Cash);
+    }
+
+    [Fact]
     public void Below_its_level_the_pack_is_neither_filled_nor_offered()
     {
         Open();

@@ -72,6 +72,19 @@ public sealed class RouletteTests : IDisposable
     }
 
     [Fact]
+    public void Bars_spent_elsewhere_while_the_wheel_turns_pay_for_no_chest_and_leave_the_purse_above_zero()
+    {
+        Open(spins: 3, gold: 5);
+        game.Click("Spin");
+        game.Run(0.5f);
+        Inventory.Instance.hardCoin.Amount = 2;
+        Stop();
+
+        Assert.Equal((2, "2", 3), (Inventory.Instance.hardCoin.Amount, QV_MainMenuHandler.Instance.hardCoins!.Value, Prefs.GetInt(Roulette.SpinsKey)));
+        Assert.False(Chests.panel.Active);
+    }
+
+    [Fact]
     public void A_limited_chest_stays_out_for_its_hours_and_when_nothing_else_can_be_drawn_an_unlimited_sector_is_paid()
     {
         Open(spins: 3);
