@@ -3,6 +3,9 @@ namespace Corvantis.Content.Screens;
 /// <summary>The chest opening: the chest bursting open in its rays on the left, the card of each item on the right, then the summary.</summary>
 public static class ChestOpening
 {
+    /// <summary>The item card: a panel with a violet frame, as chests' own colour.</summary>
+    private static readonly Sprite CardBacking = new Layers(Theme.Sheet with { Outline = Theme.Violet.WithAlpha(0.7f), OutlineWidth = 2 }, Theme.Strip);
+
     public static SceneObject Build(ChestPopUpController chests)
     {
         var screen = new PantallaAbrirCofre { sonidoAbrirCofre = UiSounds.ChestOpen };
@@ -60,7 +63,7 @@ public static class ChestOpening
                 new Numeral("", 44).Tinted(Theme.Gold).Part(out screen.cantidadPiezas),
             },
             level,
-        }.Named("Item Card").Width(350).Backed(new Layers(Theme.Sheet with { Outline = Theme.Violet.WithAlpha(0.7f), OutlineWidth = 2 }, Theme.Strip))
+        }.Named("Item Card").Width(350).Backed(CardBacking)
             .Part(out screen.panelInfo);
     }
 
