@@ -27,7 +27,7 @@ public static class ChestOpening
             Summary(screen).Place(Anchor.Top, 0, 96),
             continueButton.Place(Anchor.BottomRight, 160, 44),
             screen,
-        }.Stretch().Solid();
+        }.Stretch().Solid().With(new BackBarrier());
         screen.resumen.Object.Active = false;
         return content;
     }
