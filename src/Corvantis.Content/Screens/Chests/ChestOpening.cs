@@ -13,6 +13,7 @@ public static class ChestOpening
         screen.anim = ChestMotion.Animator(screen, chest.Image);
         chest.Add(screen.anim);
         var rays = new RewardRays(900, Theme.Violet).Place(Anchor.Center).Named("Glow");
+        rays.Add(Sparkles());
         screen.brillo = rays;
 
         var continueButton = new PushButton("^ChestOpen.Continue", Theme.Primary, height: 64, icon: Icons.Next, textSize: 28)
@@ -30,6 +31,25 @@ public static class ChestOpening
         }.Stretch().Solid().With(new BackBarrier());
         screen.resumen.Object.Active = false;
         return content;
+    }
+
+    /// <summary>Stars that twinkle about the open chest.</summary>
+    private static Element Sparkles()
+    {
+        var stars = new ParticleSystem
+        {
+            MaxParticles = 24,
+            Rate = 7,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (4, 14),
+            Size = (22, 44),
+            ConeAngle = 180,
+            BirthBox = new Vector3(520, 420, 0),
+            UsesRealTime = true,
+            Color = Color.Hex(0xFFF1B8),
+            SizeOverLife = Curve.Smooth((0, 0), (0.35f, 1), (1, 0)),
+        };
+        return new Element("Sparkles") { new SceneObject("Stars") { stars }, new ParticleView(stars, (Picture)Art.Sparkle) }.Stretch();
     }
 
     /// <summary>One item: its picture in a glow, its name and amount, and for parts the level it is heading for.</summary>
