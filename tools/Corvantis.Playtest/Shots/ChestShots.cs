@@ -15,9 +15,9 @@ internal static class ChestShots
             game.Run(2);
             session.Save("chest-card-cash");
             NextCard(game);
-            session.Save("chest-card-gold");
+            session.Save("chest-card-part");
             NextCard(game);
-            session.Save("chest-card-parts");
+            session.Save("chest-card-gold");
             for (int i = 0; i < 8 && !ChestPopUpController.Instance.panelAbrir.resumen.Object.Active; i++)
             {
                 NextCard(game);
@@ -49,6 +49,18 @@ internal static class ChestShots
             game.Click("Chest Slot 0");
             game.Run(0.6f);
             session.Save("chest-info-unlocking");
+            game.Run(3);
+            session.Save("chest-info-unlocked");
+            game.Click("Open Chest");
+            game.Run(0.3f);
+            for (int press = 0; press < 20 && ChestPopUpController.Instance.panel.Active; press++)
+            {
+                NextCard(game);
+            }
+
+            game.Click("Chest Slot 1");
+            game.Run(0.3f);
+            session.Save("chest-note");
         }) { Setup = MenuShots.InMenu with { Debug = true } },
     ];
 

@@ -3,6 +3,9 @@ namespace Corvantis.Content.Screens;
 /// <summary>The chest opening: the chest bursting open in its rays on the left, the card of each item on the right, then the summary.</summary>
 public static class ChestOpening
 {
+    /// <summary>The item card: a panel with a violet frame, as chests' own colour.</summary>
+    private static readonly Sprite CardBacking = new Layers(Theme.Sheet with { Outline = Theme.Violet.WithAlpha(0.7f), OutlineWidth = 2 }, Theme.Strip);
+
     public static SceneObject Build(ChestPopUpController chests)
     {
         var screen = new PantallaAbrirCofre { sonidoAbrirCofre = UiSounds.ChestOpen };
@@ -10,6 +13,7 @@ public static class ChestOpening
         screen.anim = ChestMotion.Animator(screen, chest.Image);
         chest.Add(screen.anim);
         var rays = new RewardRays(900, Theme.Violet).Place(Anchor.Center).Named("Glow");
+        rays.Add(Sparkles());
         screen.brillo = rays;
 
         var continueButton = new PushButton("^ChestOpen.Continue", Theme.Primary, height: 64, icon: Icons.Next, textSize: 28)
@@ -24,9 +28,28 @@ public static class ChestOpening
             Summary(screen).Place(Anchor.Top, 0, 96),
             continueButton.Place(Anchor.BottomRight, 160, 44),
             screen,
-        }.Stretch().Solid();
+        }.Stretch().Solid().With(new BackBarrier());
         screen.resumen.Object.Active = false;
         return content;
+    }
+
+    /// <summary>Stars that twinkle about the open chest.</summary>
+    private static Element Sparkles()
+    {
+        var stars = new ParticleSystem
+        {
+            MaxParticles = 24,
+            Rate = 7,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (4, 14),
+            Size = (22, 44),
+            ConeAngle = 180,
+            BirthBox = new Vector3(520, 420, 0),
+            UsesRealTime = true,
+            Color = Color.Hex(0xFFF1B8),
+            SizeOverLife = Curve.Smooth((0, 0), (0.35f, 1), (1, 0)),
+        };
+        return new Element("Sparkles") { new SceneObject("Stars") { stars }, new ParticleView(stars, (Picture)Art.Sparkle) }.Stretch();
     }
 
     /// <summary>One item: its picture in a glow, its name and amount, and for parts the level it is heading for.</summary>
@@ -60,7 +83,7 @@ public static class ChestOpening
                 new Numeral("", 44).Tinted(Theme.Gold).Part(out screen.cantidadPiezas),
             },
             level,
-        }.Named("Item Card").Width(350).Backed(new Layers(Theme.Sheet with { Outline = Theme.Violet.WithAlpha(0.7f), OutlineWidth = 2 }, Theme.Strip))
+        }.Named("Item Card").Width(350).Backed(CardBacking)
             .Part(out screen.panelInfo);
     }
 

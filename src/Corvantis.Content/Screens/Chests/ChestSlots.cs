@@ -5,6 +5,9 @@ public static class ChestSlots
 {
     private const float SlotWidth = 196, SlotHeight = 62;
 
+    /// <summary>The gifts badge while something waits to be taken.</summary>
+    private static readonly Sprite LitGift = new Layers(Art.Glow, Icons.Gift);
+
     public static Element Build(MenuSet menu)
     {
         var chests = ChestHelper.Instance;
@@ -22,7 +25,7 @@ public static class ChestSlots
         {
             image = badge.Image,
             freeChestsSlot = free.Require<FreeChestsSlot>(),
-            sprites = [Icons.Gift, new Layers(Art.Glow, Icons.Gift)],
+            sprites = [Icons.Gift, LitGift],
         };
         badge.Add(gifts);
         badge.Add(new GiftsGlow(gifts));

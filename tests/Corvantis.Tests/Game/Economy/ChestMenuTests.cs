@@ -111,6 +111,43 @@ public sealed class ChestMenuTests : IDisposable
         Assert.True(slot.IsOpening);
     }
 
+    [Fact]
+    public void Each_new_item_is_announced_an_upgradable_one_twice_and_the_summary_runs_eight_to_a_page()
+    {
+        Open(tutorial: 8);
+        var warned = new List<string>();
+        var added = new List<string>();
+        Chests.panelAbrir.Warning += (car, name) => warned.Add(name);
+        Chests.panelAbrir.ItemAdded += (car, name) => added.Add(name);
+        ChestContent Entry(Rarity rarity, int amount) => new() { Chance = 1, Amount = new(amount, amount), LootTable = LootContent.Table(rarity) };
+        var chest = new Chest
+        {
+            Name = "Many",
+            ScaleWithLevel = false,
+            GoldBase = new(5, 5),
+            Content = [Entry(Rarities.Parts, 3), .. Enumerable.Range(0, 9).Select(_ => Entry(Rarities.Common, 1))],
+        };
+
+        List<Loot> loot = [];
+        Chests.AbrirCofre(chest, TransactionType.OTHER, null, rolled => loot = rolled, 0);
+        string part = loot[1].Element.Name;
+        Assert.Equal(11, loot.Count);
+        Assert.Equal(loot.Skip(1).Select(each => each.Element.Name), added);
+        Assert.Equal(2, warned.Count(name => name == part));
+        Assert.Equal(10 + 1, warned.Count);
+
+        int Rows() => Chests.panelAbrir.resumen.elementos.Count(row => row.Object.Active);
+        PressUntil(() => Chests.panelAbrir.resumen.Object.Active, out _);
+        game.Run(1.5f);
+        Assert.Equal(8, Rows());
+        game.Tap(Key.Pointer);
+        game.Run(1.5f);
+        Assert.Equal(3, Rows());
+        game.Tap(Key.Pointer);
+        game.Run(0.2f);
+        Assert.False(Chests.panel.Active);
+    }
+
     private void PressUntil(Func<bool> done, out int presses)
     {
         presses = 0;
