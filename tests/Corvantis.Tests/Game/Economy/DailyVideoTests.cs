@@ -96,5 +96,27 @@ public sealed class DailyVideoTests : IDisposable
         Assert.Null(game.FindButton("Watch"));
     }
 
+    [Theory]
+    [InlineData(AdResult.Finished)]
+    [InlineData(AdResult.Skipped)]
+    [InlineData(AdResult.Failed)]
+    public void The_free_duel_on_offer_starts_only_after_a_video_watched_to_the_end(AdResult result)
+    {
+        var analytics = new RecordedAnalytics();
+        game = MenuGame.Open(videos, analytics);
+        videos.Result = result;
+
+        Daily.FreeMoney(0);
+        game.Run(0.3f);
+        Assert.True(game.Shows("^Video.Carrera"));
+        game.Click("Accept");
+        game.Run(0.2f);
+
+        bool paid = result == AdResult.Finished;
+        Assert.Equal(paid ? 1 : 0, Prefs.GetInt("PVP"));
+        Assert.Equal(paid ? 1 : 0, analytics.Events.Count(happening => happening.Name == "customADSuccess"));
+        Assert.False(AdManager.Instance.HasResult);
+    }
+
     private void Open() => game = MenuGame.Open(videos);
 }
