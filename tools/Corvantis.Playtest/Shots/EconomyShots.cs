@@ -24,10 +24,15 @@ internal static class EconomyShots
         new("shop", session =>
         {
             var game = session.Game;
-            OpenMenu(game);
+            MenuShots.OpenMenu(game);
+            game.RunUntil(() => Promo.Instance.panelAbierto, 5);
+            game.Run(0.5f);
+            session.Save("shop-starter-offer");
+            game.Click("Close");
+            game.Run(0.3f);
             game.Click("More");
             game.Run(1.2f);
-            session.Save("shop");
+            session.Save("shop-packs");
             game.Click("MoneyPack3");
             game.Run(0.6f);
             session.Save("shop-store-dialog");
@@ -38,7 +43,7 @@ internal static class EconomyShots
             OpenMenu(game);
             game.Click("Gifts");
             game.Run(0.8f);
-            session.Save("gifts");
+            session.Save("gifts-daily");
         }) { Setup = Shopper },
         new("roulette", session =>
         {
@@ -46,7 +51,7 @@ internal static class EconomyShots
             OpenMenu(game);
             RouletteScreen.Open();
             game.Run(0.8f);
-            session.Save("roulette");
+            session.Save("roulette-idle");
             game.Click("Spin");
             game.Run(1.2f);
             session.Save("roulette-spinning");

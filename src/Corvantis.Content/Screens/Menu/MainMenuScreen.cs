@@ -43,6 +43,9 @@ public static class MainMenuScreen
             main,
             GaragePanel.Build(menu),
             Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
+
+            // Under the wallets, clear of the game's name.
+            PromoScreen.Button(menu.Promo).Place(Anchor.TopRight, Theme.Margin, 80),
         };
     }
 
@@ -58,6 +61,6 @@ public static class MainMenuScreen
         hub.shopButton = cash.More.Require<Button>();
         var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
         menu.HeldButtons.AddRange([options.Require<Button>(), cash.More.Require<Button>(), gold.More.Require<Button>()]);
-        return new Row(gap: 12) { PromoScreen.Button(menu.Promo), cash, gold, options };
+        return new Row(gap: 12) { cash, gold, options };
     }
 }
