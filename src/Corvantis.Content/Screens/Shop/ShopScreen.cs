@@ -23,6 +23,8 @@ public static class ShopScreen
                 new Icon(Icons.Info, 20).Tinted(Theme.Ice),
                 new Lettering("^Shop.Sandbox", Theme.Body with { Size = 16, Wraps = false }, Theme.White),
             }.Named("Sandbox Note").Padded(18, 8).Place(Anchor.TopLeft, 268, 30),
+            new PushButton("^Shop.Restore", Theme.Quiet, height: 36).Named("Restore Purchases").Place(Anchor.TopLeft, 604, 32)
+                .OnClick(() => PurchaseDirector.Instance.RestorePurchases()),
             SideWallets.Build(menu, section => shop.GetMore(section)),
             new Row(gap: 32) { StarterPanel.Build(shop, promo), list }.Place(Anchor.TopLeft, Theme.Margin, 100)
                 .Size(1280 - 2 * Theme.Margin, 600),
