@@ -33,8 +33,16 @@ public static class RouletteWheel
         wind = new Box(WheelArt.Wind).Named("Wind").Size(size).Place(Anchor.Center).Hidden();
         sparks = new ParticleSystem
         {
-            MaxParticles = 80, Loop = true, PlayOnEnable = false, Rate = 40, Lifetime = (0.4f, 0.8f), Speed = (120, 260),
-            Size = (6, 12), ConeAngle = 70, Acceleration = new Vector3(0, -600, 0), WorldSpace = true,
+            MaxParticles = 80,
+            Loop = true,
+            PlayOnEnable = false,
+            Rate = 40,
+            Lifetime = (0.4f, 0.8f),
+            Speed = (120, 260),
+            Size = (6, 12),
+            ConeAngle = 70,
+            Acceleration = new Vector3(0, -600, 0),
+            WorldSpace = true,
             Palette = [Theme.Gold, Theme.Ice, Theme.White],
         };
         var pointer = new Box(WheelArt.Pointer).Size(64 * scale).Place(Anchor.Top, 0, -22 * scale);

@@ -38,6 +38,12 @@ public sealed partial class ComprasHandler : SingletonBehaviour<ComprasHandler>
 
     private static PopupMensajes Box => PopupMensajes.Instance;
 
+    /// <summary>What a product gives, by its id: gold bars, cash, or a pack of both and more.</summary>
+    public static Recurso RecursoOf(string id) =>
+        id.Contains("Gold", StringComparison.Ordinal) ? Recurso.hardCoin
+        : id.Contains("Money", StringComparison.Ordinal) ? Recurso.softCoin
+        : Recurso.pack;
+
     /// <summary>What a product of that kind gives, read from its chest: the most cash, or the most bars of its first entry.</summary>
     public static int AmountOf(Recurso kind, Chest? chest) => kind switch
     {
@@ -84,7 +90,7 @@ public sealed partial class ComprasHandler : SingletonBehaviour<ComprasHandler>
         }
 
         (item, rareza, chest) = (paid, id, box);
-        recurso = comprasTienda.Find(each => each.item == paid)?.recurso ?? (id.Contains("Gold") ? Recurso.hardCoin : id.Contains("Money") ? Recurso.softCoin : Recurso.pack);
+        recurso = RecursoOf(id);
         var analytics = AnalyticsHelper.Instance;
         analytics.Purchase(1, $"IAP_{rareza}_{DatosPerfil.Instance.CarrerasJugadas}");
         analytics.UpdateBool(CommonParameters.commonJustPaid, true);

@@ -15,10 +15,7 @@ public sealed class ComprasTienda : Component
     /// <summary>The product id, also the name of the chest that delivers it.</summary>
     public string rareza => item.ToString();
 
-    public ComprasHandler.Recurso recurso =>
-        rareza.Contains("Gold", StringComparison.Ordinal) ? ComprasHandler.Recurso.hardCoin
-        : rareza.Contains("Money", StringComparison.Ordinal) ? ComprasHandler.Recurso.softCoin
-        : ComprasHandler.Recurso.pack;
+    public ComprasHandler.Recurso recurso => ComprasHandler.RecursoOf(rareza);
 
     /// <summary>For a cash pack the most cash its chest gives, for a gold pack the most bars; 0 for a pack.</summary>
     public int cantidadRecurso => ComprasHandler.AmountOf(recurso, ChestHelper.Instance.GetChestWithString(rareza));
