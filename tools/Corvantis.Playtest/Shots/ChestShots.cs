@@ -12,7 +12,9 @@ internal static class ChestShots
             Open(game, "Gigante");
             game.Run(0.5f);
             session.Save("chest-opening");
-            game.Run(2);
+            game.Run(1.75f);
+            session.Save("chest-coins");
+            game.Run(0.25f);
             session.Save("chest-card-cash");
             NextCard(game);
             session.Save("chest-card-part");

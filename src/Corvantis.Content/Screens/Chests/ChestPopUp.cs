@@ -41,7 +41,7 @@ public static class ChestPopUp
     /// <summary>Coins on a curve from the item card to a wallet; the wallet's end is bent to it as each flight starts.</summary>
     private static Element CoinFlight(string name, Sprite coin, SceneObject opening, out ParticleSystem? coins, out MoveSplineVertex? bend)
     {
-        var spline = new BezierSpline(new(0, 0, 0), new(-200, 300, 0), new(300, 500, 0), new(600, 600, 0));
+        BezierSpline[] paths = [.. Enumerable.Range(0, 3).Select(_ => new BezierSpline(new(0, 0, 0), new(-200, 300, 0), new(300, 500, 0), new(600, 600, 0)))];
         var system = new ParticleSystem
         {
             MaxParticles = 120,
@@ -54,15 +54,27 @@ public static class ChestPopUp
             WorldSpace = true,
             UsesRealTime = true,
         };
-        var follow = new ParticlesPathFollow { splines = [spline], lerpPosition = ParticlesPathFollow.LerpPosition.no };
+        var follow = new ParticlesPathFollow { splines = paths, lerpPosition = ParticlesPathFollow.LerpPosition.no };
         var from = opening.GetInChildren<PantallaAbrirCofre>()!;
-        bend = new MoveSplineVertex { bezierSpline = spline, vertexIndex = 3 };
+        bend = new MoveSplineVertex { bezierSpline = paths[0], vertexIndex = 3 };
         coins = system;
         return new Element(name)
         {
-            new SceneObject("Path") { spline, bend, new CoinSource(spline, () => from.imagenPieza.RectTransform) },
+            PathsObject(paths, bend, new CoinSource(paths, () => from.imagenPieza.RectTransform)),
             new SceneObject("Coins") { system, follow },
             new Element("Coins View") { new ParticleView(system, (Picture)coin) }.Stretch(),
         }.Stretch().Solid(false);
+    }
+
+    /// <summary>The paths, the bend and the source on one object, so that all of them share one space.</summary>
+    private static SceneObject PathsObject(BezierSpline[] paths, MoveSplineVertex bend, CoinSource source)
+    {
+        var holder = new SceneObject("Paths") { bend, source };
+        foreach (var path in paths)
+        {
+            holder.Add(path);
+        }
+
+        return holder;
     }
 }

@@ -6,7 +6,7 @@ public static class ChestSlots
     private const float SlotWidth = 196, SlotHeight = 62;
 
     /// <summary>The gifts badge while something waits to be taken.</summary>
-    private static readonly Sprite LitGift = new Layers(Art.Glow, Icons.Gift);
+    private static readonly Sprite LitGift = new Layers(Icons.Gift);
 
     public static Element Build(MenuSet menu)
     {
@@ -27,12 +27,14 @@ public static class ChestSlots
             freeChestsSlot = free.Require<FreeChestsSlot>(),
             sprites = [Icons.Gift, LitGift],
         };
+        var mark = new Badge().Size(18).Place(Anchor.TopRight, -8, -8).Hidden();
+        badge.Add(mark);
         badge.Add(gifts);
-        badge.Add(new GiftsGlow(gifts));
+        badge.Add(new GiftsGlow(gifts, mark));
 
         var column = new Column(gap: 8)
         {
-            new Row(gap: 8) { badge, new Label("^Chests.Title") },
+            new Plate(gap: 8) { badge, new Label("^Chests.Title").Tinted(Theme.White) }.Padded(14, 6, 22, 6),
             points,
             debugOnly,
             handler,

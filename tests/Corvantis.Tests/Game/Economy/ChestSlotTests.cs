@@ -59,17 +59,19 @@ public sealed class ChestSlotTests : IDisposable
         Assert.True(game.Shows("^Chests.TapToUnlock") && game.Shows("^Chests.Free"));
         Assert.Equal(["Común", "Empty", "Empty", "Empty"], Enumerable.Range(0, 4).Select(i => Prefs.GetString("ChestContent" + i, "Empty")));
 
-        // Debug mode counts the unlock in seconds.
+        // Debug mode counts the unlock in seconds; switching it restarts a running unlock in the new unit.
         game.Click("Chest Slot 0");
         game.Click("Unlock Chest");
         Assert.InRange((Slot(0).WhenToOpen - game.Now).TotalSeconds, 2, 3);
-        game.Run(3.2f);
-        Assert.True(Slot(0).IsUnlocked);
-
         game.Click("Debug Mode");
         game.Run(0.2f);
+        Assert.Equal(3, (Slot(0).WhenToOpen - game.Now).TotalHours, 0.01);
         Assert.Null(game.FindButton("Chest Slot 0"));
         Assert.Null(game.FindButton("Free Chests"));
+
+        game.Click("Debug Mode");
+        game.Run(3.2f);
+        Assert.True(Slot(0).IsUnlocked);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Corvantis.Tests;
 
 /// <summary>The main menu's hub, played by clicks: the home screen, the stages, buying them, and the way into a race and back.</summary>
+/// <remarks>Runs alone: its measure of memory counts every game that the process holds at the time.</remarks>
+[Collection(RaceGarbageTests.Name)]
 public sealed class MainMenuTests : IDisposable
 {
     private PlayedGame game = null!;
