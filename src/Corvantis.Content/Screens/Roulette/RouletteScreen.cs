@@ -50,6 +50,7 @@ public static class RouletteScreen
         roulette.otherButtons = [header.Back.Require<Button>()];
         roulette.sonido = new AudioSource { Clip = UiSounds.Roulette, Volume = 0.8f };
         screen.Add(roulette.enableVideoButton);
+        screen.Add(new LooksSwitchedOff { button = video.Require<Button>() });
         screen.Add(roulette.sonido);
         screen.Add(roulette);
         menu.Hub.Ruleta = screen;

@@ -145,6 +145,7 @@ public sealed class RouletteTests : IDisposable
         game.Run(0.2f);
         Assert.Equal(4, videos.Shown.Count);
         Assert.False(Wheel.Spinning);
+        Assert.Null(game.FindButton("Free Spin"));
 
         game.Now = first.AddHours(4.1);
         var pressed = game.Now;
