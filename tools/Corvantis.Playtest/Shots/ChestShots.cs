@@ -41,6 +41,8 @@ internal static class ChestShots
             var game = session.Game;
             MenuShots.OpenMenu(game);
             game.Click("Debug Mode");
+            game.Run(0.25f);
+            session.Save("chest-arrival");
             game.Run(1);
             session.Save("chest-slots");
             game.Click("Chest Slot 0");

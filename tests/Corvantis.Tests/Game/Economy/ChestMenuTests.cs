@@ -148,6 +148,23 @@ public sealed class ChestMenuTests : IDisposable
         Assert.False(Chests.panel.Active);
     }
 
+    [Fact]
+    public void A_bought_chest_is_shown_then_opened_as_a_purchase_by_its_one_button()
+    {
+        Open(tutorial: 8);
+        Chests.ComprarCofre(ChestHelper.Instance.GetChestWithString("Grande")!);
+        game.Run(0.3f);
+        Assert.True(game.Shows("^Grande"));
+        Assert.Equal(["Unlock Chest"], new[] { "Unlock Chest", "Open Now", "Speed Up", "Open Chest" }.Where(name => game.FindButton(name) is not null));
+
+        game.Click("Unlock Chest");
+        Assert.False(Chests.panelDesbloqueo.Object.Active);
+        Assert.True(Chests.panelAbrir.Object.Active);
+        Assert.Equal("Grande", Chests.panelAbrir.Shown!.Name);
+        var opened = analytics.Events.Single(happening => happening.Name == "openChest");
+        Assert.Equal("BUY", opened.Parameters["transactionType"]);
+    }
+
     private void PressUntil(Func<bool> done, out int presses)
     {
         presses = 0;
