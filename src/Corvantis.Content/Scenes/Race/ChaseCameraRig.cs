@@ -43,7 +43,9 @@ public sealed class ChaseCameraRig
             Camera, PostPass, PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
         };
         lens.Tag = Camera.MainTag;
-        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens };
+        Slipstream = RaceEffects.Slipstream();
+        var air = Slipstream.Object.Require<ParticleSystem>();
+        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens, Slipstream.Object, new NitroStreaks(air) };
     }
 
     public Camera Camera { get; } = new() { FieldOfView = 48 };
@@ -55,6 +57,9 @@ public sealed class ChaseCameraRig
 
     /// <summary>Turns <see cref="PostPass"/> on and off; the options bind it to a button.</summary>
     public TogglePostFX PostSwitch { get; }
+
+    /// <summary>Air that streams round the car while the nitro burns; the race shifts it with the world.</summary>
+    public ParticlesPathFollow Slipstream { get; }
 
     public SceneObject Rig { get; }
 
