@@ -30,6 +30,14 @@ internal static class RaceShots
             session.Game.Run(9);
             session.Save("race-finish-orbit");
         }),
+        Race("race-bridge", new(3), (session, trial) =>
+        {
+            // The player's car carries the spray; the gates on the bridge switch it.
+            var gusts = trial.Race.player.GetInChildren<ControlEfectos>()!;
+            session.Game.RunUntil(() => gusts.setTo, 120);
+            session.Game.Run(1.2f);
+            session.Save("race-bridge-spray");
+        }),
         Race("race-pickup", new(7), (session, trial) =>
         {
             var pickup = trial.Race.Pickups[1].Object;
