@@ -22,10 +22,14 @@ void main()
     seen = vec3(pictureAt(place + split).r, seen.g, pictureAt(place - split).b);
 #endif
 #if QUALITY > 1
-    // Each pixel near the edge takes in what lies a little nearer the middle, which drags the picture outwards.
-    float smear = _Rush * saturate(edge * 1.6 - 0.25);
-    vec3 dragged = 0.5 * (pictureAt(place - offset * 0.035 * smear).rgb + pictureAt(place - offset * 0.075 * smear).rgb);
-    seen = mix(seen, dragged, 0.6 * smear);
+    // Each pixel near the edge takes in what lies a little nearer the middle, which drags the picture outwards. The
+    // whole picture takes the same way here, so a car at rest pays nothing for it.
+    if (_Rush > 0.02)
+    {
+        float smear = _Rush * saturate(edge * 1.6 - 0.25);
+        vec3 dragged = 0.5 * (pictureAt(place - offset * 0.035 * smear).rgb + pictureAt(place - offset * 0.075 * smear).rgb);
+        seen = mix(seen, dragged, 0.6 * smear);
+    }
 #endif
     seen = clamp(mix(vec3(dot(seen, vec3(0.3, 0.55, 0.15))), seen, _Saturation), 0.0, 1.0);
     seen = mix(seen, seen * seen * (3.0 - 2.0 * seen), _Contrast);

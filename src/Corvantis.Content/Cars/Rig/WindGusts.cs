@@ -37,9 +37,9 @@ public static class WindGusts
             WorldSpace = true,
         });
 
-        // Small enough to stay inside the car's body, so that it changes nothing of how the car hits things; on the car's
-        // layer, so that the rays that look for the ground under the car pass it by.
-        var sensor = new SceneObject("Wind Sensor") { At = centre, Layer = RaceLayers.Player };
+        // Small enough to stay inside the car's body, so that it changes nothing of how the car hits things; on a layer
+        // of its own, so that neither the rays that find the ground nor a driver feeling for cars ever meets it.
+        var sensor = new SceneObject("Wind Sensor") { At = centre, Layer = RaceLayers.EffectCarriers };
         sensor.Add(new BoxCollider { Size = new(0.2f) });
         sensor.Add(spray);
         sensor.Add(new ControlEfectos());
