@@ -42,7 +42,7 @@ public sealed partial class QV_GamePlayHandler
         PantallaCarga.Instance.DesactivarPantalla();
         ListaFases.Instance.SetLastStageplayed();
         gameplayCanvas.Enabled = true;
-        if (pvp)
+        if (pvp && !RoomService.InRoom)
         {
             SpawnOpponent();
         }
