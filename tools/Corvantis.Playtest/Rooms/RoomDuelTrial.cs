@@ -56,7 +56,6 @@ public sealed class RoomDuelTrial : IDisposable
     /// </summary>
     public void Meet(float seconds = 60)
     {
-        clock.Start();
         RunUntil(() => In(First, () => RoomService.InRoom), seconds, "the first player's room", second: false);
         RunUntil(() => InRace(First) && InRace(Second), seconds, "both races");
     }
@@ -88,6 +87,7 @@ public sealed class RoomDuelTrial : IDisposable
 
     public bool TryRunUntil(Func<bool> condition, float seconds, bool measure = false, bool second = true)
     {
+        clock.Start();
         for (long last = frames + (long)(seconds / PlayedGame.FrameSeconds); !condition(); frames++)
         {
             if (frames >= last)
@@ -117,14 +117,23 @@ public sealed class RoomDuelTrial : IDisposable
         return true;
     }
 
+    /// <summary>Stops the server at once, with a goodbye to every client, as when it is shut down.</summary>
+    public void StopServer()
+    {
+        if (!stop.IsCancellationRequested)
+        {
+            stop.Cancel();
+            serverThread.Join();
+            server.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         links.ForEach(link => link.Dispose());
         First.Dispose();
         Second.Dispose();
-        stop.Cancel();
-        serverThread.Join();
-        server.Dispose();
+        StopServer();
         stop.Dispose();
     }
 

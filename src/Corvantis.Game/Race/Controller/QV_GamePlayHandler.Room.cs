@@ -12,8 +12,8 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     public bool masterReady;
     public bool clientReady;
 
-    /// <summary>Whether this race is a duel against another player.</summary>
-    public bool InRoom => pvp && RoomService.InRoom;
+    /// <summary>Whether this race is a duel against another player. Kept from the start: a dropped line leaves the room at once.</summary>
+    public bool InRoom { get; private set; }
 
     /// <summary>A flag counts by its key alone, and one that came before this side was ready is kept.</summary>
     public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object> properties)
@@ -32,6 +32,7 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
         if (InRoom && !(playerHandler.OrNull()?.gameOver ?? false))
         {
             Log.Warning("The other player is gone; the duel cannot go on");
+            InRoom = false;
             RoomDuel.Abandon();
         }
     }
