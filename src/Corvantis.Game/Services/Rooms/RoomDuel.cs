@@ -9,6 +9,15 @@ public static class RoomDuel
         var stages = QV_PlayerStages.Instance;
         var stage = stages.stages[stageIndex];
         stages.selectedStage = stageIndex;
+
+        // Both players must race to the same finish line, so the mission comes from the stage, not from either's progress.
+        var missions = ListaFases.Instance;
+        int duel = Array.FindIndex(missions.fases, mission => mission.tipoCarrera == TipoCarrera.PVP && (int)mission.ciudad == stageIndex);
+        if (duel >= 0)
+        {
+            missions.JugarFase(duel);
+        }
+
         Prefs.SetInt("PVP", 1);
         Prefs.SetInt("SelectedModeIndex1", stage.pvpModeIndex);
         Prefs.SetInt("Bet", stage.betting);

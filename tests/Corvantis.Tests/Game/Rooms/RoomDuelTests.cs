@@ -21,6 +21,9 @@ public sealed class RoomDuelTests
             Assert.True(In(game, () => QV_GamePlayHandler.Instance.opponentHandler is { IsRemote: true, isAIPlayer: false }));
         }
 
+        // The finish line is the stage's duel's on both sides, whatever mission either player raced last.
+        Assert.All(new[] { master, guest }, game => Assert.Equal(3650, In(game, () => QV_GamePlayHandler.Instance.meta.Transform.Position.Z)));
+
         trial.MoveFinishTo(500);
         trial.Seat(new GoodDriver(), new GoodDriver());
         var report = trial.RunToEnd(seconds: 120);
