@@ -44,6 +44,13 @@ public sealed class RoomDuelTrial : IDisposable
     public RelayServer Server => server;
 
     /// <summary>Runs code in one game's world.</summary>
+    public static void In(PlayedGame game, Action action)
+    {
+        game.World.MakeCurrent();
+        action();
+    }
+
+    /// <summary>Asks something of one game's world.</summary>
     public static T In<T>(PlayedGame game, Func<T> query)
     {
         game.World.MakeCurrent();
@@ -65,15 +72,15 @@ public sealed class RoomDuelTrial : IDisposable
     {
         foreach (var game in new[] { First, Second })
         {
-            In(game, () => QV_GamePlayHandler.Instance.meta.Transform.Position = new(0, 0, z));
+            In(game, () => { QV_GamePlayHandler.Instance.meta.Transform.Position = new(0, 0, z); });
         }
     }
 
     /// <summary>Seats a robot in each game.</summary>
     public void Seat(Robot first, Robot second)
     {
-        In(First, first.TakeTheWheel);
-        In(Second, second.TakeTheWheel);
+        In(First, () => { first.TakeTheWheel(); });
+        In(Second, () => { second.TakeTheWheel(); });
     }
 
     /// <summary>Plays until both races are over, measuring as it goes.</summary>

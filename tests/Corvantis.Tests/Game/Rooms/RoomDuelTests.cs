@@ -60,7 +60,7 @@ public sealed class RoomDuelTests
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 1);
             RoomService.Spawn(QV_PlayerCars.TemplateFolder + "Pipit", Vector3.Zero, Quaternion.Identity);
             Assets.Register("Crate", () => new Template("Crate", () => new SceneObject("Crate")));
-            return RoomService.Spawn("Crate", Vector3.Zero, Quaternion.Identity);
+            RoomService.Spawn("Crate", Vector3.Zero, Quaternion.Identity);
         });
         In(master, () =>
         {
@@ -72,7 +72,6 @@ public sealed class RoomDuelTests
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
             pool.CallRemote("Teleport", CallTarget.Others, idle);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
-            return pool;
         });
         trial.TryRunUntil(() => false, seconds: 1);
 
@@ -82,6 +81,11 @@ public sealed class RoomDuelTests
         Assert.False(In(guest, () => Car(idle).Object.Active && MathF.Abs(Car(idle).Transform.Position.Z - 60) < 5));
         Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(guest, () => Car(onRoad).changingLines));
         Assert.Empty(master.Errors.Concat(guest.Errors));
+
+        // The master's own word comes back to it through the server, so that both roads lose the car together.
+        In(master, () => QV_TrafficPooling.Instance.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad));
+        Assert.True(In(master, () => Car(onRoad).Object.Active));
+        Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
     }
 
     [Theory]
