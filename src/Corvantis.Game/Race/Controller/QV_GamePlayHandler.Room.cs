@@ -15,6 +15,9 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     /// <summary>Whether this race is a duel against another player. Kept from the start: a dropped line leaves the room at once.</summary>
     public bool InRoom { get; private set; }
 
+    /// <summary>The other car of a duel: the computer's, or the copy of the other player's, once it has come.</summary>
+    public SceneObject? Rival => opponent.OrNull() ?? opponentHandler.OrNull()?.Object;
+
     /// <summary>A flag counts by its key alone, and one that came before this side was ready is kept.</summary>
     public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object> properties)
     {
