@@ -58,12 +58,14 @@ public sealed class RoomDuelTrial : IDisposable
     }
 
     /// <summary>
-    /// Boots the first game into the menu and its room, then the second, which joins it; plays until both race. The second
-    /// waits so that the two cannot each open a room of their own at the same moment.
+    /// Boots the first game into the menu and its room, then the second, which joins it; plays until both race. Each waits
+    /// for the other: were they to look for a room at the same moment, each would open one of its own, and were the first to
+    /// play on while the second boots, its wait for an opponent could run out.
     /// </summary>
     public void Meet(float seconds = 60)
     {
         RunUntil(() => In(First, () => RoomService.InRoom), seconds, "the first player's room", second: false);
+        RunUntil(() => In(Second, () => RoomService.InRoom), seconds, "the second player's room", first: false);
         RunUntil(() => InRace(First) && InRace(Second), seconds, "both races");
     }
 
@@ -92,7 +94,7 @@ public sealed class RoomDuelTrial : IDisposable
         return new(finished, finished && sameWinner, P95(carErrors), P95(trafficErrors), First.Errors.Count + Second.Errors.Count);
     }
 
-    public bool TryRunUntil(Func<bool> condition, float seconds, bool measure = false, bool second = true)
+    public bool TryRunUntil(Func<bool> condition, float seconds, bool measure = false, bool first = true, bool second = true)
     {
         clock.Start();
         for (long last = frames + (long)(seconds / PlayedGame.FrameSeconds); !condition(); frames++)
@@ -102,7 +104,11 @@ public sealed class RoomDuelTrial : IDisposable
                 return false;
             }
 
-            First.RunFrames(1);
+            if (first)
+            {
+                First.RunFrames(1);
+            }
+
             if (second)
             {
                 Second.RunFrames(1);
@@ -114,10 +120,10 @@ public sealed class RoomDuelTrial : IDisposable
             }
 
             // Ahead of the wall clock, the games wait for it: a network's delay is counted in real milliseconds.
-            var due = TimeSpan.FromSeconds(frames * (double)PlayedGame.FrameSeconds);
-            if (clock.Elapsed < due)
+            var ahead = TimeSpan.FromSeconds(frames * (double)PlayedGame.FrameSeconds) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero)
             {
-                Thread.Sleep(due - clock.Elapsed);
+                Thread.Sleep(ahead);
             }
         }
 
@@ -172,9 +178,9 @@ public sealed class RoomDuelTrial : IDisposable
     private static Vector3?[] Traffic(PlayedGame game) => In(game, () =>
         QV_GamePlayHandler.Instance.trafficPooling._trafficCars.Select(car => car.Object.Active ? car.Transform.Position : (Vector3?)null).ToArray());
 
-    private void RunUntil(Func<bool> condition, float seconds, string awaited, bool second = true)
+    private void RunUntil(Func<bool> condition, float seconds, string awaited, bool first = true, bool second = true)
     {
-        if (!TryRunUntil(condition, seconds, second: second))
+        if (!TryRunUntil(condition, seconds, first: first, second: second))
         {
             throw new PlaytestException($"After {seconds} s, still waiting for {awaited}.");
         }
