@@ -12,6 +12,7 @@ public static class CatalogueContent
         Assets.Register(LootElement.AssetPath, LootContent.Elements);
         Assets.Register(DatosPerfil.AssetPath, () => new DatosPerfil { imagenJugador = Art.Avatars[0] });
         Assets.Register(GamePlaySettings.AssetPath, RaceTuning.Settings);
+        Assets.Register(WarningsActive.AssetPath, GarageBadges);
         Assets.Register(QV_VelkorProperties.AssetPath, RaceTuning.Properties);
         LootPictures.Register();
     }
@@ -57,4 +58,12 @@ public static class CatalogueContent
         duracion = row.Seconds,
         longitud = row.Length,
     };
+
+    /// <summary>A badge for each paint and each wheel of every car.</summary>
+    private static WarningsActive GarageBadges()
+    {
+        var badges = new WarningsActive { rawLength = QV_PlayerCars.PaintCount + Tables.CarItems.Count(row => row.Name.StartsWith("Wheel ", StringComparison.Ordinal)), columnLength = Tables.Cars.Count };
+        badges.Inicializar();
+        return badges;
+    }
 }

@@ -51,7 +51,7 @@ internal static class MenuShots
             OpenMenu(game);
             game.Click("Garage");
             game.Run(0.5f);
-            game.Click("Next Car");
+            game.Click("Card 1");
             game.Run(0.5f);
             session.Save("menu-garage");
         }) { Setup = InMenu },

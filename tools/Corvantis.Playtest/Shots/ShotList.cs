@@ -16,6 +16,7 @@ internal static class ShotList
         .. HudShots.All,
         .. ResultsShots.All,
         .. MenuShots.All,
+        .. GarageShots.All,
         .. ProfileShots.All,
         .. MissionShots.All,
     ];

@@ -6,6 +6,7 @@ public sealed class MenuSet
     public MenuSet()
     {
         Showroom.Aim(ShowroomCamera);
+        Rig = new ShowroomRig(ShowroomCamera, ShowroomCamera.FieldOfView);
         Stages = [.. Enumerable.Range(0, QV_PlayerStages.Instance.stages.Length).Select(i => StageSet.For(Math.Min(i, StageSet.Count - 1), StageCamera))];
         Showroom.Aim(Thumbnails.estaCamara);
         (Thumbnails.estaCamara.Clear, Thumbnails.estaCamara.Background, Thumbnails.estaCamara.FieldOfView) = (CameraClear.Color, Theme.Navy, 19);
@@ -17,7 +18,14 @@ public sealed class MenuSet
             carsCamera = ShowroomCamera.Object,
             mainCamera = ShowroomCamera,
             SelectionBar = new SceneObject("Selection Bar"),
+            modHandler = Garage,
+            rotacionCoche = Rig.Rig,
+            camaraGaraje = Rig.Garage,
         };
+        (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
+        Badges.mainMenuHandler = Hub;
+        ExtraLevels.confetiCompra = Confetti;
+        Cameras.garajeCamera = ShowroomCamera.Object;
 
         // The stage camera looks at the city of the stage shown.
         Hub.ChangeScene += AimAtStage;
@@ -30,6 +38,9 @@ public sealed class MenuSet
 
     public ShowroomSet Showroom { get; } = new();
 
+    /// <summary>Holds the showroom camera: it spins slowly round the car and moves between the menu's and the garage's poses.</summary>
+    public ShowroomRig Rig { get; }
+
     public StageSet[] Stages { get; }
 
     public Camera ShowroomCamera { get; } = new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add(new Camera());
@@ -37,16 +48,38 @@ public sealed class MenuSet
     /// <summary>Drawn over the showroom, in the rectangle of the stage page.</summary>
     public Camera StageCamera { get; } = new SceneObject("Stage Camera") { Active = false }.Add(new Camera { Order = 1 });
 
+    /// <summary>The garage's controller; it follows the car that the hub shows.</summary>
+    public QV_ModHandler Garage { get; } = new();
+
+    /// <summary>Rates the showroom cars as they report their stats; it needs the hub's cars, so it wakes after the hub.</summary>
+    public CarsStars Stars { get; } = new();
+
+    /// <summary>Lights the garage's badges for items that a car received, kept in the settings from one visit to the next.</summary>
+    public WarningHandler Badges { get; } = new();
+
+    /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
+    public PiezasLevelExtra ExtraLevels { get; } = new() { probWheels = 12, probUppgrades = 12 };
+
+    /// <summary>Keeps the showroom camera on while the carousel shows the home page.</summary>
+    public CamerasHandler Cameras { get; } = new();
+
+    /// <summary>The burst over the showroom car that celebrates a garage purchase.</summary>
+    public ConfetiCompra Confetti { get; } = PurchaseConfetti.Build();
+
     public CarRendering Thumbnails { get; } = new() { estaCamara = new SceneObject("Thumbnail Camera").Add(new Camera { Enabled = false }) };
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
         Showroom.Root,
+        Confetti.Object,
         .. Stages.Select(stage => stage.Root),
-        ShowroomCamera.Object,
+        Rig.Root,
         StageCamera.Object,
     ];
+
+    /// <summary>A celebration of its own for a button whose purchase plays the confetti on its own object.</summary>
+    public ConfetiCompra ConfettiHere() => new() { particulas = Confetti.particulas, sonido = Confetti.sonido };
 
     public void AimAtStage(int index) => Stages[QV_PlayerStages.Instance.stages[index].cameraIndex].Aim(StageCamera);
 }

@@ -8,6 +8,9 @@ public static class HomePage
         var hub = menu.Hub;
         var garage = new PushButton("^Menu.Garage", height: 76, icon: Icons.Garage, textSize: 24).Named("Garage").Width(212);
         garage.OnClick(hub.IrAlGaraje);
+        var badge = new Warning { tipoWarning = Warning.TipoWarning.garaje };
+        garage.Add(new Badge().With(badge).Hidden());
+        menu.Badges.menuWarning = badge;
         var compete = new PushButton("^Menu.Compete", Theme.Primary, height: 96, icon: Icons.Flag, textSize: 42).Named("Compete").Width(370);
         compete.OnClick(() => GoToStages(menu, carousel, stagePage)).OnEnter();
         foreach (var stage in menu.Stages)

@@ -7,6 +7,7 @@ public static class MainMenuScreen
     {
         var hub = menu.Hub;
         var carousel = new ScrollHorizontal { velocidadInicial = 10 };
+        menu.Cameras.scroll = carousel;
         var viewport = new MoveCamsVeiwport();
         var stagePage = StagePage.Build(menu, viewport);
         var homePage = HomePage.Build(menu, carousel, stagePage);
@@ -38,11 +39,17 @@ public static class MainMenuScreen
         carousel.campoNombrePantallaPrincipal = main;
         (hub.menuPrincipal, hub.screensMenu, hub.scrollHorizontalMenu) = (main, row, carousel);
 
+        // Behind every page: presses on the car itself turn it in the garage, and a tap there shows it off alone.
+        var relay = new ItemsHandler();
+        var garage = GarageScreen.Build(menu);
+        var wallets = Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26);
+        (menu.Rig.Rig.itemsHandler, menu.Rig.Rig.Menus, menu.Rig.Rig.topBar) = (relay, garage, wallets);
         return new ScreenCanvas("Main Menu", ScreenLayer.Menu)
         {
+            new Element("Car Area").Stretch().Solid().With(relay),
             main,
-            GaragePanel.Build(menu),
-            Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26),
+            garage,
+            wallets,
         };
     }
 

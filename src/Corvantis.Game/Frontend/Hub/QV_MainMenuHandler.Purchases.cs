@@ -82,6 +82,7 @@ public sealed partial class QV_MainMenuHandler
 
         OwnedCar(carIndex);
         SelectCar();
+        modificarButton.OrNull()?.ButtonsState();
     }
 
     public void SelectCar()
@@ -105,6 +106,7 @@ public sealed partial class QV_MainMenuHandler
         SelectCar();
         ChangeCar?.Invoke(carIndex);
         OwnedCar(carIndex);
+        modificarButton.OrNull()?.Click();
     }
 
     /// <summary>Shows the next or the previous car of the roster, round the ends.</summary>
@@ -118,8 +120,10 @@ public sealed partial class QV_MainMenuHandler
         CarLocation();
         OwnedCar(carIndex);
 
-        // The garage's car list has no panel of its own yet, so it hears of the car shown again through this.
+        // The garage follows the car shown through this, so going back to the car in use is told like any other choice.
         ChangeCar?.Invoke(carIndex);
+        modificarButton.OrNull()?.Click();
+        modificarButton.OrNull()?.scrollToCar();
     }
 
     /// <summary>Buys the shown stage. Its level plays no part; the stage that is coming soon is not for sale.</summary>

@@ -44,7 +44,13 @@ public sealed partial class QV_MainMenuHandler
         Analytics?.SendFTUELandmarkIfNeeded(FTUE.Tutorial_Garage_2);
         menuPrincipal.Active = false;
         Garaje?.Active = true;
+        AlGaraje?.Invoke();
         EstadoInicialGaraje();
+        if (camaraGaraje.OrNull() is { } camera)
+        {
+            rotacionCoche.OrNull()?.AlGaraje(camera.posicionGarajeTransform);
+        }
+
         ResetCar();
         if (TutorialOver)
         {
@@ -61,6 +67,11 @@ public sealed partial class QV_MainMenuHandler
             menuPrincipal.Active = true;
             Garaje?.Active = false;
             Analytics?.ChangeScreen(nameof(ScreenEnum.principal));
+            if (camaraGaraje.OrNull() is { } camera)
+            {
+                rotacionCoche.OrNull()?.AlGaraje(camera.posicionPantallaCoches);
+            }
+
             ResetCar();
             currentModAppliers[carIndex].ExhaustSetActive(false);
             modHandler?.RestoreAll();
@@ -73,12 +84,34 @@ public sealed partial class QV_MainMenuHandler
         volverMenu?.Interactable = false;
     }
 
-    /// <summary>The garage opens on its car tab; the garage has only that one yet.</summary>
-    public void EstadoInicialGaraje() { }
+    /// <summary>The garage opens on its car tab, which throws away whatever was tried on before.</summary>
+    public void EstadoInicialGaraje()
+    {
+        if (modHandler.OrNull() is { CarsClass: { } cars } garage)
+        {
+            garage.ChooseClass(cars);
+        }
+    }
 
-    public void VerCoche() => modMainPanel?.Active = false;
+    /// <summary>Looks at the car, unless the paint or the wheels are open, whose lists need the car where it is.</summary>
+    public void VerCoche()
+    {
+        if (modHandler.OrNull() is { } garage && (garage.colorClass is { Active: true } || garage.wheelClass is { Active: true }))
+        {
+            return;
+        }
 
-    public void ConmutarInterfazGarajePintura() { }
+        rotacionCoche.OrNull()?.CambioFieldOfView();
+        modMainPanel?.Active = false;
+    }
+
+    public void ConmutarInterfazGarajePintura()
+    {
+        if (modHandler.OrNull()?.colorClass is { Active: true })
+        {
+            rotacionCoche.OrNull()?.CambioFoVPintura();
+        }
+    }
 
     public void PonerInterfazGaraje() => menuPrincipal.Active = true;
 

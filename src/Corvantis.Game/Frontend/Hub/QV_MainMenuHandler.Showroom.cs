@@ -24,6 +24,14 @@ public sealed partial class QV_MainMenuHandler
     public QV_ModHandler? modHandler;
     public CarRendering? carRendering;
 
+    /// <summary>The garage's car panel, refreshed whenever a car is shown, bought or upgraded.</summary>
+    public ModificarButton? modificarButton;
+
+    public CamaraGaraje? camaraGaraje;
+
+    /// <summary>The showroom's camera rig, the parent of the garage camera.</summary>
+    public rotacionCoche? rotacionCoche;
+
     /// <summary>The showroom's camera, needed only while the car selection page is in view.</summary>
     public SceneObject? carsCamera;
 

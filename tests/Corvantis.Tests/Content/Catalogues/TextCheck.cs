@@ -34,7 +34,18 @@ public sealed partial class TextCheck
         ["^Car."] = Tables.Cars.Select(car => car.Name),
         ["^Element."] = LootContent.Elements().Select(element => element.Name),
         ["^Tip.Message"] = Enumerable.Range(0, LoadingScreen.TipCount).Select(number => $"{number}"),
+        ["^Garaje.Color."] = Numbers("Color"),
+        ["^Garaje.Rueda."] = Numbers("Wheel"),
+        ["^Element.Wheel "] = Numbers("Wheel"),
+        ["^Garaje.ColorRueda."] = Numbers("ColorRueda"),
+        ["^Garaje.Neon."] = Numbers("Neon"),
+        ["^Garaje.Estela."] = Numbers("Trail"),
     };
+
+    /// <summary>The numbers of the car items of one kind, such as the 3 of "Wheel 3".</summary>
+    private static IEnumerable<string> Numbers(string kind) =>
+        LootContent.Elements().Select(element => element.Name).Where(name => name.StartsWith(kind + " ", StringComparison.Ordinal))
+            .Select(name => name[(kind.Length + 1)..]).Distinct();
 
     [Fact]
     public void Every_key_in_the_code_has_a_text() => AssertNone(

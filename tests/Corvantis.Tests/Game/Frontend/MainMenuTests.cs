@@ -1,6 +1,8 @@
 namespace Corvantis.Tests;
 
 /// <summary>The main menu's hub, played by clicks: the home screen, the stages, buying them, and the way into a race and back.</summary>
+/// <remarks>Runs alone: its hundred trips weigh the whole process's memory, which games played beside it would swell.</remarks>
+[Collection(RaceGarbageTests.Name)]
 public sealed class MainMenuTests : IDisposable
 {
     private PlayedGame game = null!;
@@ -93,20 +95,20 @@ public sealed class MainMenuTests : IDisposable
     {
         Open(level: 2);
         game.Click("Garage");
-        game.Click("Next Car");
+        game.Click("Card 1");
         Assert.Equal((1, 0), (Hub.carIndex, Prefs.GetInt("CurrentCar")));
         int price = Inventory.Instance.GetItem(1, LootElement.CarName)!.billetsPrice;
 
         Inventory.Instance.softCoin.Amount = price - 1;
-        game.Click("Buy Car");
+        game.Click("Buy Car Cash");
         Assert.True(game.Shows("^Menu.NoPuedesComprar"));
         Assert.Equal(price - 1, Cash);
         Assert.False(QV_PlayerCars.Instance.cars[1].Unlocked);
 
         Inventory.Instance.softCoin.Amount = price;
-        game.Click("Buy Car");
+        game.Click("Buy Car Cash");
         Assert.Equal((0, true, 1), (Cash, QV_PlayerCars.Instance.cars[1].Unlocked, Prefs.GetInt("CurrentCar")));
-        Assert.Null(game.FindButton("Buy Car"));
+        Assert.Null(game.FindButton("Buy Car Cash"));
     }
 
     [Fact]

@@ -1,0 +1,18 @@
+namespace Corvantis.Game.Garage;
+
+/// <summary>Moves its list's one selection marker onto the button it sits on.</summary>
+public sealed class Marcadores : Component
+{
+    /// <summary>The marker shared by the whole list; it stretches over whichever button holds it.</summary>
+    public RectTransform? marcador;
+
+    public void MoverMarcador()
+    {
+        if (marcador is not null)
+        {
+            marcador.SetParent(Transform, keepWorldPose: false);
+            marcador.MoveToFront();
+            marcador.Object.Active = true;
+        }
+    }
+}

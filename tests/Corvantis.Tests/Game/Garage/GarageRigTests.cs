@@ -1,0 +1,66 @@
+namespace Corvantis.Tests;
+
+/// <summary>The showroom rig in the garage: a tap shows the car off alone, a drag turns it, and the stars follow the car shown.</summary>
+public sealed class GarageRigTests : IDisposable
+{
+    private readonly PlayedGame game = new(new()
+    {
+        Progress = () =>
+        {
+            Prefs.SetInt("TutorialAcabado", 1);
+            Prefs.SetInt("TutorialTerminado", 8);
+        },
+    });
+
+    public GarageRigTests() => game.RunUntil(
+        () => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled, 40);
+
+    private static rotacionCoche Rig => QV_MainMenuHandler.Instance.rotacionCoche!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tap_on_the_car_shows_it_off_alone_a_second_brings_the_garage_back_and_a_drag_turns_it_and_stops_the_spin()
+    {
+        game.Click("Garage");
+        game.Run(1);
+        var car = new Vector2(560, 400);
+        game.ClickAt(car);
+        game.Run(1);
+        Assert.True(Rig.animActivada);
+        Assert.False(QV_MainMenuHandler.Instance.Garaje!.Active);
+        Assert.Equal(Rig.dinamico.LocalPosition, CamaraGaraje.Instance.Transform.LocalPosition);
+
+        game.ClickAt(car);
+        game.Run(1.5f);
+        Assert.False(Rig.animActivada);
+        Assert.True(QV_MainMenuHandler.Instance.Garaje!.Active);
+        Assert.Equal(Rig.rotarCamaraGira!.VelocidadRotacion, Rig.rotarCamaraGira.velocidadVariable);
+
+        game.Drag(car, car + new Vector2(200, 0));
+        Assert.True(Rig.anguloY > 0);
+        Assert.Equal(0, Rig.rotarCamaraGira.velocidadVariable);
+        Assert.True(QV_MainMenuHandler.Instance.Garaje!.Active);
+    }
+
+    [Fact]
+    public void The_stars_are_those_of_the_car_shown_and_a_parts_chip_flies_the_camera_there_and_back()
+    {
+        game.Click("Garage");
+        game.Click("Card 4");
+        var stars = CarsStars.Instance;
+        var row = stars.starsImage.images;
+        Assert.Equal(stars.maxStars[4], row.Count(star => star.Object.Active));
+        Assert.Equal(stars.stars[4], row.Count(star => star.Object.Active && star.Sprite == stars.sprites[1]));
+        Assert.NotEqual(stars.stars[0], stars.stars[4]);
+
+        game.Click("Card 0");
+        game.Click("Part Brake");
+        game.Run(2);
+        var camera = CamaraGaraje.Instance;
+        Assert.True(Vector3.Distance(camera.posicionesMejoras[3].LocalPosition, camera.Transform.LocalPosition) < 0.2f);
+        game.Click("Part Brake");
+        game.Run(2);
+        Assert.True(Vector3.Distance(camera.posicionGarajeTransform.LocalPosition, camera.Transform.LocalPosition) < 0.2f);
+    }
+}

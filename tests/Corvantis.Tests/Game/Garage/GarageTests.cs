@@ -1,0 +1,188 @@
+namespace Corvantis.Tests;
+
+/// <summary>The garage played by clicks: each kind of look tried on, put back, refused, bought, kept over a restart and raced.</summary>
+public sealed class GarageTests : IDisposable
+{
+    private PlayedGame game = null!;
+
+    private static QV_ModApplier Shown => QV_ModHandler.Instance.currentApplier!;
+
+    private static int Cash
+    {
+        get => Inventory.Instance.softCoin.Amount;
+        set => Inventory.Instance.softCoin.Amount = value;
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    /// <summary>Tab, item card, its unlock button, its price, and how an applier shows that kind of look.</summary>
+    public static TheoryData<string, string, string, int, string, string> Looks => new()
+    {
+        { "^Garaje.Pintura", "Item ^Garaje.Color.3", "Unlock Cash Color", 250, "paint", "3" },
+        { "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", "Unlock Cash Wheel", 500, "wheel", "2" },
+        { "^Garaje.Ruedas", "Item ^Garaje.ColorRueda.1", "Unlock Cash ColorRueda", 150, "rim", "1" },
+        { "^Garaje.Vinilos", "Item ^Element.ViniloFrontal 1", "Unlock Cash ViniloFrontal", 300, "vinyl", "ViniloFrontal 1" },
+        { "^Garaje.Neones", "Item ^Garaje.Neon.1", "Unlock Cash Neon", 500, "neon", "1" },
+        { "^Garaje.Estelas", "Item ^Garaje.Estela.2", "Unlock Cash Trail", 1200, "trail", "2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void A_look_previews_goes_back_when_not_bought_is_refused_short_of_cash_and_once_bought_stays_and_races(
+        string tab, string item, string unlock, int price, string kind, string chosen)
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        string before = Look(Shown, kind);
+        Assert.NotEqual(chosen, before);
+
+        game.Click(tab);
+        game.Click(item);
+        Assert.Equal(chosen, Look(Shown, kind));
+
+        game.Click("^Garaje.Coches");
+        Assert.Equal(before, Look(Shown, kind));
+
+        game.Click(tab);
+        game.Click(item);
+        game.Click(unlock);
+        game.Run(0.5f);
+        Assert.True(game.Shows("^NoRecursos"));
+        game.Tap(Key.Escape);
+        Assert.Equal(0, Cash);
+        game.Click("^Garaje.Coches");
+        Assert.Equal(before, Look(Shown, kind));
+
+        Cash = price + 7;
+        game.Click(tab);
+        game.Click(item);
+        game.Click(unlock);
+        Assert.Equal(7, Cash);
+        game.Click("Back");
+        Assert.Equal(chosen, Look(Shown, kind));
+
+        game.Restart();
+        WaitForMenu();
+        Assert.Equal(chosen, Look(QV_MainMenuHandler.Instance.currentModAppliers[0], kind));
+        Assert.Equal(7, Cash);
+
+        Race();
+        Assert.Equal(chosen, Look(QV_GamePlayHandler.Instance.playerHandler.Object.Require<QV_ModApplier>(), kind));
+    }
+
+    [Fact]
+    public void The_car_level_is_refused_short_of_cash_bought_with_exactly_its_price_kept_and_felt_on_the_road()
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        float levelOne = QV_MainMenuHandler.Instance.currentCar.maxspeed;
+        int price = Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentPrice;
+
+        game.Click("Upgrade");
+        game.Run(0.5f);
+        Assert.True(game.Shows("^NoRecursos"));
+        game.Tap(Key.Escape);
+        Assert.Equal(1, Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel);
+
+        Cash = price;
+        game.Click("Upgrade");
+        Assert.Equal(0, Cash);
+        Assert.True(game.Shows(Localiser.Text("^Garaje.NivelCoche", "2")));
+        Assert.True(QV_MainMenuHandler.Instance.currentCar.maxspeed > levelOne);
+
+        game.Restart();
+        WaitForMenu();
+        Assert.Equal(2, Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel);
+        Race();
+        var car = QV_GamePlayHandler.Instance.playerHandler.Object.Require<ZWK_CarControllerV3>();
+        Assert.True(car.maxspeed > levelOne, $"{car.maxspeed} against {levelOne}");
+    }
+
+    [Fact]
+    public void While_the_menu_tutorial_runs_the_car_level_and_a_paint_cost_nothing()
+    {
+        Open(cash: 0);
+        Prefs.SetInt("TutorialTerminado", 6);
+        game.Click("Garage");
+        game.Click("Upgrade");
+        Assert.Equal((2, 0), (Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel, Cash));
+
+        game.Click("^Garaje.Pintura");
+        game.Click("Item ^Garaje.Color.3");
+        game.Click("Unlock Cash Color");
+        Assert.Equal((true, 0), (Inventory.Instance.GetItem(0, "Color 3")!.unlocked, Cash));
+    }
+
+    [Fact]
+    public void The_part_bar_closes_when_another_car_is_shown_and_checking_a_part_changes_nothing()
+    {
+        Open(cash: 5000);
+        game.Click("Garage");
+        float speed = QV_MainMenuHandler.Instance.currentCar.maxspeed;
+        Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = 2;
+        game.Click("Part Speed");
+        game.Click("Check Part");
+        Assert.Equal(5000, Cash);
+        Assert.Equal(2, Inventory.Instance.GetItem(0, "Pieza de motor")!.amount);
+        Assert.Equal(speed, QV_MainMenuHandler.Instance.currentCar.maxspeed);
+
+        QV_PlayerCars.Instance.cars[1].Unlocked = true;
+        game.Click("Card 1");
+        Assert.NotNull(game.FindButton("Upgrade"));
+        Assert.Null(game.FindButton("Check Part"));
+        Assert.Null(game.FindButton("Close Part"));
+    }
+
+    [Fact]
+    public void Each_card_names_its_own_car_in_its_purchase_hint()
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        var cars = QV_PlayerCars.Instance.cars;
+        var hints = game.World.FindAll<CarComponentsInfo>(includeInactive: true).OrderBy(card => card.siblingIndex).ToList();
+        Assert.Equal(cars.Length, hints.Count);
+        for (int i = 0; i < cars.Length; i++)
+        {
+            Assert.Equal(i, hints[i].siblingIndex);
+            Assert.Equal(Localiser.Text("^Menu.PuedesComprar", Localiser.Text("^Car." + cars[i].Name)), hints[i].notOwnedText!.Object.Require<Text>().Value);
+        }
+    }
+
+    private static string Look(QV_ModApplier applier, string kind) => kind switch
+    {
+        "paint" => $"{applier.materialIndex}",
+        "wheel" => $"{applier.wheelIndex}",
+        "rim" => $"{applier.lastSelectedColorRuedas}",
+        "vinyl" => applier.lastSelectedFrontVinyl,
+        "neon" => $"{applier.lastSelectedNeon}",
+        _ => $"{applier.lastSelectedTrail}",
+    };
+
+    private void Open(int cash)
+    {
+        game = new(new()
+        {
+            OnStart = world => world.Provide<IVideoAdService>(new ScriptedVideos()),
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", 8);
+                DataSaver.Instance.UpdateInt("PlayerLevel", 2);
+                Inventory.Instance.softCoin.Amount = cash;
+            },
+        });
+        WaitForMenu();
+    }
+
+    private void WaitForMenu() => game.RunUntil(
+        () => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled, 40);
+
+    private void Race()
+    {
+        game.Click("Compete");
+        game.Click("Practice");
+        game.Click("^Menu.Mode.OneWay");
+        game.Click("Play");
+        game.RunUntil(() => SceneLoader.ActiveName == "Vancouver" && QV_GamePlayHandler.Instance.gameStarted, 40);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Corvantis.Tests;
+
+/// <summary>What the garage sells by videos and gold bars, and its badges, played in the real menu.</summary>
+public sealed class GarageUnlockTests : IDisposable
+{
+    private readonly ScriptedVideos videos = new();
+    private PlayedGame game = null!;
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void A_paint_won_by_videos_counts_only_finished_ones_and_the_last_one_makes_it_the_cars_paint()
+    {
+        Open();
+        game.Click("Garage");
+        game.Click("^Garaje.Pintura");
+        game.Click("Item ^Garaje.Color.9");
+        game.Run(0.5f);
+        Assert.True(game.Shows("0/2"), string.Join(" | ", game.Texts()));
+
+        videos.Result = AdResult.Skipped;
+        game.Click("Unlock Videos Color");
+        game.Run(0.5f);
+        Assert.Equal(0, DataSaver.Instance.GetInt("VideoColor9Car0"));
+
+        videos.Result = AdResult.Finished;
+        game.Click("Unlock Videos Color");
+        game.Run(0.5f);
+        Assert.True(game.Shows("1/2"));
+        Assert.False(Inventory.Instance.GetItem(0, "Color 9")!.unlocked);
+
+        game.Click("Unlock Videos Color");
+        game.Run(0.5f);
+        Assert.True(Inventory.Instance.GetItem(0, "Color 9")!.unlocked);
+        Assert.Equal(9, QV_PlayerCars.Instance.cars[0].CurrentColorIndex);
+        Assert.Null(game.FindButton("Unlock Videos Color"));
+    }
+
+    [Fact]
+    public void A_car_won_by_videos_is_given_on_the_last_video_and_a_trail_bought_with_gold_bars_takes_them()
+    {
+        Open(gold: 10);
+        game.Click("Garage");
+        game.Click("Card 2");
+        var zorzal = QV_PlayerCars.Instance.cars[2];
+        for (int video = 1; video <= 3; video++)
+        {
+            Assert.False(zorzal.Unlocked);
+            game.Click("Car Videos");
+            game.Run(0.5f);
+        }
+
+        Assert.True(zorzal.Unlocked);
+        Assert.Equal(2, QV_PlayerCars.Instance.carInUseIndex);
+
+        game.Click("^Garaje.Estelas");
+        game.Click("Item ^Garaje.Estela.2");
+        game.Click("Unlock Gold Trail");
+        Assert.Equal(5, Inventory.Instance.hardCoin.Amount);
+        Assert.Equal(2, DataSaver.Instance.GetInt("SelectedTrail2"));
+    }
+
+    [Fact]
+    public void A_badge_lit_for_a_cars_wheel_lights_its_tab_car_and_the_garage_and_goes_out_once_seen()
+    {
+        Open();
+        var badges = game.World.FindFirst<WarningHandler>()!;
+        badges.ActivarWarnings(0, "Nothing of the sort");
+        Assert.False(badges.menuWarning!.Object.Active);
+
+        badges.ActivarWarnings(0, "Wheel 3");
+        var wheel = badges.upgradesWarnings.Single(badge => badge.Name == "Wheel 3");
+        Assert.True(badges.menuWarning.Object.Active && badges.carsWarnings[0].Object.Active && badges.wheelsWarning!.Object.Active);
+        Assert.False(badges.colorsWarning!.Object.Active);
+
+        game.Restart();
+        WaitForMenu();
+        badges = game.World.FindFirst<WarningHandler>()!;
+        wheel = badges.upgradesWarnings.Single(badge => badge.Name == "Wheel 3");
+        Assert.True(wheel.Object.Active && badges.carsWarnings[0].Object.Active);
+
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.Click("Item ^Garaje.Rueda.3");
+        Assert.False(wheel.Object.Active || badges.wheelsWarning!.Object.Active || badges.carsWarnings[0].Object.Active);
+        game.Click("Back");
+        Assert.False(badges.menuWarning!.Object.Active);
+        Assert.False(Prefs.GetBool(WarningsActive.ItemKey(0, badges.upgradesWarnings.IndexOf(wheel))));
+    }
+
+    private void Open(int gold = 0)
+    {
+        game = new(new()
+        {
+            OnStart = world => world.Provide<IVideoAdService>(videos),
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", 8);
+                DataSaver.Instance.UpdateInt("PlayerLevel", 2);
+                Inventory.Instance.hardCoin.Amount = gold;
+            },
+        });
+        WaitForMenu();
+    }
+
+    private void WaitForMenu() => game.RunUntil(
+        () => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled, 40);
+}
