@@ -7,10 +7,12 @@ namespace Corvantis.Tests;
 /// <summary>Two games that race each other through a room server of their own, over loopback.</summary>
 public sealed class RoomDuelTests
 {
-    [Fact]
-    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.1f, 80)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds)
     {
-        using var trial = new RoomDuelTrial("Roma", (6, 0));
+        using var trial = new RoomDuelTrial("Roma", (6, 0), loss: loss, delayMilliseconds: delayMilliseconds);
         trial.Meet();
         var (master, guest) = In(trial.First, () => RoomService.IsMaster) ? (trial.First, trial.Second) : (trial.Second, trial.First);
         foreach (var game in new[] { master, guest })
@@ -29,8 +31,13 @@ public sealed class RoomDuelTests
         var report = trial.RunToEnd(seconds: 120);
 
         Assert.Equal(new RoomDuelReport(true, true, report.CarErrorP95, report.TrafficErrorP95, 0), report);
-        Assert.InRange(report.CarErrorP95, 0, 3);
-        Assert.InRange(report.TrafficErrorP95, 0.001f, 3);
+        Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
+        if (loss == 0)
+        {
+            // A slow line only delays the copies; on a quick one they keep up.
+            Assert.InRange(report.CarErrorP95, 0, 3);
+            Assert.InRange(report.TrafficErrorP95, 0, 3);
+        }
 
         // The guest placed no car of its own, oncoming traffic included: every car it shows came from the master.
         Assert.True(In(master, () => QV_TrafficPooling.Instance.inactiveCars.Count < QV_TrafficPooling.Instance._trafficCars.Count));
