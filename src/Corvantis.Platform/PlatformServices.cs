@@ -47,6 +47,7 @@ public static class PlatformServices
         world.Provide<INotificationService>(notifications);
         world.Provide<ISocialNetwork>(new LocalSocialNetwork(folder, links));
         world.Provide<IVideoAdService>(new HouseAds());
+        world.Provide<IPurchaseService>(new SandboxStore(folder));
         world.Provide<IPageFetcher>(new HttpPageFetcher(ProbeTimeLimit));
         world.Provide<IAnalyticsService>(world.Provide(new AnalyticsJournal(folder)));
         PerGame.Get<PlatformSystem>().Notifications = notifications;

@@ -15,6 +15,8 @@ public static class CatalogueContent
         Assets.Register(WarningsActive.AssetPath, GarageBadges);
         Assets.Register(QV_VelkorProperties.AssetPath, RaceTuning.Properties);
         LootPictures.Register();
+        ChestCatalogue.Register();
+        ShopCatalogue.Register();
     }
 
     private static QV_PlayerCars Roster() => new([.. Tables.Cars.Select(CarOf)], Tables.CountLooks("Wheel"), Tables.CountLooks("Trail"));

@@ -18,6 +18,12 @@ public static class Tables
 
     public static IReadOnlyList<UpgradeRow> Upgrades => field ??= TableReader.Load("upgrades.json", TableJson.Default.UpgradeRow);
 
+    public static IReadOnlyList<ChestRow> Chests => field ??= TableReader.Load("chests.json", TableJson.Default.ChestRow);
+
+    public static IReadOnlyList<ProductRow> Products => field ??= TableReader.Load("products.json", TableJson.Default.ProductRow);
+
+    public static IReadOnlyList<RouletteRow> Roulette => field ??= TableReader.Load("roulette.json", TableJson.Default.RouletteRow);
+
     /// <summary>How many looks of one kind there are, such as "Wheel" or "Neon".</summary>
     public static int CountLooks(string kind) => CarItems.Count(item => item.Name.StartsWith(kind + " ", StringComparison.Ordinal));
 }
@@ -34,4 +40,7 @@ public static class Tables
 [JsonSerializable(typeof(MissionRow))]
 [JsonSerializable(typeof(ItemRow))]
 [JsonSerializable(typeof(UpgradeRow))]
+[JsonSerializable(typeof(ChestRow))]
+[JsonSerializable(typeof(ProductRow))]
+[JsonSerializable(typeof(RouletteRow))]
 public sealed partial class TableJson : JsonSerializerContext;

@@ -9,7 +9,8 @@ public static class BootScenes
     public static void Register()
     {
         SceneLoader.Register(new(GameContent.FirstScene, Boot) { Number = 0 });
-        SceneLoader.Register(new("Splash", () => [Title().With(new Splash { nextScene = [new(TutorialScene), new(MenuScene)] })]));
+        SceneLoader.Register(new("Splash", () =>
+            [Title().With(new Splash { nextScene = [new(TutorialScene), new(MenuScene)] }), LoadRay.Build()]));
     }
 
     private static IEnumerable<SceneObject> Boot() =>

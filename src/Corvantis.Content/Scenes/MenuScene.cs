@@ -19,7 +19,11 @@ public static class MenuScene
         [
             .. menu.Objects,
             MainMenuScreen.Build(menu),
-            MenuNotifications.Build(),
+            MenuNotifications.Build(menu.Roulette),
+            .. EconomyMenu.Build(menu),
+
+            // Above the shop and the roulette, whose chests open over them.
+            new ScreenCanvas("Chests", ScreenLayer.Popup) { ChestPopUp.Build() },
             .. MissionsMenu.Build(menu),
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             menu.Hub.panelDatosUsuario = ProfileScreen.Build(),

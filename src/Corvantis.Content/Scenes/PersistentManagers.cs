@@ -24,6 +24,7 @@ public static class PersistentManagers
             // The mirror floors' ripples and the splash ray's flicker run on while the game is paused.
             new("Unscaled Timer") { new unscaledTimer() },
             SpotScreen.Create(),
+            StoreDialogScreen.Create(),
             VinylSheet.CreateCamera(),
         ];
     }

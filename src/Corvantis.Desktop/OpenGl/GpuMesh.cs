@@ -31,7 +31,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public static GpuMesh ForScene() => new([3, 3, 2, 4, 4], sizeof(Vertex));
 
-    public static GpuMesh ForOverlay() => new([2, 0, 2, 4], sizeof(OverlayVertex));
+    // The glint of an interface corner comes in where a scene vertex has its surface.
+    public static GpuMesh ForOverlay() => new([2, 0, 2, 4, 2], sizeof(OverlayVertex));
 
     /// <summary>Uploads the mesh unless this version of it is here already.</summary>
     public void Follow(Mesh mesh)

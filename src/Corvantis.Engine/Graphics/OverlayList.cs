@@ -13,8 +13,9 @@ public interface IOverlay
 }
 
 /// <summary>A corner of a flat triangle, in window pixels from the bottom-left corner. Its colour has straight alpha.</summary>
+/// <param name="Glint">Where a sweeping highlight stands (x) and how strongly it shows on this corner (y); none by default.</param>
 [StructLayout(LayoutKind.Sequential)]
-public record struct OverlayVertex(Vector2 Position, Vector2 Uv, Color Color);
+public record struct OverlayVertex(Vector2 Position, Vector2 Uv, Color Color, Vector2 Glint = default);
 
 /// <summary>What flat triangles are drawn with. No texture is white, no material the plain one, no clip the whole window.</summary>
 public readonly record struct OverlayStyle(Texture? Texture = null, Material? Material = null, Rect? Clip = null);

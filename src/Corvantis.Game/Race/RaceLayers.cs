@@ -9,4 +9,7 @@ public static class RaceLayers
 
     /// <summary>The race cars, the opponent's included.</summary>
     public const int Player = 12;
+
+    /// <summary>What carries effects through the gates that switch them: no ray of the race looks for it.</summary>
+    public const int EffectCarriers = 13;
 }

@@ -46,6 +46,9 @@ public static class Prefs
     /// <summary>Deletes every key, first keeping the old settings in a file of their own.</summary>
     public static void Retire() => Store.Retire();
 
+    /// <summary>Whether changes are waiting to be written.</summary>
+    public static bool IsDue => Store.IsDue;
+
     /// <summary>Writes any changes now, rather than within the next second.</summary>
     public static void Save() => Store.Flush();
 

@@ -95,6 +95,8 @@ public sealed class SettingsStore
     }
 
     /// <summary>Writes the file if anything has changed.</summary>
+    public bool IsDue => pending?.IsDue ?? false;
+
     public void Flush() => pending?.Flush();
 
     private void Store(string key, object value)

@@ -24,6 +24,9 @@ public abstract class SaveFile
     /// <summary>Starts empty, keeping the file of an earlier version under another name.</summary>
     public abstract void Retire();
 
+    /// <summary>Whether the file is behind its contents in memory.</summary>
+    public abstract bool IsDue { get; }
+
     /// <summary>Writes the file if it is due.</summary>
     public abstract void Flush();
 }

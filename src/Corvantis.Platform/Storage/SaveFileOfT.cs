@@ -32,6 +32,8 @@ public sealed class SaveFile<T> : SaveFile
 
     public void MarkDue() => pending.MarkDue();
 
+    public override bool IsDue => pending.IsDue;
+
     public override void Flush() => pending.Flush();
 
     public override void Load()

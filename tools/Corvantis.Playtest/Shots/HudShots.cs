@@ -48,6 +48,11 @@ internal static class HudShots
             PauseSwitch.Pause();
             session.Game.Run(0.5f);
             session.Save("hud-pause");
+
+            // The pause menu's box switches the camera's lens off behind it.
+            session.Game.Click("Screen effect");
+            session.Game.Run(0.2f);
+            session.Save("hud-pause-lens-off");
         }),
         Race("hud-extra-time", new(1), (session, trial) =>
         {

@@ -7,6 +7,13 @@ internal static class InterfaceShots
     [
         Shot.Preview("kit", () => [KitSheet.Build()]),
         Shot.Preview("kit-widgets", () => [WidgetSheet.Build()]),
+
+        // A button in the middle of the window, caught as its glint crosses it: a wait of 3.2 s and half a sweep.
+        Shot.Preview("kit-glint", () => [new ScreenCanvas("Glint", ScreenLayer.Menu)
+        {
+            new Backdrop(),
+            new PushButton("^Pause.Resume", Theme.Primary, 76, Icons.Play).Width(392).Place(Anchor.Center),
+        }], seconds: 3.2f + 0.5f / 1.4f),
         new("loading", Loading),
         new("message", Messages),
     ];

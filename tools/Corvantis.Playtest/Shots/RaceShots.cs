@@ -30,6 +30,23 @@ internal static class RaceShots
             session.Game.Run(9);
             session.Save("race-finish-orbit");
         }),
+        Race("race-bridge", new(3), (session, trial) =>
+        {
+            // The player's car carries the spray; the gates on the bridge switch it.
+            var gusts = trial.Race.player.GetInChildren<ControlEfectos>()!;
+            session.Game.RunUntil(() => gusts.setTo, 120);
+            session.Game.Run(1.2f);
+            session.Save("race-bridge-spray");
+        }),
+        Race("race-near-miss", new(30), (session, trial) =>
+        {
+            // The sparks of a near miss on their way to the nitro bar.
+            session.Game.RunUntil(() => trial.Race.playerHandler.nearMisses > 0, 90);
+            session.Game.Run(0.3f);
+            session.Save("race-near-miss-sparks");
+            session.Game.Run(0.4f);
+            session.Save("race-near-miss-landing");
+        }),
         Race("race-pickup", new(7), (session, trial) =>
         {
             var pickup = trial.Race.Pickups[1].Object;

@@ -19,5 +19,7 @@ internal static class ShotList
         .. GarageShots.All,
         .. ProfileShots.All,
         .. MissionShots.All,
+        .. EconomyShots.All,
+        .. ChestShots.All,
     ];
 }

@@ -5,7 +5,7 @@ public static class CarEffects
 {
     private static readonly Texture Glow = Texture.Computed(32, 32, uv => Color.White.WithAlpha(MathF.Pow(Falloff(uv), 2)));
 
-    private static readonly Texture Puff = Texture.Computed(64, 64, uv =>
+    internal static readonly Texture Puff = Texture.Computed(64, 64, uv =>
     {
         float lumps = 0.8f + 0.2f * MathF.Sin(uv.X * 13 + 2 * MathF.Sin(uv.Y * 9)) * MathF.Sin(uv.Y * 11 + 2 * MathF.Sin(uv.X * 7));
         return Color.White.WithAlpha(Scalar.SmoothStep(0, 1, Falloff(uv)) * lumps);
@@ -94,7 +94,7 @@ public static class CarEffects
         return patch;
     }
 
-    private static Material Look(string name, Texture texture, Blend blend) => Assets.Shared("Car Effects/" + name,
+    internal static Material Look(string name, Texture texture, Blend blend) => Assets.Shared("Car Effects/" + name,
         () => new Material("Particle") { Name = name, MainTexture = texture, Blend = blend, DoubleSided = true });
 
     /// <summary>Lies on the road, so it is drawn before whatever else is see-through.</summary>

@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Cars;
 
-// Exhausts, head lamps and nitro trails.
+// Exhausts, head lamps, nitro trails and the spray that the wind blows across a bridge.
 public sealed partial class PlayerCarRig
 {
     private void AddEffects()
@@ -18,5 +18,6 @@ public sealed partial class PlayerCarRig
         beam.Add(new ZWK_Light { lightType = ZWK_Light.LightType.HeadLight });
         var pool = Root.Add(CarEffects.HeadPool(Road + Vector3.Forward * measures.HeadLamp.Z));
         pool.Add(new LampPool { light = light, strength = 0.85f });
+        Root.Add(WindGusts.Build(Controller.COM.LocalPosition));
     }
 }

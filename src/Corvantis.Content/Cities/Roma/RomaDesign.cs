@@ -10,8 +10,9 @@ internal static class RomaDesign
 
     private static readonly BakedLight Light = new(ToSun, Sun: new(0.56f, 0.46f, 0.2f), Sky: new(0.7f, 0.61f, 0.7f), Bounce: new(0.66f, 0.5f, 0.48f))
     {
-        ShadowFall = new(1.45f, -1.25f),
-        Shade = new(0.54f, 0.56f, 0.76f),
+        // A low sun: the shadows of the left side reach far across the road, deep violet from the evening sky.
+        ShadowFall = new(2.3f, -1.35f),
+        Shade = new(0.4f, 0.43f, 0.74f),
     };
 
     private static readonly ChanceTrees Trees = new(Light,

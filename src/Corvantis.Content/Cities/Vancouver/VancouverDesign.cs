@@ -48,9 +48,10 @@ internal static class VancouverDesign
             new("ferry lane", VancouverPieces.FerryLane),
             new("glass towers", VancouverPieces.GlassTowers),
             new("docks", VancouverPieces.Docks),
-            new("bridge approach", SuspensionBridge.Approach),
+            // The wind off the water blows spray across the bridge, from its approach to its exit.
+            new("bridge approach", SuspensionBridge.Approach, _ => EffectGates.Across(City.PieceLength / 2, on: true)),
             new("bridge span", SuspensionBridge.Span),
-            new("bridge exit", SuspensionBridge.Exit),
+            new("bridge exit", SuspensionBridge.Exit, _ => EffectGates.Across(City.PieceLength / 2, on: false)),
         ],
         Sequences =
         [

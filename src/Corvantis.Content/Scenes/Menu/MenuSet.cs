@@ -33,6 +33,16 @@ public sealed class MenuSet
 
     public QV_MainMenuHandler Hub { get; }
 
+    /// <summary>The shop, which delivers what was paid for even while its panel is closed.</summary>
+    public ComprasHandler Shop { get; } = new();
+
+    public Promo Promo { get; } = new() { victoriasParaStarter = 3, duracionPromo = 48, tiempoRepeticion = 8 };
+
+    /// <summary>The daily videos of the gifts panel.</summary>
+    public VerVideo Videos { get; } = new() { nivelDesbloqueo = 1, tiempoRecargaVideosDiarios = 24 };
+
+    public Roulette Roulette { get; } = NewRoulette();
+
     /// <summary>The menu's main buttons, held back while the opening messages run.</summary>
     public List<Button> HeldButtons { get; } = [];
 
@@ -71,6 +81,7 @@ public sealed class MenuSet
     public IEnumerable<SceneObject> Objects =>
     [
         new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Economy") { Shop, Promo, Videos, new BoostsHandler() },
         Showroom.Root,
         Confetti.Object,
         .. Stages.Select(stage => stage.Root),
@@ -80,6 +91,12 @@ public sealed class MenuSet
 
     /// <summary>A celebration of its own for a button whose purchase plays the confetti on its own object.</summary>
     public ConfetiCompra ConfettiHere() => new() { particulas = Confetti.particulas, sonido = Confetti.sonido };
+
+    private static Roulette NewRoulette()
+    {
+        var (sectors, hours) = ShopCatalogue.LimitedSectors();
+        return new Roulette { costHC = 5, videosAmount = 3, videoRefreshHours = 4, limitedChests = sectors, timeToReinclude = hours };
+    }
 
     public void AimAtStage(int index) => Stages[QV_PlayerStages.Instance.stages[index].cameraIndex].Aim(StageCamera);
 }

@@ -38,20 +38,28 @@ public sealed class ChaseCameraRig
         PostPass = new PostProceso_Brelvo { material = Assets.Shared("Race/lens", () => new Material("RaceLens")) };
         Chase.velFX = new EfectosVelocidad { pp = PostPass };
         PostSwitch = new TogglePostFX { pfx = PostPass };
-        var lens = new SceneObject("Main Camera") { Camera, PostPass, PostSwitch, Chase.velFX, streaks.Object, new NitroStreaks(streaks) };
+        var lens = new SceneObject("Main Camera")
+        {
+            Camera, PostPass, PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
+        };
         lens.Tag = Camera.MainTag;
-        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens };
+        Slipstream = RaceEffects.Slipstream();
+        var air = Slipstream.Object.Require<ParticleSystem>();
+        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens, Slipstream.Object, new NitroStreaks(air) };
     }
 
     public Camera Camera { get; } = new() { FieldOfView = 48 };
 
     public QV_CarCamera Chase { get; }
 
-    /// <summary>The race's full-screen pass: richer colour and darker corners.</summary>
+    /// <summary>The race's full-screen pass: richer colour, dark corners and edges that split and smear with speed.</summary>
     public PostProceso_Brelvo PostPass { get; }
 
     /// <summary>Turns <see cref="PostPass"/> on and off; the options bind it to a button.</summary>
     public TogglePostFX PostSwitch { get; }
+
+    /// <summary>Air that streams round the car while the nitro burns; the race shifts it with the world.</summary>
+    public ParticlesPathFollow Slipstream { get; }
 
     public SceneObject Rig { get; }
 

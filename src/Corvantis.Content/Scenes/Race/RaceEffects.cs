@@ -94,6 +94,41 @@ public static class RaceEffects
         return streaks;
     }
 
+    /// <summary>
+    /// The car's slipstream while the nitro burns: lines of air that come from far ahead, hug the car's flanks and roof
+    /// and fan out past the camera. For the chase camera's rig, whose space it is laid out in, with the car some 7 m ahead.
+    /// </summary>
+    public static ParticlesPathFollow Slipstream()
+    {
+        var air = Mounted("Slipstream", Vector3.Zero, new()
+        {
+            Material = Particles("glow", Glow, Blend.Additive),
+            MaxParticles = 48,
+            EmissionEnabled = false,
+            Rate = 80,
+            Lifetime = (0.45f, 0.7f),
+            Speed = 0,
+            Size = 0.09f,
+            Stretch = 0.05f,
+            WorldSpace = true,
+            Color = Color.Hex(0xDDF4FF, 0.85f),
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.25f, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0))),
+        });
+        BezierSpline Stream(float side, float height) => air.Object.Add(new SceneObject("Stream") { new BezierSpline(
+            new(side * 1.2f, height + 0.8f, 48), new(side * 1.3f, height, 16), new(side * 1.9f, height - 0.2f, 7), new(side * 4.2f, height + 1.6f, -1)) })
+            .Require<BezierSpline>();
+
+        var follow = new ParticlesPathFollow
+        {
+            splines = [Stream(-1, -2.3f), Stream(1, -2.3f), Stream(-0.45f, -1.35f), Stream(0.45f, -1.35f), Stream(-1.4f, -2.75f), Stream(1.4f, -2.75f)],
+            mode = ParticlesPathFollow.SplineWalkerMode.Once,
+            lerpPosition = ParticlesPathFollow.LerpPosition.no,
+            setVelocity = true,
+        };
+        air.Object.Add(follow);
+        return follow;
+    }
+
     private static ParticleSystem Spray(int count, Color color, float speed) => new()
     {
         Material = Particles("glow", Glow, Blend.Additive),

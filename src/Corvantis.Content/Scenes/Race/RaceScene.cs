@@ -24,6 +24,7 @@ public sealed class RaceScene
         var camera = new ChaseCameraRig();
         (Camera, PostSwitch) = (camera.Camera, camera.PostSwitch);
         Controller.carCamera = Options._CarCamera = camera.Chase;
+        Controller.particlesPathFollow = camera.Slipstream;
         Controller.meta = FinishLine.Build(IdleFinish);
         Controller.spawnLocation = new SceneObject("Spawn Location") { At = new(0, PlayerCarRig.OriginHeight, StartLine) }.Transform;
 

@@ -20,8 +20,10 @@ public static class HomePage
 
         var missions = new PushButton("^Missions.Title", height: 76, icon: Icons.Trophy, textSize: 24).Named("Missions").Width(230);
         missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
-        menu.HeldButtons.AddRange([compete.Require<Button>(), missions.Require<Button>(), garage.Require<Button>()]);
-        var actions = new Row(gap: 14) { garage, missions }.Place(Anchor.BottomLeft, Theme.Margin, 36);
+        var gifts = new PushButton("^Gifts.Title", height: 76, icon: Icons.Gift, textSize: 24).Named("Gifts").Width(200);
+        gifts.OnClick(GiftsScreen.Open);
+        menu.HeldButtons.AddRange([compete.Require<Button>(), missions.Require<Button>(), garage.Require<Button>(), gifts.Require<Button>()]);
+        var actions = new Row(gap: 14) { garage, missions, gifts }.Place(Anchor.BottomLeft, Theme.Margin, 36);
         if (Host.IsDebug)
         {
             var debug = new IconButton(Icons.Info, width: 76, height: 76).Named("Debug Mode");
@@ -33,6 +35,7 @@ public static class HomePage
             new EdgeFade(Anchor.Top, 130, 0.7f),
             new EdgeFade(Anchor.Bottom, 170, 0.6f),
             Driver(hub).Place(Anchor.TopLeft, Theme.Margin, 20),
+            ChestSlots.Build(menu).Place(Anchor.TopLeft, Theme.Margin, 112),
             new Logo(280).Place(Anchor.Top, 0, 26),
             actions,
             compete.Place(Anchor.BottomRight, Theme.Margin, 36),

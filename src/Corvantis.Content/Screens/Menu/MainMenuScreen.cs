@@ -50,19 +50,24 @@ public static class MainMenuScreen
             main,
             garage,
             wallets,
+
+            // Under the wallets, clear of the game's name.
+            PromoScreen.Button(menu.Promo).Place(Anchor.TopRight, Theme.Margin, 80),
         };
     }
 
     private static Row Wallets(MenuSet menu)
     {
         var hub = menu.Hub;
-        var cash = new Wallet(Art.Cash, 176);
-        var gold = new Wallet(Art.Gold, 128);
-        cash.More.Hidden();
-        gold.More.Hidden();
+        var cash = new Wallet(Art.Cash, 176, () => ShopScreen.Open(ComprasHandler.TipoObjeto.billetes));
+        var gold = new Wallet(Art.Gold, 128, () => ShopScreen.Open(ComprasHandler.TipoObjeto.oro));
         (hub.currency, hub.hardCoins) = (cash.Amount.Text, gold.Amount.Text);
+        (hub.scGoesTo, hub.hcGoesTo) = (cash.Icon.RectTransform, gold.Icon.RectTransform);
+
+        // A purchase that the player cannot afford opens the shop through this, and then scrolls it to what is short.
+        hub.shopButton = cash.More.Require<Button>();
         var options = new IconButton(Icons.Settings, width: 52, height: 40).Named("Options").OnClick(OptionsScreen.Open);
-        menu.HeldButtons.Add(options.Require<Button>());
+        menu.HeldButtons.AddRange([options.Require<Button>(), cash.More.Require<Button>(), gold.More.Require<Button>()]);
         return new Row(gap: 12) { cash, gold, options };
     }
 }

@@ -10,7 +10,7 @@ public static class MissionsMenu
         hub.particulasExp = particles;
         return
         [
-            new("Messages") { new GestorMensajes { mainMenuHandler = hub, botones = menu.HeldButtons }, new EmpezarBarraNivel() },
+            new("Messages") { new GestorMensajes { mainMenuHandler = hub, botones = menu.HeldButtons, promo = menu.Promo }, new EmpezarBarraNivel() },
             Particles(particles),
             MissionsScreen.Build(),
         ];

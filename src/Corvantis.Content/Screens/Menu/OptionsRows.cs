@@ -43,6 +43,13 @@ internal static class OptionsRows
 
     public static Card PostPass()
     {
+        var (box, readout) = ScreenEffect();
+        return Line(Icons.Camera, "^Options.PostPass", box, readout);
+    }
+
+    /// <summary>The box that switches the scene camera's full-screen pass, and the word for what it is set to.</summary>
+    public static (CheckBox Box, Heading Readout) ScreenEffect()
+    {
         var box = new CheckBox().Named("Screen effect");
         var readout = new Heading("", 22).Width(90);
         box.Add(new PostPassSwitch
@@ -52,7 +59,7 @@ internal static class OptionsRows
             material = new Material("RaceLens"),
             readout = readout.Text,
         });
-        return Line(Icons.Camera, "^Options.PostPass", box, readout);
+        return (box, readout);
     }
 
     private static QV_Controller_Type Option(Tab tab, QV_Controller_Type.controllerType type)

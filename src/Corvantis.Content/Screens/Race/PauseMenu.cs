@@ -40,7 +40,7 @@ public static class PauseMenu
             .OnClick(options.MainMenu),
     }.Aligned(Anchor.Left);
 
-    /// <summary>Buttons or tilt, and how strongly tilting steers.</summary>
+    /// <summary>Graphics, buttons or tilt, how strongly tilting steers, and the camera's screen effect.</summary>
     private static Panel Steering()
     {
         var buttons = new Tab("^Pause.Buttons", height: 46).Width(197);
@@ -52,6 +52,7 @@ public static class PauseMenu
             option.ct = group;
         }
 
+        var screenEffect = OptionsRows.ScreenEffect();
         var sensitivity = new SliderBar();
         sensitivity.Slider.Value = 0.5f;
         sensitivity.Slider.Changed += _ => group[1].SensitivityChange(sensitivity.Slider);
@@ -64,6 +65,7 @@ public static class PauseMenu
             new Row(gap: 10) { buttons, tilt },
             new Row(gap: 0) { new Label("^Pause.Sensitivity") }.Padded(0, 10, 0, 0),
             sensitivity.Width(404),
+            new Row(gap: 14) { new Label("^Options.PostPass"), screenEffect.Box, screenEffect.Readout }.Padded(0, 10, 0, 0),
         }.Width(460).Aligned(Anchor.TopLeft);
     }
 

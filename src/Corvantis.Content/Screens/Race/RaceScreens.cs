@@ -22,6 +22,7 @@ public static class RaceScreens
         var (pointer, follow) = RaceMarkers.OpponentPointer(scene.Camera);
         hud.Add(DuelMarker.EdgePointer(follow));
         hud.Add(CountdownDisplay.Build(dashboard));
+        hud.Add(NitroSparkFlight.Build(race.NOSSlider.Transform));
         hud.Add(new Bar().Part(out race.maxNoSSlider).Hidden());
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;

@@ -3,6 +3,15 @@ namespace Corvantis.Engine.Ui;
 /// <summary>What graphics paint with: it takes triangles in an element's own space and batches them in window pixels.</summary>
 public sealed class Painter
 {
+    /// <summary>
+    /// A graphic whose material has this shader is drawn by the interface's own, which reads the highlight's place
+    /// ("_ShineLocation") from the graphic's corners: so every glinting button has a material of its own and yet
+    /// shares the screen's one draw call.
+    /// </summary>
+    public const string GlintShader = "Shine";
+
+    public const string GlintLocation = "_ShineLocation";
+
     private const float LargestPhasedGlyph = 32;
     private const float ZoomStep = 1.5f;
     private const float LargeArea = 300_000;
@@ -13,6 +22,7 @@ public sealed class Painter
     private Matrix3x2 toWindow;
     private Vector2 uvOrigin;
     private Vector2 uvPerUnit;
+    private Vector2 glint;
     private int frame = -1;
 
     /// <summary>Window pixels to a unit of the element being painted.</summary>
@@ -129,7 +139,10 @@ public sealed class Painter
                 continue;
             }
 
-            style = new(null, graphic.Material, clip == window ? null : clip);
+            var material = graphic.Material;
+            bool glints = material is { Shader: GlintShader };
+            glint = glints && material!.Has(GlintLocation) ? new(material.GetFloat(GlintLocation), 1) : default;
+            style = new(null, glints ? null : material, clip == window ? null : clip);
             PaintOrDisable(graphic, graphic.KeepsColor ? Color.White.WithAlpha(inherited.A) : inherited);
         }
     }
@@ -167,7 +180,7 @@ public sealed class Painter
 
     private int Vertex(Vector2 position, Vector2 sampleAt, Color color)
     {
-        list.Vertices.Add(new(Vector2.Transform(position, toWindow), uvOrigin + sampleAt * uvPerUnit, color));
+        list.Vertices.Add(new(Vector2.Transform(position, toWindow), uvOrigin + sampleAt * uvPerUnit, color, glint));
         return list.Vertices.Count - 1;
     }
 }

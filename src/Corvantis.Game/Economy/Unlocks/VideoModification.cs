@@ -172,7 +172,7 @@ public sealed class VideoModification : Component
     public void CantBuyMessage() => QV_ModHandler.ShowShortfall(OpenStore);
 
     /// <summary>Opens the shop at its gold bars, for a shortage of either coin.</summary>
-    public void OpenStore() => QV_MainMenuHandler.Instance.OrNull()?.OpenShop(QV_MainMenuHandler.ShopSection.oro);
+    public void OpenStore() => QV_MainMenuHandler.Instance.OrNull()?.OpenShop(ComprasHandler.TipoObjeto.oro);
 
     /// <summary>Takes the panel's buttons, texts and pulses from its first three children.</summary>
     public void SetPublics()

@@ -99,6 +99,13 @@ public sealed partial class DataSaver
         }
     }
 
+    /// <summary>Writes every change now, and tells whether all of it is on the disk.</summary>
+    public bool SaveNow()
+    {
+        Save();
+        return writable.Length > 0 && !writable.Any(file => file.IsDue) && !Prefs.IsDue;
+    }
+
     // The settings go first: they name the version that the save files belong to.
     private void Save()
     {

@@ -40,8 +40,25 @@ public sealed partial class QV_MainMenuHandler
         RefreshCoins();
     }
 
-    /// <summary>Coins won from chests fly to the menu's counters; there are no chests in the menu yet.</summary>
-    public void SetScHcGoesTo() { }
+    /// <summary>Coins won from chests fly to the menu's counters.</summary>
+    public void SetScHcGoesTo()
+    {
+        if (!ChestPopUpController.Instantiated)
+        {
+            return;
+        }
+
+        var chests = ChestPopUpController.Instance;
+        if (chests.moveSCSpline.OrNull() is { } cash && scGoesTo is not null)
+        {
+            cash.goesTo = scGoesTo;
+        }
+
+        if (chests.moveHCSpline.OrNull() is { } gold && hcGoesTo is not null)
+        {
+            gold.goesTo = hcGoesTo;
+        }
+    }
 
     private void RefreshCoins()
     {

@@ -54,7 +54,7 @@ public sealed partial class QV_MainMenuHandler
         }
         else if (shopButton != null)
         {
-            shopButton.Click();
+            OpenShop(buyWithLingots ? ComprasHandler.TipoObjeto.oro : ComprasHandler.TipoObjeto.billetes);
         }
         else
         {

@@ -220,8 +220,30 @@ public sealed partial class QV_MainMenuHandler
     /// <summary>Buttons here have no keyboard navigation and their looks come from their own feedback, so nothing is to be done.</summary>
     public void ButtonsNavigatorNone() { }
 
-    /// <summary>Stores the debug mode; the chest slots that will follow it are not in the menu yet.</summary>
-    public void ApplyDebugMode(bool on) => DebugMode = on;
+    /// <summary>Stores the debug mode and hands it to every chest slot of the menu, shown or not.</summary>
+    public void ApplyDebugMode(bool on)
+    {
+        DebugMode = on;
+        foreach (var slot in World.Current.FindAll<ChestSlot>(includeInactive: true))
+        {
+            slot.CheckDebug(on);
+        }
+
+        foreach (var slot in World.Current.FindAll<FreeChestsSlot>(includeInactive: true))
+        {
+            slot.CheckDebug(on);
+        }
+
+        foreach (var slot in World.Current.FindAll<PointsChestSlot>(includeInactive: true))
+        {
+            slot.CheckDebug(on);
+        }
+
+        DebugModeChanged?.Invoke(on);
+    }
+
+    /// <summary>For what debug mode shows or starts, such as the timed chest slots.</summary>
+    public event Action<bool>? DebugModeChanged;
 
     public void InternetIsConnected(bool connected) => internetIsConnected = connected;
 

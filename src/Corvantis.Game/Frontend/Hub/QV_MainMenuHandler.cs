@@ -89,6 +89,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         // The floor wakes after the hub, so the car is set on it again now that it is there.
         DetectorSuelo();
         RefreshCoins();
+        SetScHcGoesTo();
         ChangeScene += DetectorSuelo;
         CocheMasUsado();
         CiudadMasVisitada();
@@ -107,6 +108,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         carRendering.OrNull()?.FinRendersCoches -= PlayerLeveL;
         ListenToCarousels(false);
         (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound) = (null, null, null, null, null, null);
+        DebugModeChanged = null;
     }
 
     /// <summary>A hub without a showroom only marks its scene as the menu, and does nothing else.</summary>

@@ -6,8 +6,8 @@ public sealed partial class GestorMensajes
     /// <summary>The chest screen's dimming: the review request waits until it is gone.</summary>
     public SceneObject? panelCofre;
 
-    /// <summary>Opens the welcome chest; until the chests are in the menu the prize is only marked as given.</summary>
-    public Action? abrirCofreInicial;
+    /// <summary>What the welcome chest's loot is handed to, besides the player.</summary>
+    public Action<List<Loot>>? abrirCofreInicial;
 
     public void PremioDeBienvenida()
     {
@@ -18,7 +18,11 @@ public sealed partial class GestorMensajes
 
     public void AbrirCofre()
     {
-        abrirCofreInicial?.Invoke();
+        if (ChestPopUpController.Instantiated)
+        {
+            ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.WelcomeChest, TransactionType.OTHER, null, abrirCofreInicial, 0);
+        }
+
         DataSaver.Instance.UpdateBool(WelcomeKey, true);
         Prefs.SetInt("TutorialTerminado", 8);
         StartRoutine(MuestraPanelReview());
@@ -35,7 +39,8 @@ public sealed partial class GestorMensajes
     {
         // The box that led here closes after this click; the request must not be closed with it.
         yield return Wait.Until(() => !Box.panelFondo.Active);
-        yield return Wait.Until(() => panelCofre.OrNull() is not { Active: true });
+        var chestScreen = panelCofre ?? (ChestPopUpController.Instantiated ? ChestPopUpController.Instance.panel : null);
+        yield return Wait.Until(() => chestScreen.OrNull() is not { Active: true });
         MostrarPanelReview();
     }
 }

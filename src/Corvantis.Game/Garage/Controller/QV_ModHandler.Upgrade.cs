@@ -43,7 +43,7 @@ public sealed partial class QV_ModHandler
     }
 
     /// <summary>Sends the player to the shop for cash.</summary>
-    public void OpenStore() => Hub?.OpenShop(QV_MainMenuHandler.ShopSection.billetes);
+    public void OpenStore() => Hub?.OpenShop(ComprasHandler.TipoObjeto.billetes);
 
     /// <summary>The shared message that the player lacks the coins; both of its buttons go on to <paramref name="then"/>.</summary>
     public static void ShowShortfall(Action then)

@@ -107,11 +107,11 @@ public sealed class BuyWheels : Component
     {
         if (noMoney)
         {
-            menuHandler.OpenShop(QV_MainMenuHandler.ShopSection.billetes);
+            menuHandler.OpenShop(ComprasHandler.TipoObjeto.billetes);
         }
         else if (noParts)
         {
-            menuHandler.OpenShop(QV_MainMenuHandler.ShopSection.cofres);
+            menuHandler.OpenShop(ComprasHandler.TipoObjeto.cofres);
         }
         else
         {

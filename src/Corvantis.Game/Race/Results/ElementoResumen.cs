@@ -11,9 +11,9 @@ public sealed class ElementoResumen : Component
     {
         var element = loot.Element;
         imagen.Sprite = element.Imagen;
-        cantidad.Value = "x" + loot.Amount;
+        cantidad.Value = element.Name.Contains("Boost", StringComparison.Ordinal) ? "+" + loot.Amount + "%" : "x" + loot.Amount;
         bool currency = element.Name is LootElement.SoftCoinName or LootElement.HardCoinName;
-        nombre.Value = currency
+        nombre.Value = currency || !element.CarSpecific
             ? Localiser.Text("^Element." + element.Name)
             : Localiser.Text("^Car." + QV_PlayerCars.Instance.cars[element.CarIndex].Name) + "\n" + Localiser.Text("^Element." + element.Name);
         StopRoutine(nameof(FadeIn));

@@ -39,6 +39,12 @@ public sealed partial class QV_GameOverPanel
             analytics.UpdateInt("missionStars", Stars(mission));
             analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
 
+            // The post-race roulette is not offered yet; its common outcome is noted for whoever tunes it.
+            if (GestorRuletas.Instance is { } roulettes)
+            {
+                Log.Info($"Post-race roulette: {roulettes.cofreComun.cofre.Name} x{roulettes.cofreComun.apuesta.multiplicador}");
+            }
+
             yield return Wait.RealSeconds(1);
             Sound?.SuenaReward();
             yield return Wait.For(TwinScale(estrella.Transform));

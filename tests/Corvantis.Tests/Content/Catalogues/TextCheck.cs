@@ -33,6 +33,7 @@ public sealed partial class TextCheck
         ["^ObjetivoExtra."] = Enum.GetNames<TipoCarrera>(),
         ["^Car."] = Tables.Cars.Select(car => car.Name),
         ["^Element."] = LootContent.Elements().Select(element => element.Name),
+        ["^Cofre."] = Tables.Chests.Where(chest => chest.Price == 0).Select(chest => chest.Name),
         ["^Tip.Message"] = Enumerable.Range(0, LoadingScreen.TipCount).Select(number => $"{number}"),
         ["^Garaje.Color."] = Numbers("Color"),
         ["^Garaje.Rueda."] = Numbers("Wheel"),

@@ -32,12 +32,32 @@ public sealed class ShineTests
         Assert.Equal(before, shine.GetFloat("_ShineLocation"));
     }
 
-    private static Material Shining(UiBench ui, bool loop, int repeats)
+    /// <summary>Each glint has its own material, yet the interface paints them all, and what does not glint, in one call.</summary>
+    [Fact]
+    public void Two_glints_keep_their_own_places_in_one_draw_call()
     {
-        var material = new Material("Shine");
+        using var ui = new UiBench();
+        ui.Show(new Element().Size(100, 100)).Add(new Image(Shape.Solid));
+        Shining(ui, loop: true, repeats: 0);
+        Shining(ui, loop: true, repeats: 0, wait: 6);
+        ui.Run(4);
+        var list = new OverlayList();
+        ui.Paint(list);
+
+        Assert.Single(list.Batches);
+        var glints = list.Vertices.Where(vertex => vertex.Glint.Y > 0).Select(vertex => vertex.Glint.X).Distinct().ToArray();
+        Assert.Equal(2, glints.Length);
+        Assert.Contains(glints, place => MathF.Abs(place) < 40);
+        Assert.Contains(-1000f, glints);
+        Assert.Contains(list.Vertices, vertex => vertex.Glint == Vector2.Zero);
+    }
+
+    private static Material Shining(UiBench ui, bool loop, int repeats, float wait = 3)
+    {
+        var material = new Material(Painter.GlintShader);
         var button = ui.Show(new Element().Size(200, 60));
-        button.Add(new Image { Material = material });
-        button.Add(new MueveBrillo { shineSpeed = 0.5f, shineWaitTime = 3, loop = loop, shineRepeats = repeats });
+        button.Add(new Image(Shape.Solid) { Material = material });
+        button.Add(new MueveBrillo { shineSpeed = 0.5f, shineWaitTime = wait, loop = loop, shineRepeats = repeats });
         return material;
     }
 }

@@ -62,7 +62,7 @@ public sealed class LevelBarTests : IDisposable
         using var game = NineWinsAtLevelOne();
         MenuStart.ReachMenu(game);
         var messages = GestorMensajes.Instance;
-        Assert.Equal(["Compete", "Missions", "Garage", "Options"], messages.botones.Select(button => button.Object.Name));
+        Assert.Equal(["Compete", "Missions", "Garage", "Gifts", "Options", "More", "More"], messages.botones.Select(button => button.Object.Name));
 
         int frames = 0;
         for (; frames < 1500 && !messages.Terminado; frames++)

@@ -37,6 +37,9 @@ public sealed class MainMenuTests : IDisposable
     public void A_hundred_trips_to_a_race_leave_neither_memory_nor_subscribers_behind()
     {
         Open(level: 2);
+
+        // Bought already, the starter pack is not offered once the wins mount up, so every visit shows the same menu.
+        Prefs.SetInt("StarterPack01" + ComprasHandler.BoughtSuffix, 1);
         (long Bytes, int Subscribers) Measure()
         {
             Trip();
@@ -99,11 +102,13 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((1, 0), (Hub.carIndex, Prefs.GetInt("CurrentCar")));
         int price = Inventory.Instance.GetItem(1, LootElement.CarName)!.billetsPrice;
 
+        // One short, the player is sent to the shop's cash.
         Inventory.Instance.softCoin.Amount = price - 1;
         game.Click("Buy Car Cash");
-        Assert.True(game.Shows("^Menu.NoPuedesComprar"));
+        Assert.True(ComprasHandler.Instance.tienda!.Active);
         Assert.Equal(price - 1, Cash);
         Assert.False(QV_PlayerCars.Instance.cars[1].Unlocked);
+        game.Click("Back");
 
         Inventory.Instance.softCoin.Amount = price;
         game.Click("Buy Car Cash");

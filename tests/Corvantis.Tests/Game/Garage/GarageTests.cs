@@ -49,6 +49,8 @@ public sealed class GarageTests : IDisposable
         game.Run(0.5f);
         Assert.True(game.Shows("^NoRecursos"));
         game.Tap(Key.Escape);
+        Assert.True(ComprasHandler.Instance.tienda!.Active);
+        game.Click("Back");
         Assert.Equal(0, Cash);
         game.Click("^Garaje.Coches");
         Assert.Equal(before, Look(Shown, kind));
@@ -82,6 +84,8 @@ public sealed class GarageTests : IDisposable
         game.Run(0.5f);
         Assert.True(game.Shows("^NoRecursos"));
         game.Tap(Key.Escape);
+        Assert.True(ComprasHandler.Instance.tienda!.Active);
+        game.Click("Back");
         Assert.Equal(1, Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel);
 
         Cash = price;

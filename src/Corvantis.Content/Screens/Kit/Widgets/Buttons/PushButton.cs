@@ -5,6 +5,8 @@ namespace Corvantis.Content.Screens;
 /// </summary>
 public class PushButton : ButtonFrame
 {
+    private const float ShineSpeed = 1.4f, ShineWait = 3.2f;
+
     public PushButton(string text, ButtonStyle? style = null, float height = 56, Sprite? icon = null, float? textSize = null)
         : base(style ?? Theme.Secondary, gap: MathF.Round(height * 0.2f))
     {
@@ -20,6 +22,12 @@ public class PushButton : ButtonFrame
         if (primary)
         {
             Caption.Text.Style = Caption.Text.Style with { Shadow = Color.Hex(0x50001A, 0.3f) };
+
+            // A glint now and then draws the eye to the button that moves the player on. Each button has a material
+            // of its own, so that two on one screen never fight over where the glint is; the interface draws them all
+            // in its one call all the same.
+            Image.Material = new Material(Painter.GlintShader);
+            Add(new MueveBrillo { shineSpeed = ShineSpeed, shineWaitTime = ShineWait });
         }
     }
 

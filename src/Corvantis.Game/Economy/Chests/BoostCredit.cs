@@ -1,0 +1,22 @@
+namespace Corvantis.Game.Economy;
+
+/// <summary>Where a won boost goes as it is credited: the timed boosts set <see cref="Starter"/> and start it there.</summary>
+public sealed class BoostCredit
+{
+    /// <summary>Starts a boost of the given strength. Without one, the boost's strength is only kept on the element.</summary>
+    public Action<LootElement, int>? Starter;
+
+    public static BoostCredit Current => PerGame.Get<BoostCredit>();
+
+    public static void Credit(LootElement boost, int amount)
+    {
+        if (Current.Starter is { } start)
+        {
+            start(boost, amount);
+        }
+        else
+        {
+            boost.amount = amount;
+        }
+    }
+}
