@@ -17,5 +17,6 @@ public static class GameContent
         RaceScene.Register();
         MenuScene.Register();
         SearchScreen.Register();
+        RoomDuelContent.Register();
     }
 }

@@ -70,6 +70,15 @@ internal static class Program
             // The data folder is locked and its files are read first: a refusal needs no window.
             GameContent.Register();
             PlatformServices.Install(world, PlatformOptions.ForDesktop(options.Language));
+            if (options.RoomServer is { } server)
+            {
+                world.Provide<IRoomConnection>(new UdpRoomConnection(server));
+            }
+
+            if (options.RoomDuel is { } stage)
+            {
+                world.Provide(new RoomDuelRequest(stage));
+            }
 
             window = new GameWindow(options.Size.Width, options.Size.Height, waitForDisplay: true);
             window.Describe();

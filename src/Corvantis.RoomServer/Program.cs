@@ -39,6 +39,10 @@ internal static class Program
 
     private static int Serve(IPEndPoint address)
     {
+        // Both outlive the server: a second signal may come while it says goodbye to its clients, and must find them there.
+        var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var server = RelayServer.TryStart(address);
         if (server is null)
         {
@@ -46,9 +50,6 @@ internal static class Program
             return 1;
         }
 
-        using var stop = new CancellationTokenSource();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         Console.WriteLine($"Listening on {new IPEndPoint(address.Address, server.Port)}. Ctrl+C stops.");
         server.Run(stop.Token);
         return 0;

@@ -14,5 +14,6 @@ internal static class Verbs
         new("drive", "[--seed N]", DriveVerb.Run),
         new("race", RaceVerb.Options, RaceVerb.Run),
         new("bench", BenchVerb.Options, BenchVerb.Run),
+        new("room", RoomVerb.Options, RoomVerb.Run),
     ];
 }

@@ -5,6 +5,13 @@ public static class MenuScene
 {
     public static void Register() => SceneLoader.Register(new(BootScenes.MenuScene, Build) { Number = 1 });
 
+    /// <summary>Last, so that it wakes once the hub and the search screen are in place.</summary>
+    private static SceneObject RoomDuelMatchmaker()
+    {
+        var connect = new Connect();
+        return new("Room Duel") { connect, new RoomDuelStart { connect = connect } };
+    }
+
     private static IEnumerable<SceneObject> Build()
     {
         var menu = new MenuSet();
@@ -21,6 +28,7 @@ public static class MenuScene
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             menu.Hub.panelDatosUsuario = ProfileScreen.Build(),
             menu.Hub.optionsMenu = OptionsScreen.Build(),
+            RoomDuelMatchmaker(),
         ];
     }
 }

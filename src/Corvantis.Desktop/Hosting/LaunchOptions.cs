@@ -1,8 +1,16 @@
+using System.Net;
+
 namespace Corvantis.Desktop.Hosting;
 
 /// <summary>What the player asked for on the command line.</summary>
 public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, string? Language, bool Debug)
 {
+    /// <summary>The stage of a duel against another player, which starts once the menu opens.</summary>
+    public string? RoomDuel { get; init; }
+
+    /// <summary>Where the room server listens.</summary>
+    public DnsEndPoint? RoomServer { get; init; }
+
     public const string Help = """
         Usage: corvantis [options]
 
@@ -10,6 +18,10 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
           --size WxH        the window's size at first (1280x720)
           --language en|es  the language of the texts (the system's)
           --debug           show the debug-mode button and keep the log on
+          --room-duel STAGE race another player on STAGE (Roma, Tokyo or Vancouver);
+                            alone after the wait, the race is against the computer
+          --room-server HOST:PORT
+                            the room server of such duels
           --version         print the version
           --help            print this text
 
@@ -22,8 +34,19 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
             arguments.Text("--data-dir") ?? DefaultDataFolder(),
             arguments.Size("--size") ?? GameWindow.DefaultSize,
             arguments.Choice("--language", "en", "es"),
-            arguments.Flag("--debug"));
+            arguments.Flag("--debug"))
+        {
+            RoomDuel = arguments.Choice("--room-duel", [.. City.All.Select(city => city.Name)]),
+            RoomServer = arguments.Text("--room-server") is { } address
+                ? UdpRoomConnection.ParseAddress(address) ?? throw new UsageException($"--room-server needs HOST:PORT, not '{address}'.")
+                : null,
+        };
         arguments.Finish();
+        if (options is { RoomDuel: not null, RoomServer: null })
+        {
+            throw new UsageException("--room-duel needs --room-server HOST:PORT.");
+        }
+
         return options;
     }
 

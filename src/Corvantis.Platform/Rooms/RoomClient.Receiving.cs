@@ -12,6 +12,7 @@ internal sealed partial class RoomClient
                 break;
             case (MessageKind.Joined, [int me and > 0, int master, int count, .. var table]) when Me == 0:
                 (Me, Seat, Master, PlayerCount) = (me, me, master, count);
+                Note($"Joined a room of {count} as player {me}");
                 Tell(listener => listener.OnJoinedRoom());
                 TellProperties(table);
                 break;
@@ -23,6 +24,7 @@ internal sealed partial class RoomClient
                 break;
             case (MessageKind.PlayerLeft, [int player, int master]):
                 (PlayerCount, Master) = (PlayerCount - 1, master);
+                Note($"Player {player} left the room");
                 Tell(listener => listener.OnPlayerDisconnected(new(player)));
                 break;
             case (MessageKind.Properties, var table):

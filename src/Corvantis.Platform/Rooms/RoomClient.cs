@@ -20,6 +20,8 @@ internal sealed partial class RoomClient : EngineSystem
 
     public RoomViews Views { get; } = new();
 
+    public LogLevel LogLevel { get; set; } = LogLevel.Warning;
+
     /// <summary>This player's number; 0 outside a room.</summary>
     public int Me { get; private set; }
 
@@ -110,6 +112,14 @@ internal sealed partial class RoomClient : EngineSystem
             {
                 Send(state);
             }
+        }
+    }
+
+    private void Note(string news)
+    {
+        if (LogLevel == LogLevel.Info)
+        {
+            Log.Info(news);
         }
     }
 

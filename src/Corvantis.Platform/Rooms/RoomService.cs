@@ -17,6 +17,9 @@ public static class RoomService
     /// <summary>What peers may name. Until it is set, this game follows no scene load and spawns nothing for them.</summary>
     public static RoomRules Rules { get => Client.Rules; set => Client.Rules = value; }
 
+    /// <summary>The least serious news of the room that goes to the log: joins, leaves and what a peer sent that was dropped.</summary>
+    public static LogLevel LogLevel { get => Client.LogLevel; set => Client.LogLevel = value; }
+
     private static RoomClient Client => RoomClient.Current;
 
     /// <summary>Only games of the same version meet.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using Corvantis.Desktop.Hosting;
 
 namespace Corvantis.Tests.Desktop;
@@ -13,8 +14,21 @@ public sealed class CommandLineTests
         Assert.Equal(new LaunchOptions("/tmp/x", (1024, 768), "es", Debug: true), options);
     }
 
+    [Fact]
+    public void A_duel_against_another_player_names_its_stage_and_server()
+    {
+        var options = LaunchOptions.Parse(new(["--room-duel", "roma", "--room-server", "localhost:47650"]));
+
+        Assert.Equal("Roma", options.RoomDuel);
+        Assert.Equal(new DnsEndPoint("localhost", 47650), options.RoomServer);
+    }
+
     [Theory]
     [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("--room-duel needs one of Vancouver, Tokyo, Roma, not 'Paris'", "--room-duel", "Paris", "--room-server", "a:1")]
+    [InlineData("--room-duel needs --room-server HOST:PORT", "--room-duel", "Roma")]
+    [InlineData("--room-server needs HOST:PORT, not 'localhost'", "--room-server", "localhost")]
+    [InlineData("--room-server needs HOST:PORT, not 'a:1/b'", "--room-server", "a:1/b")]
     [InlineData("--size needs a size like 1280x720", "--size", "1280")]
     [InlineData("--size needs a size like 1280x720", "--size", "100x100")]
     [InlineData("--size needs a size like 1280x720", "--size", "-1x720")]

@@ -65,6 +65,23 @@ public sealed class RelayServerTests : IDisposable
         Assert.Equal([MessageKind.Joined, MessageKind.LoadScene], guest.Heard.Select(message => message.Kind));
     }
 
+    [Fact]
+    public void Players_who_vanish_free_their_room_and_leave_another_relaying()
+    {
+        var (master, guest) = (Join(1, MessageKind.CreateRoom, _ => "Roma")[0], Join(1, MessageKind.JoinRandom, _ => "Roma")[0]);
+        var gone = Join(1, MessageKind.CreateRoom, _ => "Tokyo").Concat(Join(1, MessageKind.JoinRandom, _ => "Tokyo")).ToList();
+        Assert.Equal(2, server.Lobby.RoomCount);
+
+        // Without a goodbye: the server notices only when they stop answering.
+        gone.ForEach(client => client.Manager.Stop(sendDisconnectMessages: false));
+        clients.RemoveAll(gone.Contains);
+        PumpUntil(() => server.Lobby.RoomCount == 1);
+
+        master.Peer.Send(new RoomMessage(MessageKind.Properties, "masterReady", true));
+        PumpUntil(() => guest.Heard.Count > 1);
+        Assert.Equal(MessageKind.Properties, guest.Heard[^1].Kind);
+    }
+
     public void Dispose()
     {
         clients.ForEach(client => client.Manager.Stop());

@@ -23,6 +23,7 @@ public sealed partial class QV_GamePlayHandler
         if (pvp && handler.IsRemote)
         {
             opponentHandler = handler;
+            handler.carController.lowBeamHeadLightsOn = IsDark;
         }
 
         gameStarted = false;
@@ -36,6 +37,11 @@ public sealed partial class QV_GamePlayHandler
 
     private IEnumerator<Wait> WaitForGameStart()
     {
+        if (InRoom)
+        {
+            yield return Wait.For(AwaitTheOtherPlayer());
+        }
+
         Time.Scale = 1;
         playerGoalSlider.Object.Parent!.Active = pvp || EndsAtFinishLine || Tutorial;
         UIDashboardDisplay.animCounDown?.SetTrigger("Reset");
@@ -46,6 +52,12 @@ public sealed partial class QV_GamePlayHandler
         if (opponent != null)
         {
             opponent.Require<ZWK_CarControllerV3>().canControl = true;
+        }
+
+        // The other player's copy follows its stream only while it may be driven.
+        if (InRoom && opponentHandler != null)
+        {
+            opponentHandler.carController.canControl = true;
         }
 
         gameStarted = true;

@@ -25,6 +25,7 @@ public sealed partial class QV_GamePlayHandler
         else
         {
             pvp = Prefs.GetInt("PVP") == 1;
+            InRoom = pvp && RoomService.InRoom;
             PrepareCourse();
             SendLandmarks(FTUE.Race_Start_1, FTUE.Race_Start_2);
         }
@@ -42,7 +43,7 @@ public sealed partial class QV_GamePlayHandler
         PantallaCarga.Instance.DesactivarPantalla();
         ListaFases.Instance.SetLastStageplayed();
         gameplayCanvas.Enabled = true;
-        if (pvp)
+        if (pvp && !InRoom)
         {
             SpawnOpponent();
         }

@@ -28,7 +28,7 @@ public sealed partial class QV_GamePlayHandler
 
     public SceneObject SpawnCar(int carIndex, bool isPlayer, int level)
     {
-        var car = SpawnOffline(carIndex, isPlayer, level);
+        var car = InRoom ? SpawnInRoom(carIndex) : SpawnOffline(carIndex, isPlayer, level);
         car.Require<RigidBody>().Velocity = new(0, 0, minimumSpeed / 1.75f);
         if (IsDark)
         {

@@ -99,7 +99,12 @@ public sealed partial class QV_PlayerHandler : RoomComponent
 
         Measure();
         RunClocks();
-        KeepOnRoad();
+
+        // The other player's own game keeps that car on the road; its copy here only follows.
+        if (!IsRemote)
+        {
+            KeepOnRoad();
+        }
     }
 
     private static void CountStretch(bool goesOn, ref float current, ref float total)

@@ -67,7 +67,7 @@ public sealed class MarcadorOponente : Component
     protected override void Update()
     {
         var race = QV_GamePlayHandler.Instance;
-        if (t < FirstShowSeconds || race.opponent.OrNull() is not { ActiveInHierarchy: true } opponent)
+        if (t < FirstShowSeconds || race.Rival is not { ActiveInHierarchy: true } opponent)
         {
             t += Time.Delta;
             return;

@@ -17,7 +17,7 @@ public sealed class OponenteFalso : Component
         posicion = oponenteFalso == Falso.delantero
             ? player + Vector3.UnitZ * m.maxDelante + Vector3.UnitY * 2 * m.altura
             : player + Vector3.UnitZ * m.maxDetras + Vector3.UnitY * m.altura;
-        if (race.opponent.OrNull() is { } opponent)
+        if (race.Rival is { } opponent)
         {
             posicion.X = opponent.Transform.Position.X;
         }

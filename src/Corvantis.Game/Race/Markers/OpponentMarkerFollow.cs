@@ -44,7 +44,8 @@ public sealed class OpponentMarkerFollow : Component
 
     protected override void Start()
     {
-        if (QV_GamePlayHandler.Instance.opponent.OrNull() is null)
+        // The other player's car may come a few frames after this wakes.
+        if (!QV_GamePlayHandler.Instance.pvp)
         {
             Object.Active = false;
             Enabled = false;
@@ -68,7 +69,7 @@ public sealed class OpponentMarkerFollow : Component
     protected override void Update()
     {
         var race = QV_GamePlayHandler.Instance;
-        if (race.opponent.OrNull() is not { } opponent)
+        if (race.Rival is not { } opponent)
         {
             return;
         }

@@ -61,7 +61,18 @@ public sealed partial class QV_TrafficCar : ICollisionListener
     {
         immobilizedTime += Time.Delta;
         Show(body: immobilizedTime is < 1 or (>= 1.25f and < 1.5f) or >= 1.75f, shadows: immobilizedTime < 1);
-        if (immobilizedTime > WreckSeconds)
+        if (immobilizedTime <= WreckSeconds)
+        {
+            return;
+        }
+
+        // The master takes the wreck off both roads. The guest's own wreck goes from its road alone: the master's
+        // word on that car comes with the stream.
+        if (RoomService.InRoom && pool.Leads)
+        {
+            pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, myID);
+        }
+        else
         {
             Deactivate();
         }

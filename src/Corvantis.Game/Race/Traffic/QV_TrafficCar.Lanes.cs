@@ -35,14 +35,20 @@ public sealed partial class QV_TrafficCar
             return;
         }
 
-        if (!CheckCollision(rightTrigger))
+        var choice = !CheckCollision(rightTrigger) ? ChangingLines.Right
+            : !CheckCollision(leftTrigger) ? ChangingLines.Left
+            : ChangingLines.Straight;
+        if (choice == ChangingLines.Straight)
         {
-            ChangeLines(ChangingLines.Right);
+            return;
         }
-        else if (!CheckCollision(leftTrigger))
+
+        if (RoomService.InRoom && pool.Leads)
         {
-            ChangeLines(ChangingLines.Left);
+            CallRemote("ChangeLine", CallTarget.Others, (int)choice);
         }
+
+        ChangeLines(choice);
     }
 
     public void ChangeLines(ChangingLines newLine)

@@ -36,7 +36,22 @@ public sealed partial class QV_TrafficCar : RoomComponent
         return serials.nextID = (serials.nextID + 1) % 1000;
     }
 
-    public void Init(int id, QV_TrafficPooling p) => (myID, pool) = (id, p);
+    public void Init(int id, QV_TrafficPooling p)
+    {
+        (myID, pool) = (id, p);
+
+        // Its own view, through which the master's lane changes reach the guest's copy.
+        ShareAs(QV_TrafficPooling.FirstCarViewId + id);
+    }
+
+    /// <summary>Only the master's lane changes are taken, and only to a side.</summary>
+    public override void OnRemoteCall(RemoteCall call)
+    {
+        if (call is { Name: "ChangeLine", FromMaster: true, Arguments: [int side and (1 or 2)] } && !pool.Leads)
+        {
+            ChangeLine((ChangingLines)side);
+        }
+    }
 
     public void SetSpeed(float speed)
     {

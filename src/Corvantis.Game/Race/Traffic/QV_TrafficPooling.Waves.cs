@@ -71,7 +71,8 @@ public sealed partial class QV_TrafficPooling
         float z = oppositeDirection ? oppositeHead.Transform.Position.Z + 2 * DistanceBetweenTraffic : nextTrafficPosition;
         car.oppositeWay = IsTwoWay && x <= 0;
         car.Transform.SetPose(new(x, car.Transform.Position.Y, z), Quaternion.Euler(0, car.oppositeWay ? 180 : 0, 0));
-        car.OnReAligned(Chance.Range(0.95f * car.maximumSpeed, 1.05f * car.maximumSpeed));
+        float speed = Chance.Range(0.95f * car.maximumSpeed, 1.05f * car.maximumSpeed);
+        car.OnReAligned(speed);
         if (CheckIfClipping(car.triggerCollider))
         {
             return false;
@@ -80,6 +81,11 @@ public sealed partial class QV_TrafficPooling
         car.Object.Active = true;
         car.SetSpeed(head.Object.Require<RigidBody>().Velocity.Length());
         activeCars.Enqueue(car);
+        if (RoomService.InRoom && Leads)
+        {
+            CallRemote("RealignCar", CallTarget.Others, index, z, car.Transform.Rotation, car.currentLine, speed);
+        }
+
         return true;
     }
 

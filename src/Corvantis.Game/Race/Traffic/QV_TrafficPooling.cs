@@ -71,6 +71,7 @@ public sealed partial class QV_TrafficPooling : NetworkSingleton<QV_TrafficPooli
     protected override void Awake()
     {
         base.Awake();
+        ShareAs(PoolViewId);
         QV_PlayerHandler.OnPlayerSpawned += TrafficPooling_PlayerSpawned;
         FillBags();
     }
@@ -84,7 +85,9 @@ public sealed partial class QV_TrafficPooling : NetworkSingleton<QV_TrafficPooli
     protected override void Start()
     {
         CreateTraffic();
-        if (IsTwoWay)
+
+        // The guest's oncoming cars come from the master too, or the two would see different roads.
+        if (IsTwoWay && Leads)
         {
             StartRoutine(OppositeTraffic());
         }

@@ -103,6 +103,10 @@ public sealed partial class ZWK_CarControllerV3 : RoomComponent
         {
             Inputs();
         }
+        else if (RoomService.InRoom)
+        {
+            SyncedMovement();
+        }
 
         OtherSounds();
         CounterSteer();

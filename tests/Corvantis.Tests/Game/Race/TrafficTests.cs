@@ -101,4 +101,40 @@ public sealed class TrafficTests : RaceTest
         Assert.True(car is { immobilized: false, meshRenderer.Enabled: true, signalsOn: QV_TrafficCar.SignalsOn.Off });
         Assert.Equal(0, car.Transform.Position.Y, 0.01f);
     }
+    [Fact]
+    public void A_car_placed_on_the_masters_word_drives_on_and_one_that_overlaps_stays_off_the_road()
+    {
+        StartOnEmptyRoad();
+        Log.Enabled = true;
+        var idle = Traffic._trafficCars.Where(car => !car.Object.Active).Take(2).ToArray();
+        float z = Player.Transform.Position.Z + 80;
+        int logged() => Game.Log.Count(entry => entry.Message == $"Car id {idle[0].myID} activated: RealignCar");
+
+        Traffic.RealignCar(idle[0].myID, z, Quaternion.Identity, 2, 20);
+        Traffic.RealignCar(idle[0].myID, z + 10, Quaternion.Identity, 2, 20);
+        Assert.Equal((1, z + 10), (logged(), idle[0].Transform.Position.Z));
+
+        // Placed standing, it would count as a wreck at its next step and leave the road.
+        Game.Run(3);
+        Assert.True(idle[0] is { immobilized: false, Object.Active: true });
+
+        Traffic.RealignCar(idle[1].myID, idle[0].Transform.Position.Z, Quaternion.Identity, 2, 20);
+        Assert.False(idle[1].Object.Active);
+    }
+
+    [Fact]
+    public void The_traffic_stream_describes_each_car_of_the_pool_in_turn()
+    {
+        StartOnEmptyRoad();
+        int last = Traffic._trafficCars.Count - 1;
+        Traffic.syncIndex = last;
+        var ids = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var stream = new RoomStream();
+            Traffic.OnNetworkSerialize(stream);
+            return stream.Values[0];
+        });
+
+        Assert.Equal([last, 0], ids);
+    }
 }

@@ -1,0 +1,79 @@
+namespace Corvantis.Game.Race;
+
+// A duel against another player in a room: the cars, the start handshake, and what happens when the line fails.
+public sealed partial class QV_GamePlayHandler : IRoomListener
+{
+    /// <summary>Room properties: each side writes its own once both cars stand on its road.</summary>
+    public const string MasterReadyKey = "masterReady", ClientReadyKey = "clientReady";
+
+    /// <summary>The guest's car starts where the computer's would offline, beside the master's, so that the two never overlap.</summary>
+    private const float GuestSeatOffset = OpponentOffset;
+
+    public bool masterReady;
+    public bool clientReady;
+
+    /// <summary>Whether this race is a duel against another player. Kept from the start: a dropped line leaves the room at once.</summary>
+    public bool InRoom { get; private set; }
+
+    /// <summary>The other car of a duel: the computer's, or the copy of the other player's, once it has come.</summary>
+    public SceneObject? Rival => opponent.OrNull() ?? opponentHandler.OrNull()?.Object;
+
+    /// <summary>A flag counts by its key alone, and one that came before this side was ready is kept.</summary>
+    public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object> properties)
+    {
+        masterReady |= properties.ContainsKey(MasterReadyKey);
+        clientReady |= properties.ContainsKey(ClientReadyKey);
+    }
+
+    public void OnDisconnected() => LoseTheOtherPlayer();
+
+    public void OnPlayerDisconnected(RoomPlayer other) => LoseTheOtherPlayer();
+
+    private void LoseTheOtherPlayer()
+    {
+        // Once the player's race is over, the other one may leave as they please.
+        if (InRoom && !(playerHandler.OrNull()?.gameOver ?? false))
+        {
+            Log.Warning("The other player is gone; the duel cannot go on");
+            InRoom = false;
+            RoomDuel.Abandon();
+        }
+    }
+
+    /// <summary>Each side makes its own car, and the other side gets a copy that follows it.</summary>
+    private SceneObject SpawnInRoom(int carIndex)
+    {
+        var seat = RoomService.IsMaster ? Vector3.Zero : new Vector3(GuestSeatOffset, 0, 0);
+        string template = QV_PlayerCars.TemplateFolder + QV_PlayerCars.Instance.cars[carIndex].Name;
+        var car = RoomService.Spawn(template, spawnLocation.Position + seat, Quaternion.Identity);
+
+        // Only this side knows its car's looks and upgrades.
+        var applier = car.Require<QV_ModApplier>();
+        applier.UpdateMaterials();
+        applier.UpdateStats();
+        return car;
+    }
+
+    /// <summary>Writes this side's flag and waits, frame by frame, for the other's.</summary>
+    private IEnumerator<Wait> AwaitTheOtherPlayer()
+    {
+        bool master = RoomService.IsMaster;
+        RoomService.SetRoomProperties(new Dictionary<string, object> { [master ? MasterReadyKey : ClientReadyKey] = true });
+        masterReady |= master;
+        clientReady |= !master;
+        while (!(masterReady && clientReady))
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The room is left with the race, so that a replay or the menu starts clean.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (RoomService.InRoom)
+        {
+            RoomService.Disconnect();
+        }
+    }
+}

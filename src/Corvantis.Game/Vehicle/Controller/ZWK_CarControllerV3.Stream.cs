@@ -1,0 +1,51 @@
+namespace Corvantis.Game.Vehicle;
+
+// The other player's car: its owner writes its state at the room's tick, and the copy here glides between the last two.
+public sealed partial class ZWK_CarControllerV3
+{
+    /// <summary>Game time of the last state read, in seconds.</summary>
+    public float lastSynchronizationTime;
+
+    /// <summary>Seconds between the last two states.</summary>
+    public float syncDelay;
+
+    /// <summary>Seconds since the last state.</summary>
+    public float syncTime;
+
+    public Vector3 syncStartPosition;
+    public Vector3 syncEndPosition;
+
+    public override void OnNetworkSerialize(RoomStream stream)
+    {
+        if (stream.IsWriting)
+        {
+            stream.Write(
+                rigidbody.Position, rigidbody.Velocity, speed, currentGear, gasInput, brakeInput, steerInput, boostInput, RoomService.Ping);
+        }
+        else if (stream.Values is
+            [Vector3 position, Vector3 velocity, float carSpeed, int gear, float gas, float brake, float steer, float boost, int ping])
+        {
+            (speed, currentGear, gasInput, brakeInput, steerInput, boostInput) = (carSpeed, gear, gas, brake, steer, boost);
+            Follow(position, velocity, lagMilliseconds: ping + RoomService.Ping, now: Time.SinceSceneLoad);
+        }
+    }
+
+    /// <summary>Takes a state in: the copy will glide from where it is, moved on by half the lag, to where the car will be by the next state.</summary>
+    public void Follow(Vector3 position, Vector3 velocity, float lagMilliseconds, float now)
+    {
+        syncTime = 0;
+        syncDelay = now - lastSynchronizationTime;
+        lastSynchronizationTime = now;
+        syncEndPosition = position + velocity * syncDelay;
+        syncStartPosition = rigidbody.Position + velocity * (lagMilliseconds / 2000);
+        rigidbody.Velocity = velocity;
+    }
+
+    /// <summary>Moves the copy on between states; with two states in one frame it stands at once where the newer leads.</summary>
+    public void SyncedMovement()
+    {
+        syncTime += Time.Delta;
+        float progress = syncDelay > 0 ? Scalar.Clamp01(syncTime / syncDelay) : 1;
+        rigidbody.Position = Vector3.Lerp(syncStartPosition, syncEndPosition, progress);
+    }
+}

@@ -1,0 +1,165 @@
+using System.Net;
+using System.Net.Sockets;
+using static Corvantis.Playtest.RoomDuelTrial;
+
+namespace Corvantis.Tests;
+
+/// <summary>Two games that race each other through a room server of their own, over loopback.</summary>
+public sealed class RoomDuelTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.1f, 80)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds)
+    {
+        using var trial = new RoomDuelTrial("Roma", (6, 0), loss: loss, delayMilliseconds: delayMilliseconds);
+        trial.Meet();
+        var (master, guest) = In(trial.First, () => RoomService.IsMaster) ? (trial.First, trial.Second) : (trial.Second, trial.First);
+        foreach (var game in new[] { master, guest })
+        {
+            // Each side has its own car and the other's copy, and no computer driver.
+            Assert.Equal("Roma", In(game, () => SceneLoader.ActiveName));
+            Assert.Null(In(game, () => QV_GamePlayHandler.Instance.opponent));
+            Assert.True(In(game, () => QV_GamePlayHandler.Instance.opponentHandler is { IsRemote: true, isAIPlayer: false }));
+        }
+
+        // The finish line is the stage's duel's on both sides, whatever mission either player raced last.
+        Assert.All(new[] { master, guest }, game => Assert.Equal(3650, In(game, () => QV_GamePlayHandler.Instance.meta.Transform.Position.Z)));
+
+        trial.MoveFinishTo(500);
+        trial.Seat(new GoodDriver(), new GoodDriver());
+        var report = trial.RunToEnd(seconds: 120);
+
+        Assert.Equal(new RoomDuelReport(true, true, report.CarErrorP95, report.TrafficErrorP95, 0), report);
+        Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
+        if (loss == 0)
+        {
+            // A slow line only delays the copies; on a quick one they keep up.
+            Assert.InRange(report.CarErrorP95, 0, 3);
+            Assert.InRange(report.TrafficErrorP95, 0, 3);
+        }
+
+        // The guest placed no car of its own, oncoming traffic included: every car it shows came from the master.
+        Assert.True(In(master, () => QV_TrafficPooling.Instance.inactiveCars.Count < QV_TrafficPooling.Instance._trafficCars.Count));
+        Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
+    }
+
+    [Fact]
+    public void What_a_peer_has_no_right_to_say_changes_nothing()
+    {
+        using var trial = new RoomDuelTrial("Vancouver", (0, 0));
+        trial.Meet();
+        trial.TryRunUntil(() => false, seconds: 2);
+        var (master, guest) = In(trial.First, () => RoomService.IsMaster) ? (trial.First, trial.Second) : (trial.Second, trial.First);
+        var (idle, onRoad) = In(master, () =>
+        {
+            var cars = QV_TrafficPooling.Instance._trafficCars;
+            float player = QV_GamePlayHandler.Instance.player.Transform.Position.Z;
+            return (cars.First(car => !car.Object.Active).myID, cars.First(car => car.Object.Active && car.Transform.Position.Z > player + 30).myID);
+        });
+
+        In(guest, () =>
+        {
+            // Placements and removals are the master's alone, and so is the choice of lane; one car each is all a player spawns.
+            var pool = QV_TrafficPooling.Instance;
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad);
+            pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 1);
+            RoomService.Spawn(QV_PlayerCars.TemplateFolder + "Pipit", Vector3.Zero, Quaternion.Identity);
+            Assets.Register("Crate", () => new Template("Crate", () => new SceneObject("Crate")));
+            RoomService.Spawn("Crate", Vector3.Zero, Quaternion.Identity);
+        });
+        In(master, () =>
+        {
+            // Not even the master may name a car or a lane that is not there, or send what is not a call of the pool.
+            var pool = QV_TrafficPooling.Instance;
+            pool.CallRemote("RealignCar", CallTarget.Others, 999, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 9, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, 1f * idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
+            pool.CallRemote("Teleport", CallTarget.Others, idle);
+            pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
+        });
+        trial.TryRunUntil(() => false, seconds: 1);
+
+        Assert.Equal((false, true), In(master, () => (Car(idle).Object.Active, Car(onRoad).Object.Active)));
+        Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(master, () => Car(onRoad).changingLines));
+        Assert.Equal(2, In(master, () => World.Current.FindAll<QV_PlayerHandler>().Count));
+        Assert.False(In(guest, () => Car(idle).Object.Active && MathF.Abs(Car(idle).Transform.Position.Z - 60) < 5));
+        Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(guest, () => Car(onRoad).changingLines));
+        Assert.Empty(master.Errors.Concat(guest.Errors));
+
+        // The master's own word comes back to it through the server, so that both roads lose the car together.
+        In(master, () => QV_TrafficPooling.Instance.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad));
+        Assert.True(In(master, () => Car(onRoad).Object.Active));
+        Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_other_player_leaves_or_the_server_goes_the_player_is_told_and_taken_to_the_menu(bool serverGoes)
+    {
+        using var trial = new RoomDuelTrial("Vancouver", (0, 0));
+        trial.Meet();
+        if (serverGoes)
+        {
+            trial.StopServer();
+        }
+        else
+        {
+            trial.Second.Close();
+        }
+
+        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando;
+        Assert.True(trial.TryRunUntil(() => In(trial.First, inMenu), 30, second: serverGoes));
+        Assert.True(In(trial.First, () => trial.First.Shows("^ConnectionFailed")));
+        Assert.False(In(trial.First, () => RoomService.IsConnected));
+    }
+
+    [Fact]
+    public void An_unreachable_server_is_told_in_the_menu()
+    {
+        int port;
+        using (var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)))
+        {
+            port = ((IPEndPoint)taken.Client.LocalEndPoint!).Port;
+        }
+
+        using var game = new PlayedGame(MenuStart.After() with
+        {
+            OnStart = world =>
+            {
+                world.Provide<IRoomConnection>(new UdpRoomConnection(new("127.0.0.1", port)));
+                world.Provide(new RoomDuelRequest("Roma"));
+            },
+        });
+        MenuStart.ReachMenu(game);
+        Assert.True(QV_MainMenuHandler.Instance.pvPLoadingScreen!.Active);
+
+        // The line gives up on the wall clock.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !game.Shows("^ConnectionFailed"); Thread.Sleep(5))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The failed connection was never told.");
+            game.RunFrames(1);
+        }
+
+        Assert.Equal(BootScenes.MenuScene, SceneLoader.ActiveName);
+        Assert.False(QV_MainMenuHandler.Instance.pvPLoadingScreen.Active);
+    }
+
+    [Fact]
+    public void Alone_after_the_wait_the_duel_is_raced_offline_against_the_computer()
+    {
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0));
+        Assert.True(trial.TryRunUntil(() => In(trial.First, () => QV_GamePlayHandler.Instantiated), 40, second: false));
+        trial.TryRunUntil(() => In(trial.First, () => QV_GamePlayHandler.Instance.gameStarted), 10, second: false);
+
+        Assert.Equal("Tokyo", In(trial.First, () => SceneLoader.ActiveName));
+        Assert.False(In(trial.First, () => RoomService.IsConnected));
+        Assert.True(In(trial.First, () => QV_GamePlayHandler.Instance.opponentHandler is { isAIPlayer: true }));
+        Assert.Empty(trial.First.Errors);
+    }
+
+    private static QV_TrafficCar Car(int id) => QV_TrafficPooling.Instance._trafficCars[id];
+}

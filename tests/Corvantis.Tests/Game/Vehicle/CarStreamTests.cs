@@ -1,0 +1,67 @@
+namespace Corvantis.Tests;
+
+/// <summary>How the copy of the other player's car follows the states that its owner sends.</summary>
+public sealed class CarStreamTests
+{
+    private static readonly Vector3 Reported = new(1, 0, 100);
+    private static readonly Vector3 Forward30 = new(0, 0, 30);
+
+    [Theory]
+    // 0.1 s after the last state, the copy heads for where the car will be by the next.
+    [InlineData(0.1f, 0, 103, 0, 0)]
+
+    // Pings of 80 and 120 ms: half their sum projects the start 0.1 s ahead.
+    [InlineData(0.1f, 200, 103, 3, 0)]
+
+    // Halfway between states, the copy stands halfway.
+    [InlineData(0.04f, 0, 101.2f, 0, 1)]
+
+    // Two states in one frame: the copy stands at once where the newer leads.
+    [InlineData(0, 0, 100, 0, 1)]
+    public void The_copy_glides_from_its_place_to_where_the_car_is_bound(float sinceLast, float lag, float endZ, float startAhead, int frames)
+    {
+        using var test = new TestCar();
+        var car = test.Car;
+        car.rigid.Velocity = Vector3.Zero;
+        var here = car.rigid.Position;
+        car.lastSynchronizationTime = 5;
+
+        car.Follow(Reported, Forward30, lag, now: 5 + sinceLast);
+        Near.Equal(new(1, 0, endZ), car.syncEndPosition);
+        Near.Equal(here + new Vector3(0, 0, startAhead), car.syncStartPosition);
+        Assert.Equal(Forward30, car.rigid.Velocity);
+
+        if (frames > 0)
+        {
+            // One frame of 0.02 s: half of a 0.04 s gap.
+            car.SyncedMovement();
+            var expected = sinceLast > 0 ? Vector3.Lerp(car.syncStartPosition, car.syncEndPosition, 0.5f) : car.syncEndPosition;
+            Near.Equal(expected, car.rigid.Position);
+        }
+    }
+
+    [Fact]
+    public void A_state_that_is_not_the_whole_list_in_order_changes_nothing()
+    {
+        using var test = new TestCar();
+        var car = test.Car;
+        (car.speed, car.steerInput, car.lastSynchronizationTime) = (50, 0.5f, 3);
+        object[] whole = [Reported, Forward30, 120f, 3, 1f, 0f, -0.25f, 1f, 40];
+        object[][] malformed =
+        [
+            whole[..8],
+            [.. whole, 7],
+            [Reported, Forward30, 120f, 3f, 1f, 0f, -0.25f, 1f, 40],
+            [Forward30, Reported, 120f, 3, 1f, 0f, -0.25f, 1f, "40"],
+        ];
+
+        foreach (var values in malformed)
+        {
+            car.OnNetworkSerialize(new(values));
+            Assert.Equal((50f, 0.5f, 3f), (car.speed, car.steerInput, car.lastSynchronizationTime));
+        }
+
+        car.OnNetworkSerialize(new(whole));
+        Assert.Equal((120f, 3, -0.25f), (car.speed, car.currentGear, car.steerInput));
+    }
+}
