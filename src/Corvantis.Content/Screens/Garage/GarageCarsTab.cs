@@ -98,7 +98,7 @@ public static class GarageCarsTab
         close.OnClick(() => (check.Active, close.Active) = (false, false));
         var buy = new BuyWheels();
         check.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyUpgrade);
-        check.Require<Button>().Clicked.Add(() => menu.ExtraLevels.Upgraded((int)(buy.modUpgrade?.upgradeClass ?? 0)));
+        buy.PartPassed += menu.ExtraLevels.Upgraded;
         menu.ExtraLevels.buyUpgradeButton = check.Require<Button>();
         var label = check.Caption.Add(new I18NText());
         var row = new Row(gap: 6).Named("Parts");

@@ -31,7 +31,7 @@ public static class GarageItemsTab
         var wheelCards = wheelButtons.Select(button => Card($"^Garaje.Rueda.{button.wheelIndex}", Picture(LookPictures.Wheel(button.wheelIndex)), button, wheels)
             .Marked(menu, Warning.TipoWarning.rueda, button.wheelIndex, "Wheel " + button.wheelIndex)).ToList();
         var colourCards = Enumerable.Range(0, ListaColoresRuedas.Instance!.materiales.Length).Select(i =>
-            Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i }, colours, small: true));
+            Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i, buyButtons = Ways(colours) }, colours, small: true));
         var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
         var buy = new BuyWheels();
         fit.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyWheel);
@@ -91,7 +91,7 @@ public static class GarageItemsTab
     {
         var panel = UnlockPanel(Kind.Neon, "^Garaje.NeonBloqueado");
         var cards = Enumerable.Range(-1, Neon.Instance!.col.Length + 1).Select(i => Card(i < 0 ? "^Garaje.Ninguno" : $"^Garaje.Neon.{i}",
-            i < 0 ? Icons.Close : Picture(LookPictures.Neon(i)), new QV_ModificationNeon { neonIndex = i }, panel));
+            i < 0 ? Icons.Close : Picture(LookPictures.Neon(i)), new QV_ModificationNeon { neonIndex = i, buyButtons = Ways(panel) }, panel));
         return Tab(panel, List("Neons", Kind.Neon, cards));
     }
 
@@ -126,6 +126,9 @@ public static class GarageItemsTab
         panel.Place(Anchor.TopRight, Theme.Margin, 150),
         list.Place(Anchor.Bottom, 0, 12).StretchX(Theme.Margin - 4, 0).Height(CardSize + 46),
     }.Stretch();
+
+    /// <summary>The unlock panel's three ways to buy, for the buttons that show or hide them themselves.</summary>
+    private static SceneObject?[] Ways(Panel panel) => [.. panel.Require<VideoModification>().buttons];
 
     private static Sprite Picture(Texture texture) => new TextureSprite(texture);
 
