@@ -89,7 +89,7 @@ public static class GiftsScreen
                 new RewardRays(210, Theme.Cash).Place(Anchor.Center),
                 new Box(Art.CashPile(slot + 2)).Size(168, 147).Place(Anchor.Center),
             }.Size(200, 170),
-            new Price(Art.Cash, pay.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), 30, Theme.Cash),
+            new Price(Art.Cash, Amounts.Format(pay), 30, Theme.Cash),
         }.Centred().Place(Anchor.Top, 0, 20);
         number.Value = Localiser.Text("^Gifts.Video", (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         var group = content.Add(new CanvasGroup());

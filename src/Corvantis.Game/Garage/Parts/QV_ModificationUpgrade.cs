@@ -74,7 +74,7 @@ public sealed class QV_ModificationUpgrade : Component
                 piecesLabel?.Value = $"{loot.amount}/{Needed}";
             }
 
-            buyUpgradeText?.updateTranslationKeyAndParam(part.Key, $"{loot?.CurrentPrice ?? 0}");
+            buyUpgradeText?.updateTranslationKeyAndParam(part.Key, Amounts.Format(loot?.CurrentPrice ?? 0));
         }
 
         if (fullyUpgraded)
