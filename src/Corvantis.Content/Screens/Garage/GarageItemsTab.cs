@@ -8,6 +8,11 @@ public static class GarageItemsTab
 {
     private const float CardSize = 108;
 
+    // A lock or video mark sits on a dark plate, so that it reads on the white paint and the bright rims as well.
+    private static readonly Shape Plate = Shape.Round with { Fill = Theme.Navy.WithAlpha(0.9f), Outline = Theme.White.WithAlpha(0.35f), OutlineWidth = 1.5f };
+    private static readonly Sprite LockPlate = new Layers(Plate, new Patch(Icons.Lock, Anchor.Center, 14, 14));
+    private static readonly Sprite VideoPlate = new Layers(Plate, new Patch(Icons.Video, Anchor.Center, 15, 15));
+
     public static Element Paints(MenuSet menu)
     {
         var panel = UnlockPanel(Kind.Color, "^Garaje.PinturaBloqueada");
@@ -16,7 +21,7 @@ public static class GarageItemsTab
             {
                 _pickedColor = (QV_ModificationColor.pickedColor)i,
                 modHandlerReference = menu.Garage,
-                lockSprites = [Icons.Lock, Icons.Video],
+                lockSprites = [LockPlate, VideoPlate],
             }, panel).Marked(menu, Warning.TipoWarning.pintura, i, "Color " + i));
         return Tab(panel, List("Paints", Kind.Color, cards));
     }
@@ -136,7 +141,7 @@ public static class GarageItemsTab
     private static ScrollList List(string name, Kind kind, IEnumerable<Element> cards, bool small = false, int? count = null)
     {
         var row = new Row(gap: 12).Named(name).Padded(4, 14, 40, 4);
-        var frame = new Box(Theme.SelectedFrame).Stretch().Named("Marker").Hidden();
+        var frame = new Box(Theme.SelectedCard).Stretch().Named("Marker").Hidden();
         foreach (var card in cards)
         {
             card.Require<Marcadores>().marcador = frame.RectTransform;
@@ -144,6 +149,7 @@ public static class GarageItemsTab
         }
 
         row.Transform.GetChild(0).Object.Add(frame);
+        frame.Transform.SiblingIndex = 0;
         var list = new ScrollList(row, horizontal: true).Named(name + " List");
         return list.With(new CentrarScrollRect { modificationTipe = kind, scrollRect = list.View, elementsCount = count ?? row.Transform.ChildCount });
     }
@@ -152,7 +158,7 @@ public static class GarageItemsTab
     private static Element Card(string label, Sprite picture, QV_ModificationItem item, Panel panel, bool small = false)
     {
         float size = small ? 64 : CardSize;
-        var padlock = new Icon(Icons.Lock, small ? 18 : 22).Tinted(Theme.White).Place(Anchor.BottomRight, 8, small ? 6 : 32).Named("Lock");
+        var padlock = new Icon(LockPlate, small ? 24 : 28).Tinted(Theme.White).Place(Anchor.BottomRight, 6, small ? 4 : 30).Named("Lock");
         // Taking a vinyl off is never sold, so its button has no lock.
         item.lockImage = item is QV_ModificationVinyl { IsRemover: true } ? null : padlock.Image;
         padlock.Active = item.lockImage is not null;

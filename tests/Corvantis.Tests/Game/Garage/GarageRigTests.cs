@@ -44,6 +44,22 @@ public sealed class GarageRigTests : IDisposable
     }
 
     [Fact]
+    public void A_stages_wheel_effects_stay_off_in_the_showroom_and_come_on_under_the_car_once_it_is_parked_there()
+    {
+        var leaves = game.World.FindAll<ParticulasRuedasMenu>().Single(stage => stage.stageName == "Vancouver");
+        game.Click("Garage");
+        game.Run(1);
+        Assert.False(leaves.RL_Particles.Active || leaves.RR_Particles.Active);
+
+        game.Click("Back");
+        game.Click("Compete");
+        game.Run(1);
+        var car = QV_MainMenuHandler.Instance.currentCar;
+        Assert.True(leaves.RL_Particles.Active && leaves.RR_Particles.Active);
+        Assert.True(Vector3.Distance(leaves.RL_Particles.Transform.Position, car.RearLeftWheelTransform.Position) < 0.01f);
+    }
+
+    [Fact]
     public void The_stars_are_those_of_the_car_shown_and_a_parts_chip_flies_the_camera_there_and_back()
     {
         game.Click("Garage");
