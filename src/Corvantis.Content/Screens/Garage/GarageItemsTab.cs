@@ -64,7 +64,7 @@ public static class GarageItemsTab
         {
             var panel = UnlockPanel(kind, "^Garaje.ViniloBloqueado");
             var vinyls = Vinyls(place).Select((vinyl, i) =>
-                Card($"^Element.{place} {i}", Picture(LookPictures.Vinyl(vinyl.nombre)), new QV_ModificationVinyl { vinylTipe = place, vinylIndex = i }, panel));
+                Card($"^Garaje.Vinilo.{place} {i}", Picture(LookPictures.Vinyl(vinyl.nombre)), new QV_ModificationVinyl { vinylTipe = place, vinylIndex = i }, panel));
             var none = Card("^Garaje.Ninguno", Icons.Close, new QV_ModificationVinyl { vinylTipe = remove }, panel);
             var group = new Element(place.ToString())
             {

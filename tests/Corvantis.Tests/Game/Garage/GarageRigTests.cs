@@ -60,6 +60,23 @@ public sealed class GarageRigTests : IDisposable
     }
 
     [Fact]
+    public void The_trails_tab_turns_the_camera_to_the_tail_and_the_next_tab_brings_it_back()
+    {
+        game.Click("Garage");
+        game.Run(2);
+        var camera = CamaraGaraje.Instance;
+        var pose = camera.Transform.LocalPosition;
+        game.Click("^Garaje.Estelas");
+        game.Run(3);
+        var trailView = camera.posicionesMejoras[0].Parent!.Find("Trail View")!;
+        Assert.True(Vector3.Distance(trailView.LocalPosition, camera.Transform.LocalPosition) < 0.05f);
+
+        game.Click("^Garaje.Neones");
+        game.Run(3);
+        Assert.True(Vector3.Distance(pose, camera.Transform.LocalPosition) < 0.05f);
+    }
+
+    [Fact]
     public void The_stars_are_those_of_the_car_shown_and_a_parts_chip_flies_the_camera_there_and_back()
     {
         game.Click("Garage");

@@ -21,7 +21,7 @@ public sealed class GarageTests : IDisposable
         { "^Garaje.Pintura", "Item ^Garaje.Color.3", "Unlock Cash Color", 250, "paint", "3" },
         { "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", "Unlock Cash Wheel", 500, "wheel", "2" },
         { "^Garaje.Ruedas", "Item ^Garaje.ColorRueda.1", "Unlock Cash ColorRueda", 150, "rim", "1" },
-        { "^Garaje.Vinilos", "Item ^Element.ViniloFrontal 1", "Unlock Cash ViniloFrontal", 300, "vinyl", "ViniloFrontal 1" },
+        { "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1", "Unlock Cash ViniloFrontal", 300, "vinyl", "ViniloFrontal 1" },
         { "^Garaje.Neones", "Item ^Garaje.Neon.1", "Unlock Cash Neon", 500, "neon", "1" },
         { "^Garaje.Estelas", "Item ^Garaje.Estela.2", "Unlock Cash Trail", 1200, "trail", "2" },
     };
