@@ -31,8 +31,13 @@ public static class ChestCatalogue
         {
             Chance = entry.Chance,
             Amount = new MinMaxInt(entry.Amount[0], entry.Amount[1]),
-            LootTable = LootContent.Table(Rarities.Named(entry.Table)!),
+            LootTable = TableOf(entry.Table),
         })],
         sprite = Art.Chest(Enum.Parse<ChestTier>(row.Look)),
     };
+
+    /// <summary>A table of one rarity, or of several named together as "Rare+Epic".</summary>
+    private static LootTable TableOf(string name) => name.Split('+') is [var one]
+        ? LootContent.Table(Rarities.Named(one)!)
+        : LootContent.MultiTable([.. name.Split('+').Select(each => Rarities.Named(each)!)]);
 }

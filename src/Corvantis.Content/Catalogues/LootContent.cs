@@ -26,6 +26,14 @@ public static class LootContent
         return table;
     });
 
+    /// <summary>The current game's table of several rarities at once, named by them joined with "+". It counts as its first.</summary>
+    public static LootTable MultiTable(params Rarity[] rarities) => Assets.Shared($"Loot/Tables/{string.Join('+', rarities.Select(rarity => rarity.Name))}", () =>
+    {
+        var table = new MultiLootTable { rarity = rarities[0], rarities = rarities };
+        table.FillMultiTable();
+        return (LootTable)table;
+    });
+
     private static IEnumerable<LootElement> ElementsOfCar(CarRow car, int index)
     {
         int PriceIn(Payment payment) => car.Payment == payment ? car.Price : 0;

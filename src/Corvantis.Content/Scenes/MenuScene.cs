@@ -23,7 +23,7 @@ public static class MenuScene
             .. EconomyMenu.Build(menu),
 
             // Above the shop and the roulette, whose chests open over them.
-            new ScreenCanvas("Chests", ScreenLayer.Popup) { ChestPopUp.Build() },
+            new ScreenCanvas("Chests", ScreenLayer.Popup) { ChestPopUp.Build(menu) },
             .. MissionsMenu.Build(menu),
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             menu.Hub.panelDatosUsuario = ProfileScreen.Build(),

@@ -15,12 +15,12 @@ public sealed record ChestRow(
     ];
 }
 
-/// <summary>One entry of a chest's roll: its chance, its amount range and the rarity of the table it draws from.</summary>
+/// <summary>One entry of a chest's roll: its chance, its amount range and the rarity of its table, or several joined by "+".</summary>
 public sealed record ChestEntryRow(string Table, float Chance, int[] Amount)
 {
     public IEnumerable<(bool Holds, string Otherwise)> Rules() =>
     [
-        (Rarities.Named(Table) is not null, $"there is no loot table \"{Table}\""),
+        (Table.Split('+').All(rarity => Rarities.Named(rarity) is not null), $"there is no loot table \"{Table}\""),
         (Chance is >= 0 and <= 1, $"the chance {Chance} lies outside 0 to 1"),
         (Amount is [>= 0, var most] && most >= Amount[0], "an amount is a range [least, most] not below 0"),
     ];

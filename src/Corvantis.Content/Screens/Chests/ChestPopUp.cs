@@ -3,7 +3,7 @@ namespace Corvantis.Content.Screens;
 /// <summary>The menu's chest pop-up: the opening, the info panel, and the coins that fly from a chest to the wallets.</summary>
 public static class ChestPopUp
 {
-    public static Element Build()
+    public static Element Build(MenuSet menu)
     {
         var chests = new ChestPopUpController();
         var opening = ChestOpening.Build(chests);
@@ -25,6 +25,9 @@ public static class ChestPopUp
         };
         chests.confeti = confetti;
 
+        // The opening covers the whole screen, so it carries wallets of its own for its coins to fly to; no shop is offered
+        // mid-opening. The info panel leaves the menu's own in sight.
+        opening.Add(SideWallets.Build(menu, null));
         var panel = new Element("Chest Pop-Up") { opening, info }.Stretch().Hidden();
         chests.panel = panel;
         return new Element("Chests")

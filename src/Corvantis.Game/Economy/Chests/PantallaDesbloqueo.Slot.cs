@@ -103,15 +103,27 @@ public sealed partial class PantallaDesbloqueo
         box.tituloMensaje.Value = title;
     }
 
+    /// <summary>The message's accept: the shop opens and eases to its gold bars.</summary>
     public void GerMoreGold()
     {
-        if (QV_MainMenuHandler.Instantiated)
+        if (QV_MainMenuHandler.Instantiated && QV_MainMenuHandler.Instance.coinsMenu.OrNull() is { } shop)
         {
-            QV_MainMenuHandler.Instance.coinsMenu.OrNull()?.Active = true;
+            // Through its panel, so the hub knows the shop is up and its back button closes it.
+            if (shop.Get<MenuPanel>() is { } panel)
+            {
+                panel.Open();
+            }
+            else
+            {
+                shop.Active = true;
+            }
         }
 
         Cancelar();
-        irATiendaOro?.Invoke();
+        if (ComprasHandler.Instantiated)
+        {
+            ComprasHandler.Instance.GetMore(ComprasHandler.TipoObjeto.oro);
+        }
     }
 
     public void Cancelar() => PopupMensajes.Instance.DesactivarMensaje();

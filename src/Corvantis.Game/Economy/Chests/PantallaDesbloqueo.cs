@@ -32,9 +32,6 @@ public sealed partial class PantallaDesbloqueo : Component
     public bool unlocked;
     public bool activo;
 
-    /// <summary>Opens the shop at its gold bars; the shop sets it, and without one the coins menu is shown.</summary>
-    public Action? irATiendaOro;
-
     private ChestSlot? _owner;
 
     /// <summary>The chest shown, in either view.</summary>

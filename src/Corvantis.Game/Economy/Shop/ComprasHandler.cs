@@ -77,8 +77,9 @@ public sealed partial class ComprasHandler : SingletonBehaviour<ComprasHandler>
     public void CompletarCompra() => Entregar(item);
 
     /// <summary>
-    /// Opens the chest of a paid product, whether the shop's panel is open or not: the opening credits its loot at once. A
-    /// product without a chest is not delivered, and says so.
+    /// Opens the chest of a paid product, whether the shop's panel is open or not: the chest's purchase view is shown and its
+    /// unlock button pressed at once, so the opening credits the loot there and then. A product without a chest is not
+    /// delivered, and says so.
     /// </summary>
     public bool Entregar(PurchaseDirector.PurchaseItems paid)
     {
@@ -96,7 +97,9 @@ public sealed partial class ComprasHandler : SingletonBehaviour<ComprasHandler>
         analytics.UpdateBool(CommonParameters.commonJustPaid, true);
         Box.aceptar.Active = Box.cuadroMensajes.Active = false;
         Box.cancelar.Object.Active = false;
-        ChestPopUpController.Instance.AbrirCofre(box, TransactionType.BUY, null, null, 0);
+        var chests = ChestPopUpController.Instance;
+        chests.ComprarCofre(box);
+        chests.panelDesbloqueo.botonDesbloquear.Click();
         if (recurso == Recurso.pack)
         {
             comprasTienda.Find(each => each.rareza == rareza)?.Object.Active = false;

@@ -81,7 +81,8 @@ public sealed partial class PurchaseDirector : PersistentSingleton<PurchaseDirec
             Analytics.UpdateInt(OtherParameters.realCurrencyAmount, (int)Math.Round(receipt.Price * 100, MidpointRounding.ToEven));
             Analytics.UpdateString(PurchaseParameters.transactionID, receipt.OrderId);
             Analytics.UpdateString(PurchaseParameters.transactionReceipt, receipt.Json);
-            Analytics.UpdateString(PurchaseParameters.transactionServer, "SANDBOX");
+
+            // No store server checks a desktop receipt, so the server parameter is left as it was rather than naming one.
             if (comprasHandler.OrNull() is { } shop)
             {
                 Deliver(receipt, shop);

@@ -47,6 +47,27 @@ public sealed class BoostTests : IDisposable
         Assert.Equal((1f, false), (Prefs.GetFloat(Torque), BoostsHandler.Instance.corouteineStarted));
     }
 
+    [Fact]
+    public void A_boost_won_where_nothing_starts_boosts_still_starts_at_its_own_strength_not_the_drawn_one()
+    {
+        game = MenuGame.Open();
+        BoostCredit.Current.Starter = null;
+        var strengths = Inventory.Instance.boosts.ToDictionary(boost => boost.Name, boost => boost.Amount);
+        var chest = new Chest
+        {
+            Name = "Boosted",
+            ScaleWithLevel = false,
+            Content = [new() { Chance = 1, Amount = new(40, 40), LootTable = LootContent.Table(Rarities.Boost) }],
+        };
+        LootElement? won = null;
+
+        ChestPopUpController.Instance.AbrirCofre(chest, TransactionType.OTHER, null, loot => won = loot[1].Element, 0);
+
+        Assert.Equal(strengths, Inventory.Instance.boosts.ToDictionary(boost => boost.Name, boost => boost.Amount));
+        Assert.Equal(1 + strengths[won!.Name] / 100f, Prefs.GetFloat(won.Name));
+        Assert.True(TimedBoosts.Runs(won.Name, game.Now));
+    }
+
     private void OpenChestWithBoost()
     {
         ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.GetChestWithString("Bienvenida")!, TransactionType.OTHER, null, null, 0);

@@ -87,8 +87,23 @@ public sealed class ChestMenuTests : IDisposable
         game.RunUntil(() => game.Shows("^reviewMessage"), 5);
     }
 
+    [Theory]
+    [InlineData("Bienvenida", true)]
+    [InlineData("GoldPack1", false)]
+    [InlineData("MoneyPack1", false)]
+    public void A_press_skips_a_chest_straight_to_its_first_card_but_never_a_currency_pack(string chest, bool skips)
+    {
+        Open(tutorial: 8);
+        Chests.AbrirCofre(ChestHelper.Instance.GetChestWithString(chest)!, TransactionType.BUY, null, null, 0);
+        game.Run(0.2f);
+        game.Tap(Key.Pointer);
+        game.Run(0.5f);
+
+        Assert.Equal(skips, Chests.panelAbrir.panelInfo.Transform.LocalScale != Vector3.Zero);
+    }
+
     [Fact]
-    public void No_reward_overflows_a_purse_and_no_chest_is_bought_with_gold_bars_the_player_lacks()
+    public void No_reward_overflows_a_purse_and_a_chest_bought_with_gold_bars_the_player_lacks_leads_to_the_shop_s_bars()
     {
         Open(tutorial: 8, cash: int.MaxValue - 10, gold: 9, debug: true);
         Chests.AbrirCofre(ChestHelper.Instance.GetChestWithString("MoneyPack1")!, TransactionType.BUY, null, null, 0);
@@ -105,6 +120,12 @@ public sealed class ChestMenuTests : IDisposable
         game.Click("Open Now");
         game.Run(0.3f);
         Assert.True(game.Shows("^CantBuyChest"));
+        var shop = ComprasHandler.Instance;
+        shop.scrollRect!.VerticalPosition = 0.5f;
+        game.Click("Accept");
+        game.Run(1.2f);
+        Assert.True(shop.tienda!.Active);
+        Assert.Equal(shop.posicionOro, shop.scrollRect.VerticalPosition);
 
         // Straight to the slot, past the panel's check, the purse still holds.
         slot.BuyWithHC();
@@ -126,7 +147,7 @@ public sealed class ChestMenuTests : IDisposable
             Name = "Many",
             ScaleWithLevel = false,
             GoldBase = new(5, 5),
-            Content = [Entry(Rarities.Parts, 3), .. Enumerable.Range(0, 9).Select(_ => Entry(Rarities.Common, 1))],
+            Content = [Entry(Rarities.Parts, Owned.upgradeRequirements[1] + 1), .. Enumerable.Range(0, 9).Select(_ => Entry(Rarities.Common, 1))],
         };
 
         List<Loot> loot = [];

@@ -36,7 +36,9 @@ public sealed class ShopTests : IDisposable
         game.Run(0.2f);
 
         Assert.Equal((100 + cash, 10 + gold), (Owned.softCoin.Amount, Owned.hardCoin.Amount));
-        Assert.Equal(product, ChestPopUpController.Instance.panelAbrir.Shown!.Name);
+        // Delivered through the chest's purchase view, which its own button closed as it opened the chest.
+        var chests = ChestPopUpController.Instance;
+        Assert.Equal((product, product, false), (chests.panelAbrir.Shown!.Name, chests.panelDesbloqueo.comprando?.Name, chests.panelDesbloqueo.Object.Active));
         var receipt = Assert.Single(Store.Ledger);
         Assert.Equal((product, true), (receipt.ProductId, receipt.Consumed));
         var paid = Assert.Single(analytics.Events, happening => happening.Name == "transaction");

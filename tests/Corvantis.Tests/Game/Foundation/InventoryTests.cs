@@ -55,11 +55,34 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_table_of_several_rarities_gathers_them_in_load_order_and_is_drawn_like_any_other()
+    {
+        var table = LootContent.MultiTable(Rarities.Rare, Rarities.Epic);
+        var gathered = LootContent.Table(Rarities.Rare).elements.Concat(LootContent.Table(Rarities.Epic).elements);
+        Assert.Equal(LootElement.All.Where(gathered.Contains), table.elements);
+        Assert.Contains(table.elements, element => element.Rarity == Rarities.Epic);
+
+        var each = DrawAll(LootContent.Table(Rarities.Rare)).Concat(DrawAll(LootContent.Table(Rarities.Epic)));
+        Assert.Equal(each.Select(element => element.key).Order(), DrawAll(table).Select(element => element.key).Order());
+    }
+
+    [Fact]
     public void Currencies_and_the_boost_can_be_drawn_however_much_of_them_there_is()
     {
         Owned.hardCoin.Amount = 50;
 
         Assert.Same(Owned.hardCoin, LootContent.Table(Rarities.HardCoins).Evaluate(1, []));
         Assert.Same(Owned.GetBoost("TorqueBoost"), LootContent.Table(Rarities.Boost).Evaluate(1, []));
+    }
+
+    private static List<LootElement> DrawAll(LootTable table)
+    {
+        var drawn = new List<LootElement>();
+        while (table.Evaluate(1, drawn) is { } element)
+        {
+            drawn.Add(element);
+        }
+
+        return drawn;
     }
 }

@@ -123,11 +123,12 @@ public sealed class GarageTests : IDisposable
         Open(cash: 5000);
         game.Click("Garage");
         float speed = QV_MainMenuHandler.Instance.currentCar.maxspeed;
-        Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = 2;
+        int enough = Inventory.Instance.upgradeRequirements[1];
+        Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = enough;
         game.Click("Part Speed");
         game.Click("Check Part");
         Assert.Equal(5000, Cash);
-        Assert.Equal(2, Inventory.Instance.GetItem(0, "Pieza de motor")!.amount);
+        Assert.Equal(enough, Inventory.Instance.GetItem(0, "Pieza de motor")!.amount);
         Assert.Equal(speed, QV_MainMenuHandler.Instance.currentCar.maxspeed);
 
         QV_PlayerCars.Instance.cars[1].Unlocked = true;

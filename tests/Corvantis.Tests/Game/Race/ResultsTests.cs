@@ -89,6 +89,31 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal(0, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(AdResult.Skipped)]
+    [InlineData(AdResult.Failed)]
+    public void A_skipped_or_failed_doubling_video_pays_nothing_more_than_the_race(AdResult ending)
+    {
+        var videos = new ScriptedVideos { Result = ending };
+        Start(TipoCarrera.UnSentido, setup: new() { OnStart = world => world.Provide<IVideoAdService>(videos) });
+        var before = Owned;
+        var (cash, gold) = (Mission.recompensa, Mission.recompensaExtra);
+        int doubled = 0;
+        Panel.verVideo.FinVideo += () => doubled++;
+        WinNow();
+
+        Game.Click("Watch Video");
+        Game.RunUntil(() => videos.Shown.Count == 1 && !Panel.verVideo.Waiting, 5);
+        Game.Run(0.5f);
+
+        Assert.Equal((0, false, false), (doubled, Panel.Multiplied, AdManager.Instance.HasResult));
+        Assert.Equal($"{cash}", Panel.recompensaText.Value);
+        Game.Restart();
+        Game.RunFrames(2);
+        Assert.Equal((before.Cash + cash, before.Gold + gold), Owned);
+        Assert.False(Pending);
+    }
+
     [Fact]
     public void The_video_takes_only_its_own_race_out_of_what_is_pending_and_an_older_reward_is_still_paid()
     {
