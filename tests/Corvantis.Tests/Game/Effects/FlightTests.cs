@@ -51,6 +51,48 @@ public sealed class FlightTests
         Assert.True(highest > 1, $"The flight rose only to {highest}.");
     }
 
+    [Theory]
+    [InlineData(0f, 0.1f)]
+    [InlineData(0.002f, 0.1f)]
+    [InlineData(0.002f, 0.3f)]
+    public void A_curved_flight_bends_by_its_curvature_and_ends_at_its_share_of_the_distance_from_the_target(float curvature, float share)
+    {
+        using var world = new World();
+        // Flights like these cross a canvas, so their lengths are in pixels.
+        var target = new SceneObject("Target") { At = new(800, 0, 0) }.Spawn();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 30, Speed = 0, WorldSpace = true });
+        system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, parabolaXY = false, altura = curvature, proporcionVida = share });
+        world.Play();
+        system.Emit(1);
+        var (last, bulge, frames) = (Vector3.Zero, 0f, 0);
+        while (system.Particles.Length > 0 && frames++ < 2000)
+        {
+            last = system.Particles[0].Position;
+            bulge = MathF.Max(bulge, MathF.Abs(last.Y));
+            world.Play();
+        }
+
+        // It dies of nearness before its thirty seconds are out, as soon as it has come within its share.
+        Assert.True(frames < 30 * 32, "The particle never came near its target.");
+        Assert.InRange(Vector3.Distance(last, target.Transform.Position), 800 * share - 10, 800 * share + 5);
+        Assert.Equal(curvature != 0, bulge > 20);
+    }
+
+    [Fact]
+    public void Each_enabling_of_a_curved_flight_turns_its_bulge_toward_the_target_side_again()
+    {
+        using var world = new World();
+        var target = new SceneObject("Target") { At = new(10, 0, 0) }.Spawn();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 3, Speed = 0 });
+        var flight = system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, parabolaXY = false, altura = 0.2f });
+        world.Play();
+        Assert.Equal(-0.2f, flight.altura);
+
+        flight.Enabled = false;
+        flight.Enabled = true;
+        Assert.Equal(0.2f, flight.altura);
+    }
+
     private static BezierSpline Straight(SceneObject owner, float x) =>
         owner.Add(new SceneObject("Path") { new BezierSpline(new(x, 0, 0), new(x, 0, 10 / 3f), new(x, 0, 20 / 3f), new(x, 0, 10)) })
             .Require<BezierSpline>();
