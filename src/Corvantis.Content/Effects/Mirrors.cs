@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Effects;
 
-/// <summary>Makes floors reflect. The floor's shader includes Mirror.glsl, as "MirrorFloor" does.</summary>
+/// <summary>Makes floors reflect. The floor's shader includes Mirror.glsl, as "ShowroomFloor" and "WetRoad" do.</summary>
 public static class Mirrors
 {
     /// <summary>A sharp mirror in the plane of the object's origin, right for every camera that sees it.</summary>

@@ -6,12 +6,21 @@ public sealed class ShowroomSet : CarStage
     /// <summary>How far from the car a camera may go before it leaves the hall.</summary>
     public const float Radius = ShowroomHall.Radius;
 
-    public ShowroomSet() : base(new("Showroom"), Studio(), Vector3.Zero, carHeading: 232, eye: new(0, 1.7f, -7.6f), focus: new(0, 0.45f, 0))
+    private const float Heading = 232;
+
+    public ShowroomSet() : base(new("Showroom"), Studio(), Vector3.Zero, carHeading: Heading, eye: new(0, 1.7f, -7.6f), focus: new(0, 0.45f, 0))
     {
         Root.Add(Atmosphere);
         Root.Add(new SceneObject("Wall") { new MeshRenderer(ShowroomHall.Wall, new Material("Unlit") { MainTexture = ShowroomHall.WallPicture }) });
-        Root.Add(new SceneObject("Floor") { new MeshRenderer(ShowroomHall.Floor, new Material("ShowroomFloor")) }.WithSharpMirror());
+        Root.Add(new SceneObject("Floor") { new MeshRenderer(ShowroomHall.Floor, UnderGlowingFloor()) }.WithSharpMirror());
         Root.Add(TrophyStands.Build());
+    }
+
+    /// <summary>The floor lit blue from under the car, a little inside the footprint of a mid-sized car so that small ones still cover it.</summary>
+    private static Material UnderGlowingFloor()
+    {
+        float heading = Heading * Scalar.DegToRad;
+        return new("ShowroomFloor") { ["_UnderGlow"] = new Vector4(MathF.Sin(heading), MathF.Cos(heading), 0.85f, 2.0f) };
     }
 
     private static Atmosphere Studio()

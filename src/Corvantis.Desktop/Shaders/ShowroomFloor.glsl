@@ -1,10 +1,12 @@
-// A polished floor with a pool of light and the turntable's rings. With _Grid it is also ruled like a blueprint.
+// A polished floor with a pool of light and the turntable's rings. With _Grid it is also ruled like a blueprint;
+// with _UnderGlow (the car's heading as sine and cosine, then half its width and length) a blue light spills from under the car.
 #include "Atmosphere"
 #include "Mirror"
 
-uniform vec4 _Color = vec4(0.06, 0.12, 0.24, 1.0);
-uniform vec4 _EdgeColor = vec4(0.02, 0.035, 0.085, 1.0);
+uniform vec4 _Color = vec4(0.035, 0.07, 0.15, 1.0);
+uniform vec4 _EdgeColor = vec4(0.012, 0.02, 0.05, 1.0);
 uniform float _Grid;
+uniform vec4 _UnderGlow;
 
 VARYING vec2 place;
 VARYING vec3 mirror;
@@ -33,7 +35,14 @@ void main()
     float away = length(sight);
     float grazing = 1.0 - abs(sight.y) / away;
     vec3 colour = mix(_Color.rgb, _EdgeColor.rgb, smoothstep(1.5, 9.0, radius));
-    colour += mirrorImage(mirror, vec2(0.0)) * vec3(0.9, 0.95, 1.0) * (0.16 + 0.36 * grazing * grazing);
+    colour += mirrorImage(mirror, vec2(0.0)) * vec3(0.9, 0.95, 1.0) * (0.3 + 0.45 * grazing * grazing);
+#ifdef HAS_UnderGlow
+    // Measured from the edge of the car's footprint, so the light hugs the body instead of making a round spot.
+    vec2 ahead = _UnderGlow.xy;
+    vec2 local = vec2(dot(place, vec2(ahead.y, -ahead.x)), dot(place, ahead));
+    float beyond = length(max(abs(local) - _UnderGlow.zw, 0.0));
+    colour += vec3(0.08, 0.42, 1.0) * (1.4 * exp(-beyond * 3.5) + 0.3 * exp(-beyond * 1.2));
+#endif
 
     float halo = saturate(1.0 - abs(radius - 3.1) * 3.0);
     colour += vec3(0.5, 0.9, 1.0) * stroke(radius - 3.1, 0.012, pixel);

@@ -1,6 +1,8 @@
 namespace Corvantis.Game.Effects;
 
 /// <summary>Leads the particles of its object's system along splines, each placed by its age. The system works in world space.</summary>
+/// <remarks>A particle keeps the spline of its pool slot, not of its place in the live list: the system fills a dead
+/// particle's place with its last live one, which would otherwise leap across to another spline in mid-flight.</remarks>
 public sealed class ParticlesPathFollow : Component
 {
     public BezierSpline[] splines = [];
@@ -61,12 +63,22 @@ public sealed class ParticlesPathFollow : Component
         particles.AsSpan(0, count).CopyTo(system.Particles);
     }
 
-    private float Wrapped(float along) => along <= 1 ? along : mode switch
+    private float Wrapped(float along)
     {
-        SplineWalkerMode.Loop => along - 1,
-        SplineWalkerMode.PingPong => 2 - along,
-        _ => 1,
-    };
+        if (along <= 1)
+        {
+            return along;
+        }
+
+        // Once a particle has bounced, nothing is worked out again, so all keep the progress they have.
+        goingForward &= mode != SplineWalkerMode.PingPong;
+        return mode switch
+        {
+            SplineWalkerMode.Loop => along - 1,
+            SplineWalkerMode.PingPong => 2 - along,
+            _ => 1,
+        };
+    }
 
     private void Place(ref Particle particle, BezierSpline spline, float along)
     {

@@ -79,6 +79,7 @@ public sealed partial class PlanarRealtimeReflection : Component, IWillRenderLis
         if (m_ReflectionTexture is null)
         {
             Remove();
+            return;
         }
 
         materials = Object.Require<Renderer>().Materials;

@@ -27,6 +27,64 @@ public sealed class FlightTests
         Assert.All(placed, particle => Assert.Equal(10 * along, particle.Position.Z, 2));
     }
 
+    [Fact]
+    public void A_particle_keeps_its_spline_when_an_older_one_dies_before_it()
+    {
+        using var world = new World();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 8, Lifetime = 4, Speed = 0, WorldSpace = true });
+        BezierSpline[] splines = [.. new[] { -4f, 0, 4 }.Select(x => Straight(system.Object, x))];
+        system.Object.Add(new ParticlesPathFollow { splines = splines, lerpPosition = ParticlesPathFollow.LerpPosition.no });
+        world.Play();
+        system.Emit(3);
+        system.Particles[0].RemainingLifetime = 0.1f;
+        world.Play(0.5f);
+
+        // Going by their places in the live list, the two left would now ride the first two splines.
+        Assert.Equal([0f, 4], system.Particles.ToArray().Select(particle => MathF.Round(particle.Position.X, 3)).Order());
+    }
+
+    [Fact]
+    public void A_waiting_particle_is_left_to_the_system_and_a_placed_one_stands_still_without_the_splines_velocity()
+    {
+        using var world = new World();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 4, Speed = 0, WorldSpace = true });
+        var follow = system.Object.Add(new ParticlesPathFollow { splines = [Straight(system.Object, 3)], lerpPosition = ParticlesPathFollow.LerpPosition.no, tiempoEspera = 1 });
+        world.Play();
+        system.Emit(1);
+        system.Particles[0].Velocity = new(0, 2, 0);
+        world.Play(0.5f);
+
+        // Still waiting: it rose as the system moved it, and no spline has it yet.
+        Assert.Equal(0, system.Particles[0].Position.X, 3);
+        Assert.True(system.Particles[0].Position.Y > 0.8f, $"The waiting particle is at {system.Particles[0].Position}.");
+
+        world.Play(1);
+        Assert.Equal(3, system.Particles[0].Position.X, 3);
+        Assert.Equal(Vector3.Zero, system.Particles[0].Velocity);
+
+        follow.setVelocity = true;
+        world.Play();
+        Assert.Equal(10, system.Particles[0].Velocity.Z, 2);
+    }
+
+    [Fact]
+    public void Shifting_the_world_back_leaves_the_live_particles_to_the_system()
+    {
+        using var world = new World();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 4, Speed = 0, WorldSpace = true });
+        var follow = system.Object.Add(new ParticlesPathFollow { splines = [Straight(system.Object, 3)], lerpPosition = ParticlesPathFollow.LerpPosition.no });
+        world.Play();
+        system.Emit(1);
+        world.Play(1);
+        var before = system.Particles[0].Position;
+
+        follow.BackToOrigin(100);
+
+        Assert.Equal(before, system.Particles[0].Position);
+        world.Play();
+        Assert.InRange(system.Particles[0].Position.Z, before.Z, before.Z + 1);
+    }
+
     [Theory]
     [InlineData(30f)]
     [InlineData(45f)]
@@ -49,6 +107,48 @@ public sealed class FlightTests
         // One frame short of its end, the particle is within a frame's travel of the target.
         Assert.True(Vector3.Distance(new(12, 0, 3), system.Particles[0].Position) < 0.15f, $"It came down at {system.Particles[0].Position}.");
         Assert.True(highest > 1, $"The flight rose only to {highest}.");
+    }
+
+    [Theory]
+    [InlineData(0f, 0.1f)]
+    [InlineData(0.002f, 0.1f)]
+    [InlineData(0.002f, 0.3f)]
+    public void A_curved_flight_bends_by_its_curvature_and_ends_at_its_share_of_the_distance_from_the_target(float curvature, float share)
+    {
+        using var world = new World();
+        // Flights like these cross a canvas, so their lengths are in pixels.
+        var target = new SceneObject("Target") { At = new(800, 0, 0) }.Spawn();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 30, Speed = 0, WorldSpace = true });
+        system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, parabolaXY = false, altura = curvature, proporcionVida = share });
+        world.Play();
+        system.Emit(1);
+        var (last, bulge, frames) = (Vector3.Zero, 0f, 0);
+        while (system.Particles.Length > 0 && frames++ < 2000)
+        {
+            last = system.Particles[0].Position;
+            bulge = MathF.Max(bulge, MathF.Abs(last.Y));
+            world.Play();
+        }
+
+        // It dies of nearness before its thirty seconds are out, as soon as it has come within its share.
+        Assert.True(frames < 30 * 32, "The particle never came near its target.");
+        Assert.InRange(Vector3.Distance(last, target.Transform.Position), 800 * share - 10, 800 * share + 5);
+        Assert.Equal(curvature != 0, bulge > 20);
+    }
+
+    [Fact]
+    public void Each_enabling_of_a_curved_flight_turns_its_bulge_toward_the_target_side_again()
+    {
+        using var world = new World();
+        var target = new SceneObject("Target") { At = new(10, 0, 0) }.Spawn();
+        var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 3, Speed = 0 });
+        var flight = system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, parabolaXY = false, altura = 0.2f });
+        world.Play();
+        Assert.Equal(-0.2f, flight.altura);
+
+        flight.Enabled = false;
+        flight.Enabled = true;
+        Assert.Equal(0.2f, flight.altura);
     }
 
     private static BezierSpline Straight(SceneObject owner, float x) =>
