@@ -79,6 +79,11 @@ public sealed class RoomDuelTests
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
             pool.CallRemote("Teleport", CallTarget.Others, idle);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
+
+            // Nor send the guest anywhere but to a stage.
+            var line = Host.Find<IRoomConnection>()!;
+            line.Send(new(MessageKind.LoadScene, BootScenes.MenuScene));
+            line.Send(new(MessageKind.LoadScene, "Crate"));
         });
         trial.TryRunUntil(() => false, seconds: 1);
 
@@ -87,6 +92,7 @@ public sealed class RoomDuelTests
         Assert.Equal(2, In(master, () => World.Current.FindAll<QV_PlayerHandler>().Count));
         Assert.False(In(guest, () => Car(idle).Object.Active && MathF.Abs(Car(idle).Transform.Position.Z - 60) < 5));
         Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(guest, () => Car(onRoad).changingLines));
+        Assert.Equal(("Vancouver", false), In(guest, () => (SceneLoader.ActiveName, SceneLoader.IsLoading)));
         Assert.Empty(master.Errors.Concat(guest.Errors));
 
         // The master's own word comes back to it through the server, so that both roads lose the car together.
@@ -95,27 +101,55 @@ public sealed class RoomDuelTests
         Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
     }
 
+    public enum Moment { InTheMenu, InTheHandshake, InTheRace }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void When_the_other_player_leaves_or_the_server_goes_the_player_is_told_and_taken_to_the_menu(bool serverGoes)
+    [InlineData(Moment.InTheRace, false, false)]
+    [InlineData(Moment.InTheRace, false, true)]
+    [InlineData(Moment.InTheHandshake, false, false)]
+    [InlineData(Moment.InTheMenu, false, false)]
+    [InlineData(Moment.InTheMenu, true, false)]
+    public void When_the_other_player_leaves_or_the_server_goes_the_player_is_told_and_taken_to_the_menu(
+        Moment moment, bool firstLeaves, bool serverGoes)
     {
         using var trial = new RoomDuelTrial("Vancouver", (0, 0));
-        trial.Meet();
+        switch (moment)
+        {
+            case Moment.InTheRace:
+                trial.Meet();
+                break;
+            case Moment.InTheHandshake:
+                // Both stand on the road, but the start has not been given.
+                Assert.True(trial.TryRunUntil(() => In(trial.First, () => RoomService.InRoom), 60, second: false));
+                Assert.True(trial.TryRunUntil(() => new[] { trial.First, trial.Second }.All(Handshaking), 60));
+                break;
+            case Moment.InTheMenu:
+                // The second has just joined: the first has not yet heard of it.
+                Assert.True(trial.TryRunUntil(() => In(trial.First, () => RoomService.InRoom), 60, second: false));
+                Assert.True(trial.TryRunUntil(() => In(trial.Second, () => RoomService.InRoom), 60, first: false));
+                break;
+        }
+
+        var (leaver, survivor) = firstLeaves ? (trial.First, trial.Second) : (trial.Second, trial.First);
         if (serverGoes)
         {
             trial.StopServer();
         }
         else
         {
-            trial.Second.Close();
+            leaver.Close();
         }
 
         bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando;
-        Assert.True(trial.TryRunUntil(() => In(trial.First, inMenu), 30, second: serverGoes));
-        Assert.True(In(trial.First, () => trial.First.Shows("^ConnectionFailed")));
-        Assert.False(In(trial.First, () => RoomService.IsConnected));
+        Assert.True(trial.TryRunUntil(() => In(survivor, inMenu), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
+        Assert.True(In(survivor, () => survivor.Shows("^ConnectionFailed")));
+        Assert.False(In(survivor, () => RoomService.IsConnected));
+        Assert.Empty(survivor.Errors);
     }
+
+    private static bool Handshaking(PlayedGame game) => In(game, () =>
+        QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance is { InRoom: true, gameStarted: false } handler
+        && (RoomService.IsMaster ? handler.masterReady : handler.clientReady));
 
     [Fact]
     public void An_unreachable_server_is_told_in_the_menu()
