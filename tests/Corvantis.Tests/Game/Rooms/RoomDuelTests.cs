@@ -8,11 +8,14 @@ namespace Corvantis.Tests;
 public sealed class RoomDuelTests
 {
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.1f, 80)]
-    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds)
+    [InlineData(0, 0, 6)]
+    [InlineData(0.1f, 80, 6)]
+
+    // Equal cars finish close: on a slow line each sees the other late, and the reported times must still agree.
+    [InlineData(0, 80, 0)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar)
     {
-        using var trial = new RoomDuelTrial("Roma", (6, 0), loss: loss, delayMilliseconds: delayMilliseconds);
+        using var trial = new RoomDuelTrial("Roma", (firstCar, 0), loss: loss, delayMilliseconds: delayMilliseconds);
         trial.Meet();
         var (master, guest) = In(trial.First, () => RoomService.IsMaster) ? (trial.First, trial.Second) : (trial.Second, trial.First);
         foreach (var game in new[] { master, guest })
@@ -32,7 +35,7 @@ public sealed class RoomDuelTests
 
         Assert.Equal(new RoomDuelReport(true, true, report.CarErrorP95, report.TrafficErrorP95, 0), report);
         Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
-        if (loss == 0)
+        if (loss == 0 && delayMilliseconds == 0)
         {
             // A slow line only delays the copies; on a quick one they keep up.
             Assert.InRange(report.CarErrorP95, 0, 3);
