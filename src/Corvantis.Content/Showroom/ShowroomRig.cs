@@ -9,6 +9,9 @@ public sealed class ShowroomRig
     /// <summary>The car's heading in the showroom turns these car-relative points into the hall's.</summary>
     private static readonly Quaternion Car = Quaternion.Euler(0, 232, 0);
 
+    /// <summary>How much farther than its sketched eye a close-up stands, so that the part still reads as part of the car.</summary>
+    private const float StandBack = 1.45f;
+
     public ShowroomRig(Camera camera, float fieldOfView)
     {
         Spin = new RotarCamaraGira { VelocidadRotacion = 3 };
@@ -33,7 +36,13 @@ public sealed class ShowroomRig
             CloseUp(rig, "Brakes Close-up", eye: new(-3.8f, 1.1f, -0.6f), focus: new(-0.8f, 0.35f, -1.3f)),
             CloseUp(rig, "Nitro Close-up", eye: new(-1.4f, 1.2f, -5.2f), focus: new(-0.4f, 0.35f, -2)),
         ];
+
+        // The trails stream from the tail, which the garage pose hides behind the car: this one looks on from behind its left flank.
+        TrailView = CloseUp(rig, "Trail View", eye: new(-3.6f, 1.3f, -3.9f), focus: new(-0.15f, 0.45f, -1.35f));
     }
+
+    /// <summary>Where the camera stands while the trails tab is open.</summary>
+    public Transform TrailView { get; }
 
     public SceneObject Root { get; }
 
@@ -52,7 +61,7 @@ public sealed class ShowroomRig
 
     private static Transform CloseUp(SceneObject rig, string name, Vector3 eye, Vector3 focus)
     {
-        var (from, to) = (Vector3.Transform(eye, Car), Vector3.Transform(focus, Car));
+        var (from, to) = (Vector3.Transform(focus + (eye - focus) * StandBack, Car), Vector3.Transform(focus, Car));
         return Pose(rig, name, from, Quaternion.LookRotation(to - from));
     }
 }

@@ -65,13 +65,15 @@ internal static class TrophyStands
         }
 
         var matcap = new ReflejoCamara();
+        var cups = new SceneObject("Cups") { new MeshRenderer(Cups, new Material("MatCap")), new MaterialReflectante { reflejo = matcap, ingame = "MatCapHazed" } };
         return new("Trophy stands")
         {
             new CosoParaReflejarDePelorin { boundingBox = room, malla = plinths.First().Require<MeshRenderer>() },
             room,
             plinths,
             ShinyBall(matcap, light),
-            new SceneObject("Cups") { new MeshRenderer(Cups, new Material("MatCap")), new MaterialReflectante { reflejo = matcap, ingame = "MatCapHazed" } },
+            cups,
+            new HiddenInGarage(plinths, cups),
         };
     }
 

@@ -21,7 +21,7 @@ public static class SoundLibrary
     public static IEnumerable<AudioClip> Music =>
     [
         Tunes.Menu,
-        .. new[] { Tunes.Vancouver, Tunes.Tokyo, Tunes.Roma }.SelectMany(tune => new[] { tune.Intro, tune.Loop }),
+        .. Tunes.Cities.Select(Tunes.Of).SelectMany(tune => new[] { tune.Intro, tune.Loop }),
     ];
 
     public static IEnumerable<AudioClip> All => Effects.Concat(Music);

@@ -50,7 +50,9 @@ public sealed class SceneLoad
             Roots = [.. Scene.Build()];
             if (bakeArt)
             {
-                StartBaking([.. Bakeable.UsedBy(Roots).Union(Scene.Preload()).Where(art => !art.IsBaked)]);
+                var art = Bakeable.UsedBy(Roots).Union(Scene.Preload()).Where(art => !art.IsBaked).ToList();
+                StartBaking([.. art.Where(item => item is not AudioClip { IsMusic: true })]);
+                WriteMusicAfter([.. art.OfType<AudioClip>().Where(clip => clip.IsMusic)]);
             }
 
             if (!Blocking)
@@ -137,6 +139,18 @@ public sealed class SceneLoad
         {
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             sweptAt = allocated;
+        }
+    }
+
+    /// <summary>
+    /// A tune takes seconds to make, longer than the rest of a scene, so the scene does not wait for it: it is made once the
+    /// rest is baked, and a source that plays it starts from its first note when it is ready.
+    /// </summary>
+    private void WriteMusicAfter(AudioClip[] tunes)
+    {
+        if (tunes.Length > 0)
+        {
+            baking.ContinueWith(_ => Parallel.ForEach(tunes, tune => tune.Bake()), TaskScheduler.Default);
         }
     }
 

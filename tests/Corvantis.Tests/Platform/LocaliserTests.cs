@@ -37,4 +37,20 @@ public sealed class LocaliserTests : IDisposable
 
         Assert.Equal(["es", "en"], heard);
     }
+
+    [Theory]
+    [InlineData("en", 12480, "12,480")]
+    [InlineData("es", 12480, "12.480")]
+    [InlineData("en", 1_250_000, "1,250,000")]
+    [InlineData("es", -3500, "-3.500")]
+    [InlineData("en", 999, "999")]
+    [InlineData("es", 0, "0")]
+    public void An_amount_is_grouped_in_thousands_as_the_language_writes_it_and_reads_back(string language, long amount, string expected)
+    {
+        Localiser.Instance.SetLanguage(language);
+
+        Assert.Equal(expected, Amounts.Format(amount));
+        Assert.True(Amounts.TryParse(expected, out long back));
+        Assert.Equal(amount, back);
+    }
 }

@@ -24,7 +24,7 @@ internal static class GarageShots
         }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
         Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2"),
-        Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Element.ViniloFrontal 1"),
+        Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1"),
         Tab("garage-neon", "^Garaje.Neones", "Item ^Garaje.Neon.1"),
         Tab("garage-trails", "^Garaje.Estelas", "Item ^Garaje.Estela.2"),
     ];

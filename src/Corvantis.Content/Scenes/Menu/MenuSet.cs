@@ -24,6 +24,9 @@ public sealed class MenuSet
         };
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
         Badges.mainMenuHandler = Hub;
+        GiftBadges.roulette = Roulette;
+        Videos.VideosDiariosRecargados += GiftBadges.WarningVideos;
+        Videos.NoMasVideoDiarios += () => GiftBadges.QuitarWarning(2);
         ExtraLevels.confetiCompra = Confetti;
         Cameras.garajeCamera = ShowroomCamera.Object;
 
@@ -68,6 +71,12 @@ public sealed class MenuSet
     public WarningHandler Badges { get; } = new();
 
     /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
+    /// <summary>The free chests' slot, once the home page's chest column is built.</summary>
+    public FreeChestsSlot? FreeChests { get; set; }
+
+    /// <summary>The gifts button's badge and its three: chests, daily videos, roulette.</summary>
+    public WarningsRegalos GiftBadges { get; } = new();
+
     public PiezasLevelExtra ExtraLevels { get; } = new() { probWheels = 12, probUppgrades = 12 };
 
     /// <summary>Keeps the showroom camera on while the carousel shows the home page.</summary>

@@ -134,7 +134,7 @@ public sealed class RaceScene
 
     private SceneObject Music()
     {
-        var tune = City.Name switch { "Tokyo" => Tunes.Tokyo, "Roma" => Tunes.Roma, _ => Tunes.Vancouver };
+        var tune = Tunes.Of(City.Name);
         var source = new AudioSource { Clip = tune.Intro, Group = MasterMixer.Group(AudioMixer.MusicGroup) };
         return new("Stage Music") { source, new StageMusic { audioSource = source, clips = [tune.Intro, tune.Loop] } };
     }

@@ -20,17 +20,25 @@ public static class ChestSlots
         var timed = Enumerable.Range(0, 4).Select(i => TimedSlot(i, handler, info)).ToArray();
         var debugOnly = new Column(gap: 8) { free }.With(timed).Named("Debug Chest Slots").Hidden();
 
-        var badge = new Box(Icons.Gift).Size(26).Named("Gifts Badge");
-        var gifts = new RegalosInteractable
-        {
-            image = badge.Image,
-            freeChestsSlot = free.Require<FreeChestsSlot>(),
-            sprites = [Icons.Gift, LitGift],
-        };
+        var freeSlot = free.Require<FreeChestsSlot>();
+        menu.FreeChests = freeSlot;
+
+        // The chests' own mark of the gift badges: up while a free chest waits to be taken.
+        var badge = new Box(Icons.Gift).Size(26).Tinted(Theme.Mist).Named("Chests Icon");
         var mark = new Badge().Size(18).Place(Anchor.TopRight, -8, -8).Hidden();
         badge.Add(mark);
-        badge.Add(gifts);
-        badge.Add(new GiftsGlow(gifts, mark));
+        menu.GiftBadges.warnings[1] = mark;
+        freeSlot.NewState += state =>
+        {
+            if (state > 0)
+            {
+                menu.GiftBadges.WarningCofres();
+            }
+            else
+            {
+                menu.GiftBadges.QuitarWarning(1);
+            }
+        };
 
         var column = new Column(gap: 8)
         {
@@ -41,6 +49,20 @@ public static class ChestSlots
             new DebugSlotsSwitch(menu.Hub, debugOnly, timed.Select(slot => slot.Require<ChestSlot>()).ToArray()),
         }.Named("Chest Slots");
         return new Element("Chests Column") { column, note.Place(Anchor.TopLeft, SlotWidth + 16, 30) }.Size(SlotWidth, 520);
+    }
+
+    /// <summary>The gifts button's picture turns gold while a free chest is ready or daily videos remain.</summary>
+    public static void LightGifts(MenuSet menu, Icon picture)
+    {
+        var gifts = new RegalosInteractable
+        {
+            image = picture.Image,
+            freeChestsSlot = menu.FreeChests,
+            verVideo = listen => menu.Videos.NewState += left => listen(left),
+            sprites = [Icons.Gift, LitGift],
+        };
+        picture.Add(gifts);
+        picture.Add(new GiftsGlow(gifts, Theme.White));
     }
 
     /// <summary>A slot's face: the chest's picture, a title and a line beneath it.</summary>

@@ -98,7 +98,7 @@ public static class GarageCarsTab
         close.OnClick(() => (check.Active, close.Active) = (false, false));
         var buy = new BuyWheels();
         check.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyUpgrade);
-        check.Require<Button>().Clicked.Add(() => menu.ExtraLevels.Upgraded((int)(buy.modUpgrade?.upgradeClass ?? 0)));
+        buy.PartPassed += menu.ExtraLevels.Upgraded;
         menu.ExtraLevels.buyUpgradeButton = check.Require<Button>();
         var label = check.Caption.Add(new I18NText());
         var row = new Row(gap: 6).Named("Parts");
@@ -155,7 +155,8 @@ public static class GarageCarsTab
         var list = new ScrollList(row, horizontal: true).Named("Car List");
         var pictures = new Image[cars.Length];
         var backs = new Image[cars.Length];
-        var stops = new CentrarCoche { scrollRect = list.View };
+        // A soft tick as the list settles on a card.
+        var stops = new CentrarCoche { scrollRect = list.View, audiosource = list.Add(new AudioSource { Clip = UiSounds.Tick }) };
         list.View.Released += stops.CoroutineStarter;
         for (int i = 0; i < cars.Length; i++)
         {
@@ -164,6 +165,7 @@ public static class GarageCarsTab
             var info = new CarComponentsInfo { notOwnedText = hintText.Object.Add(new I18NText()) };
             var tick = new Icon(Icons.Tick, 16).Tinted(Theme.Cash);
             var padlock = new Icon(Icons.Lock, 16).Tinted(Theme.Muted);
+            var buyCar = new PositionBuyCarButton { carIndex = i };
             var card = new Element($"Card {i}")
             {
                 new Photo(new TextureSprite(cars[i].image), new Shape { Cut = 14 }).Place(Anchor.Top).StretchX().Height(CardHeight - 40)
@@ -178,7 +180,8 @@ public static class GarageCarsTab
                 new Box(new Shape(Theme.Gold)).Place(Anchor.Bottom).StretchX().Height(3).Named("Gold Strip").Hidden().Ref(out var goldStrip),
                 new Badge().Hidden().Ref(out var badge),
             }.Backed(Theme.Card).Size(CardWidth, CardHeight).With(info)
-                .With(new PositionBuyCarButton { carIndex = i }).Pressable(() => menu.Hub.SelectCar(index));
+                .With(buyCar).Pressable(() => menu.Hub.SelectCar(index));
+            card.Require<Button>().Clicked.Add(buyCar.Analytics);
             info.warning = badge;
             var carBadge = new Warning { tipoWarning = Warning.TipoWarning.coche, index = i, Name = cars[i].Name };
             badge.With(carBadge);

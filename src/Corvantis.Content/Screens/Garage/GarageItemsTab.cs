@@ -8,6 +8,11 @@ public static class GarageItemsTab
 {
     private const float CardSize = 108;
 
+    // A lock or video mark sits on a dark plate, so that it reads on the white paint and the bright rims as well.
+    private static readonly Shape Plate = Shape.Round with { Fill = Theme.Navy.WithAlpha(0.9f), Outline = Theme.White.WithAlpha(0.35f), OutlineWidth = 1.5f };
+    private static readonly Sprite LockPlate = new Layers(Plate, new Patch(Icons.Lock, Anchor.Center, 14, 14));
+    private static readonly Sprite VideoPlate = new Layers(Plate, new Patch(Icons.Video, Anchor.Center, 15, 15));
+
     public static Element Paints(MenuSet menu)
     {
         var panel = UnlockPanel(Kind.Color, "^Garaje.PinturaBloqueada");
@@ -16,7 +21,7 @@ public static class GarageItemsTab
             {
                 _pickedColor = (QV_ModificationColor.pickedColor)i,
                 modHandlerReference = menu.Garage,
-                lockSprites = [Icons.Lock, Icons.Video],
+                lockSprites = [LockPlate, VideoPlate],
             }, panel).Marked(menu, Warning.TipoWarning.pintura, i, "Color " + i));
         return Tab(panel, List("Paints", Kind.Color, cards));
     }
@@ -31,7 +36,7 @@ public static class GarageItemsTab
         var wheelCards = wheelButtons.Select(button => Card($"^Garaje.Rueda.{button.wheelIndex}", Picture(LookPictures.Wheel(button.wheelIndex)), button, wheels)
             .Marked(menu, Warning.TipoWarning.rueda, button.wheelIndex, "Wheel " + button.wheelIndex)).ToList();
         var colourCards = Enumerable.Range(0, ListaColoresRuedas.Instance!.materiales.Length).Select(i =>
-            Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i }, colours, small: true));
+            Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i, buyButtons = Ways(colours) }, colours, small: true));
         var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
         var buy = new BuyWheels();
         fit.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyWheel);
@@ -59,7 +64,7 @@ public static class GarageItemsTab
         {
             var panel = UnlockPanel(kind, "^Garaje.ViniloBloqueado");
             var vinyls = Vinyls(place).Select((vinyl, i) =>
-                Card($"^Element.{place} {i}", Picture(LookPictures.Vinyl(vinyl.nombre)), new QV_ModificationVinyl { vinylTipe = place, vinylIndex = i }, panel));
+                Card($"^Garaje.Vinilo.{place} {i}", Picture(LookPictures.Vinyl(vinyl.nombre)), new QV_ModificationVinyl { vinylTipe = place, vinylIndex = i }, panel));
             var none = Card("^Garaje.Ninguno", Icons.Close, new QV_ModificationVinyl { vinylTipe = remove }, panel);
             var group = new Element(place.ToString())
             {
@@ -91,7 +96,7 @@ public static class GarageItemsTab
     {
         var panel = UnlockPanel(Kind.Neon, "^Garaje.NeonBloqueado");
         var cards = Enumerable.Range(-1, Neon.Instance!.col.Length + 1).Select(i => Card(i < 0 ? "^Garaje.Ninguno" : $"^Garaje.Neon.{i}",
-            i < 0 ? Icons.Close : Picture(LookPictures.Neon(i)), new QV_ModificationNeon { neonIndex = i }, panel));
+            i < 0 ? Icons.Close : Picture(LookPictures.Neon(i)), new QV_ModificationNeon { neonIndex = i, buyButtons = Ways(panel) }, panel));
         return Tab(panel, List("Neons", Kind.Neon, cards));
     }
 
@@ -127,13 +132,16 @@ public static class GarageItemsTab
         list.Place(Anchor.Bottom, 0, 12).StretchX(Theme.Margin - 4, 0).Height(CardSize + 46),
     }.Stretch();
 
+    /// <summary>The unlock panel's three ways to buy, for the buttons that show or hide them themselves.</summary>
+    private static SceneObject?[] Ways(Panel panel) => [.. panel.Require<VideoModification>().buttons];
+
     private static Sprite Picture(Texture texture) => new TextureSprite(texture);
 
     /// <summary>A list's cards in a row that scrolls, sharing one selection frame, with the scroll that finds the stored item.</summary>
     private static ScrollList List(string name, Kind kind, IEnumerable<Element> cards, bool small = false, int? count = null)
     {
         var row = new Row(gap: 12).Named(name).Padded(4, 14, 40, 4);
-        var frame = new Box(Theme.SelectedFrame).Stretch().Named("Marker").Hidden();
+        var frame = new Box(Theme.SelectedCard).Stretch().Named("Marker").Hidden();
         foreach (var card in cards)
         {
             card.Require<Marcadores>().marcador = frame.RectTransform;
@@ -141,6 +149,7 @@ public static class GarageItemsTab
         }
 
         row.Transform.GetChild(0).Object.Add(frame);
+        frame.Transform.SiblingIndex = 0;
         var list = new ScrollList(row, horizontal: true).Named(name + " List");
         return list.With(new CentrarScrollRect { modificationTipe = kind, scrollRect = list.View, elementsCount = count ?? row.Transform.ChildCount });
     }
@@ -149,7 +158,7 @@ public static class GarageItemsTab
     private static Element Card(string label, Sprite picture, QV_ModificationItem item, Panel panel, bool small = false)
     {
         float size = small ? 64 : CardSize;
-        var padlock = new Icon(Icons.Lock, small ? 18 : 22).Tinted(Theme.White).Place(Anchor.BottomRight, 8, small ? 6 : 32).Named("Lock");
+        var padlock = new Icon(LockPlate, small ? 24 : 28).Tinted(Theme.White).Place(Anchor.BottomRight, 6, small ? 4 : 30).Named("Lock");
         // Taking a vinyl off is never sold, so its button has no lock.
         item.lockImage = item is QV_ModificationVinyl { IsRemover: true } ? null : padlock.Image;
         padlock.Active = item.lockImage is not null;

@@ -25,6 +25,7 @@ public static class GarageScreen
 
         var tabs = new Row(gap: 10).Named("Garage Tabs");
         var choices = new List<Tab>();
+        bool facingTrails = false;
         void AddTab(string key, Sprite icon, SceneObject panel, Action<Button> keep)
         {
             var tab = new Tab(key, icon, height: 40).Named(key).Width(128);
@@ -43,6 +44,18 @@ public static class GarageScreen
                 }
 
                 hub.ConmutarInterfazGarajePintura();
+
+                // The trails stream from the tail, so their tab turns the camera there; the next tab brings it back.
+                if (panel == trails)
+                {
+                    menu.Rig.Garage.CochesOGaraje(menu.Rig.TrailView);
+                }
+                else if (facingTrails)
+                {
+                    menu.Rig.Garage.RecolocarAGaraje();
+                }
+
+                facingTrails = panel == trails;
             });
             keep(tab.Require<Button>());
             tabs.Add(tab);
@@ -62,6 +75,7 @@ public static class GarageScreen
         // Opening the garage always starts on the cars.
         hub.AlGaraje += () =>
         {
+            facingTrails = false;
             for (int i = 0; i < choices.Count; i++)
             {
                 choices[i].IsChosen = i == 0;

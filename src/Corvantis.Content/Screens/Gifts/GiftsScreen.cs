@@ -24,6 +24,12 @@ public static class GiftsScreen
         open.Add(spinsLeft);
         open.Add(new CountBadge { count = () => menu.Roulette.VideosLeft, badge = spinsLeft });
         open.OnClick(RouletteScreen.Open);
+
+        // Once the player has gone to the roulette, its reloaded videos are news no more.
+        open.Require<Button>().Clicked.Add(() => menu.GiftBadges.QuitarWarning(3));
+        var videosNews = new Badge().Hidden();
+        var rouletteNews = new Badge().Hidden();
+        (menu.GiftBadges.warnings[2], menu.GiftBadges.warnings[3]) = (videosNews, rouletteNews);
         var screen = new ScreenCanvas("Gifts", ScreenLayer.Menu)
         {
             new Backdrop(),
@@ -39,6 +45,7 @@ public static class GiftsScreen
                 },
                 new Paragraph("^Gifts.DailyText", 17).Tinted(Theme.Mist),
                 row.Padded(0, 20, 0, 0),
+                videosNews,
             }.Place(Anchor.TopLeft, Theme.Margin, 108).Size(808, 572),
             new Panel(gap: 10)
             {
@@ -46,6 +53,7 @@ public static class GiftsScreen
                 new Paragraph("^Roulette.Tagline", 17).Tinted(Theme.Mist),
                 new Element("Wheel") { RouletteWheel.Build(280, out _, out _).Place(Anchor.Center) }.Size(296, 300),
                 open,
+                rouletteNews,
             }.Centred().Place(Anchor.TopRight, Theme.Margin, 108).Size(360, 572),
         };
         screen.Add(look);
@@ -81,7 +89,7 @@ public static class GiftsScreen
                 new RewardRays(210, Theme.Cash).Place(Anchor.Center),
                 new Box(Art.CashPile(slot + 2)).Size(168, 147).Place(Anchor.Center),
             }.Size(200, 170),
-            new Price(Art.Cash, pay.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), 30, Theme.Cash),
+            new Price(Art.Cash, Amounts.Format(pay), 30, Theme.Cash),
         }.Centred().Place(Anchor.Top, 0, 20);
         number.Value = Localiser.Text("^Gifts.Video", (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         var group = content.Add(new CanvasGroup());

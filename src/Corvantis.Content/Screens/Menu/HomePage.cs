@@ -6,6 +6,7 @@ public static class HomePage
     public static Page Build(MenuSet menu, ScrollHorizontal carousel, Page stagePage)
     {
         var hub = menu.Hub;
+        var chests = ChestSlots.Build(menu);
         var garage = new PushButton("^Menu.Garage", height: 76, icon: Icons.Garage, textSize: 24).Named("Garage").Width(212);
         garage.OnClick(hub.IrAlGaraje);
         var badge = new Warning { tipoWarning = Warning.TipoWarning.garaje };
@@ -22,6 +23,10 @@ public static class HomePage
         missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
         var gifts = new PushButton("^Gifts.Title", height: 76, icon: Icons.Gift, textSize: 24).Named("Gifts").Width(200);
         gifts.OnClick(GiftsScreen.Open);
+        gifts.Add(new Badge().Hidden().Ref(out var giftsBadge));
+        menu.GiftBadges.warnings[0] = giftsBadge;
+        gifts.With(menu.GiftBadges);
+        ChestSlots.LightGifts(menu, gifts.Icon!);
         menu.HeldButtons.AddRange([compete.Require<Button>(), missions.Require<Button>(), garage.Require<Button>(), gifts.Require<Button>()]);
         var actions = new Row(gap: 14) { garage, missions, gifts }.Place(Anchor.BottomLeft, Theme.Margin, 36);
         if (Host.IsDebug)
@@ -35,7 +40,7 @@ public static class HomePage
             new EdgeFade(Anchor.Top, 130, 0.7f),
             new EdgeFade(Anchor.Bottom, 170, 0.6f),
             Driver(hub).Place(Anchor.TopLeft, Theme.Margin, 20),
-            ChestSlots.Build(menu).Place(Anchor.TopLeft, Theme.Margin, 112),
+            chests.Place(Anchor.TopLeft, Theme.Margin, 112),
             new Logo(280).Place(Anchor.Top, 0, 26),
             actions,
             compete.Place(Anchor.BottomRight, Theme.Margin, 36),

@@ -55,5 +55,5 @@ public static class PromoScreen
         return button.Hidden();
     }
 
-    private static string Amount(int amount) => amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    private static string Amount(int amount) => Amounts.Format(amount);
 }

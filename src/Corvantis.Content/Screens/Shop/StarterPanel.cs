@@ -43,7 +43,7 @@ public static class StarterPanel
     private static Plate Line(Sprite currency, int amount, string name) => new Plate(gap: 10)
     {
         new Icon(currency, 30),
-        new Numeral(amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), 21).Grow(),
+        new Numeral(Amounts.Format(amount), 21).Grow(),
         new Label(name),
     }.Padded(14, 8);
 }

@@ -13,6 +13,9 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
     /// <summary>How hard the bass drum presses on the rest at each moment.</summary>
     private readonly ushort[] pressure = new ushort[frames];
 
+    /// <summary>A tune is made while the race is already drawn, so it leaves most of the cores to the picture.</summary>
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+
     // Tunes repeat themselves, so nearly every note has been synthesised before.
     private readonly Dictionary<(Instrument, Note), float[]> played = [];
 
@@ -49,7 +52,7 @@ internal sealed class MixingDesk(int frames, double framesPerStep, float swing)
             return stroke.Instrument.Width == 0 ? [(stroke.Instrument, Note: note)] : new[] { (stroke.Instrument, Note: note), (stroke.Instrument, Note: note with { Take = 1 }) };
         }).Distinct().ToArray();
         var waves = new float[wanted.Length][];
-        Parallel.For(0, wanted.Length, i => waves[i] = wanted[i].Instrument.Sound(wanted[i].Note));
+        Parallel.For(0, wanted.Length, Sharing, i => waves[i] = wanted[i].Instrument.Sound(wanted[i].Note));
         for (int i = 0; i < wanted.Length; i++)
         {
             played[wanted[i]] = waves[i];

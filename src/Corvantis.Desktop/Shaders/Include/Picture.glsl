@@ -19,19 +19,22 @@ vec4 pictureAt(vec2 at) { return textureLod(_MainTex, at, 0.0); }
 float brightness(vec2 at) { return dot(pictureAt(at), vec4(0.3, 0.55, 0.15, 0.0)); }
 
 #if QUALITY == 0
-float brightness(ivec2 pixel)
-{
-    ivec2 inside = clamp(pixel, ivec2(0), ivec2(1.0 / _Texel) - 1);
-    return dot(texelFetch(_MainTex, inside, 0), vec4(0.3, 0.55, 0.15, 0.0));
-}
+vec4 texel(ivec2 pixel) { return texelFetch(_MainTex, clamp(pixel, ivec2(0), ivec2(1.0 / _Texel) - 1), 0); }
 
-// Across the four neighbours, which a software renderer reads far more cheaply whole than blended at the pixel's corners.
-vec2 across(vec2 at)
+float brightness(vec4 colour) { return dot(colour, vec4(0.3, 0.55, 0.15, 0.0)); }
+
+// The pixel and its four neighbours, read whole, which a software renderer does far more cheaply than blending: an edge
+// takes in the two neighbours that lie along it, as much as it stands out.
+vec4 picture(vec2 at)
 {
     ivec2 pixel = ivec2(at / _Texel);
-    float above = brightness(pixel + ivec2(0, -1)), below = brightness(pixel + ivec2(0, 1));
-    float left = brightness(pixel + ivec2(-1, 0)), right = brightness(pixel + ivec2(1, 0));
-    return vec2(below - above, left - right);
+    vec4 middle = texel(pixel);
+    vec4 above = texel(pixel + ivec2(0, -1)), below = texel(pixel + ivec2(0, 1));
+    vec4 left = texel(pixel + ivec2(-1, 0)), right = texel(pixel + ivec2(1, 0));
+    vec2 across = vec2(brightness(below) - brightness(above), brightness(left) - brightness(right));
+    float contrast = max(abs(across.x), abs(across.y));
+    vec4 along = abs(across.x) > abs(across.y) ? left + right : above + below;
+    return mix(middle, 0.5 * along, 0.67 * saturate(contrast * 12.0 - 0.3));
 }
 #else
 // Across the four corners of the pixel.
@@ -43,7 +46,6 @@ vec2 across(vec2 at)
     float bottomRight = brightness(at + _Texel * vec2(0.5, 0.5));
     return vec2(bottomLeft + bottomRight - topLeft - topRight, topLeft + bottomLeft - topRight - bottomRight);
 }
-#endif
 
 // Finds which way an edge runs, and blurs along it only.
 vec4 picture(vec2 at)
@@ -54,6 +56,7 @@ vec4 picture(vec2 at)
     along *= _Texel * saturate(contrast * 12.0 - 0.3);
     return 0.5 * (pictureAt(at + along) + pictureAt(at - along));
 }
+#endif
 #else
 vec4 picture(vec2 at) { return pictureAt(at); }
 #endif

@@ -42,10 +42,10 @@ public sealed partial class ChestPopUpController
         yield return Wait.RealSeconds(half);
         for (float t = 0; t < half; t += Time.RealDelta)
         {
-            wallet()?.Value = Scalar.Lerp(initial, final, t / half).ToString("0", CultureInfo.InvariantCulture);
+            wallet()?.Value = Amounts.Format(Scalar.Lerp(initial, final, t / half));
             yield return Wait.Frame;
         }
 
-        wallet()?.Value = balance().ToString(CultureInfo.InvariantCulture);
+        wallet()?.Value = Amounts.Format(balance());
     }
 }

@@ -66,8 +66,8 @@ public sealed partial class ChestPopUpController : SingletonBehaviour<ChestPopUp
         if (QV_MainMenuHandler.Instantiated)
         {
             var hub = QV_MainMenuHandler.Instance;
-            hub.currency?.Value = invent.softCoin.Amount.ToString(CultureInfo.InvariantCulture);
-            hub.hardCoins?.Value = invent.hardCoin.Amount.ToString(CultureInfo.InvariantCulture);
+            hub.currency?.Value = Amounts.Format(invent.softCoin.Amount);
+            hub.hardCoins?.Value = Amounts.Format(invent.hardCoin.Amount);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class PantallaDesbloqueo
         if (owner.IsOpening)
         {
             int price = ChestHelper.CalculateCost(owner.WhenToOpen - Time.Now);
-            costeDesbloquear.Value = price.ToString(CultureInfo.InvariantCulture);
+            costeDesbloquear.Value = Amounts.Format(price);
             botonDesbloquear.Object.Active = false;
             botonAbrirYa.Object.Active = true;
             botonVerVideo.Clicked.Clear();
@@ -68,7 +68,7 @@ public sealed partial class PantallaDesbloqueo
         if (slot.IsOpening)
         {
             desbloqueo.Value = Localiser.Text("^ChestInfo.Unlocked", slot.timeLeft.Value);
-            costeDesbloquear.Value = ChestHelper.CalculateCost(slot.WhenToOpen - Time.Now).ToString(CultureInfo.InvariantCulture);
+            costeDesbloquear.Value = Amounts.Format(ChestHelper.CalculateCost(slot.WhenToOpen - Time.Now));
         }
 
         if (slot.IsUnlocked && !unlocked)

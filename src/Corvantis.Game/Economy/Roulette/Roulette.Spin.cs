@@ -175,7 +175,7 @@ public sealed partial class Roulette
     {
         if (QV_MainMenuHandler.Instantiated && QV_MainMenuHandler.Instance.OrNull() is { } hub)
         {
-            hub.hardCoins?.Value = Gold.Amount.ToString("F0");
+            hub.hardCoins?.Value = Amounts.Format(Gold.Amount);
         }
     }
 

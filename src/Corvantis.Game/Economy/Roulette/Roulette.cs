@@ -82,7 +82,7 @@ public sealed partial class Roulette : Component
 
         if (QV_MainMenuHandler.Instantiated)
         {
-            QV_MainMenuHandler.Instance.hardCoins?.Value = (Gold.Amount - costHC).ToString("F0");
+            QV_MainMenuHandler.Instance.hardCoins?.Value = Amounts.Format(Gold.Amount - costHC);
         }
 
         OnClick();

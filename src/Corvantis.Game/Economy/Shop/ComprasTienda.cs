@@ -46,7 +46,7 @@ public sealed class ComprasTienda : Component
     public void SetName() => textoNombre?.updateTranslationKey("^" + rareza);
 
     /// <summary>For a content builder: writes the amount the item gives.</summary>
-    public void GetCuanto() => cuanto?.Value = cantidadRecurso.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    public void GetCuanto() => cuanto?.Value = Amounts.Format(cantidadRecurso);
 
     public void DebugProductData(string id)
     {

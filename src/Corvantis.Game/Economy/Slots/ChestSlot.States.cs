@@ -38,7 +38,7 @@ public sealed partial class ChestSlot
         if (remaining.TotalSeconds > 0)
         {
             timeLeft.Value = remaining.ToChestTimeString();
-            costToUnlock.Value = ChestHelper.CalculateCost(remaining).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            costToUnlock.Value = Amounts.Format(ChestHelper.CalculateCost(remaining));
         }
         else
         {

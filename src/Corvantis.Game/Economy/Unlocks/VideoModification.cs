@@ -79,13 +79,13 @@ public sealed class VideoModification : Component
 
         if (buyWhitBillets && locked)
         {
-            SetText(1, billetsPrice.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SetText(1, Amounts.Format(billetsPrice));
             Pulse(1);
         }
 
         if (buyWithLingots && locked)
         {
-            SetText(2, lingotsPrice.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SetText(2, Amounts.Format(lingotsPrice));
             Pulse(2);
         }
     }

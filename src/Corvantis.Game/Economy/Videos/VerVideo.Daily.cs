@@ -137,7 +137,7 @@ public sealed partial class VerVideo
         Prefs.SetInt(LeftKey, videosRestantes);
         if (QV_MainMenuHandler.Instantiated)
         {
-            QV_MainMenuHandler.Instance.currency?.Value = Inventory.Instance.softCoin.Amount.ToString("F0");
+            QV_MainMenuHandler.Instance.currency?.Value = Amounts.Format(Inventory.Instance.softCoin.Amount);
         }
 
         SetButtonColor();

@@ -78,9 +78,21 @@ public sealed class ParticulasRuedasMenu : Component
         botonCompetir.OrNull()?.Clicked.Remove(RefreshParticlesPosition);
     }
 
-    /// <summary>The placeholder stays in the scene when a copy of the effect takes its place.</summary>
-    private SceneObject Create(bool flagged, Template? effect, Transform wheel, SceneObject placeholder) =>
-        flagged && effect is not null ? effect.Spawn(wheel.Position, placeholder.Transform.Rotation, Transform.Parent) : placeholder;
+    /// <summary>
+    /// The placeholder stays in the scene when a copy of the effect takes its place. The copy waits switched off until the car
+    /// is first parked on this stage: at start the car stands in the showroom, and the stage's leaves or spray would drift there.
+    /// </summary>
+    private SceneObject Create(bool flagged, Template? effect, Transform wheel, SceneObject placeholder)
+    {
+        if (!flagged || effect is null)
+        {
+            return placeholder;
+        }
+
+        var copy = effect.Spawn(wheel.Position, placeholder.Transform.Rotation, Transform.Parent);
+        copy.Active = false;
+        return copy;
+    }
 
     private IEnumerator<Wait> ponerLasParticulasEsperando()
     {
@@ -102,6 +114,7 @@ public sealed class ParticulasRuedasMenu : Component
         {
             effect.Transform.Position = wheel.Position;
             effect.Transform.SetParent(Transform.Parent);
+            effect.Active = true;
         }
     }
 }

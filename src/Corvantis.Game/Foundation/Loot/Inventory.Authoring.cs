@@ -29,6 +29,9 @@ public sealed partial class Inventory
         }
 
         ResetCatalogues();
+
+        // The badges kept in memory would otherwise light again for the items of the old game.
+        WarningsActive.Instance?.ResetearEstados();
         ProgressReset?.Invoke();
     }
 

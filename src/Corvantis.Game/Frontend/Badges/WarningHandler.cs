@@ -81,6 +81,9 @@ public sealed class WarningHandler : Component
         }
     }
 
+    /// <summary>The chest opening screen whose reveals light the badges.</summary>
+    private PantallaAbrirCofre? chestScreen;
+
     public void DesWarningMenuGaraje()
     {
         bool any = warningsActive?.AnyWarningActivated() ?? false;
@@ -94,6 +97,8 @@ public sealed class WarningHandler : Component
         warningsActive ??= WarningsActive.Instance;
         playerCars ??= QV_PlayerCars.Instance;
         warningsActive?.CargarEstados();
+        chestScreen = ChestPopUpController.Instantiated ? ChestPopUpController.Instance.panelAbrir.OrNull() : null;
+        chestScreen?.Warning += ActivarWarnings;
         mainMenuHandler?.ChangeCar += RefreshWarnings;
         ShowItems(playerCars.carInUseIndex);
         for (int c = 0; c < carsWarnings.Count; c++)
@@ -102,7 +107,11 @@ public sealed class WarningHandler : Component
         }
     }
 
-    protected override void OnDestroy() => mainMenuHandler.OrNull()?.ChangeCar -= RefreshWarnings;
+    protected override void OnDestroy()
+    {
+        mainMenuHandler.OrNull()?.ChangeCar -= RefreshWarnings;
+        chestScreen.OrNull()?.Warning -= ActivarWarnings;
+    }
 
     private bool AnyShown(Warning.TipoWarning kind) => upgradesWarnings.Exists(badge => badge.tipoWarning == kind && badge.Object.Active);
 

@@ -62,7 +62,7 @@ public sealed partial class QV_MainMenuHandler
 
     private void RefreshCoins()
     {
-        currency?.Value = invent.softCoin.Amount.ToString("F0");
-        hardCoins?.Value = invent.hardCoin.Amount.ToString("F0");
+        currency?.Value = Amounts.Format(invent.softCoin.Amount);
+        hardCoins?.Value = Amounts.Format(invent.hardCoin.Amount);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class QV_MainMenuHandler
         buyCarButton?.Active = true;
         buyCarText?.Object.Active = true;
         buyCarText?.updateTranslationKeyAndParam(
-            soft ? "^Menu.Comprar" : "^Menu.ComprarExclusivo", (soft ? element?.billetsPrice : element?.lingotsPrice ?? 0)?.ToString("F0") ?? "0");
+            soft ? "^Menu.Comprar" : "^Menu.ComprarExclusivo", Amounts.Format((soft ? element?.billetsPrice : element?.lingotsPrice) ?? 0));
         buyCarSoftCoinImage?.Active = soft;
         buyCarHardCoinImage?.Active = !soft;
     }

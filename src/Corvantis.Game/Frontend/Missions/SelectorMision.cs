@@ -74,9 +74,9 @@ public sealed partial class SelectorMision : Component
         string second = mission.condicionExtra.ToString(CultureInfo.InvariantCulture);
         objetivoText.Value = Localiser.Text("^Objetivo." + kind, first, second);
         descripcion.Value = Localiser.Text("^" + kind);
-        recompensaString.Value = (mission.principalSuperada ? mission.recompensa / 4 : mission.recompensa).ToString(CultureInfo.InvariantCulture);
+        recompensaString.Value = Amounts.Format(mission.principalSuperada ? mission.recompensa / 4 : mission.recompensa);
         objetivoExtraText.Value = Localiser.Text("^ObjetivoExtra." + kind, first, second);
-        recompensaExtraString.Value = mission.secundariaSuperada ? "" : mission.recompensaExtra.ToString(CultureInfo.InvariantCulture);
+        recompensaExtraString.Value = mission.secundariaSuperada ? "" : Amounts.Format(mission.recompensaExtra);
         imagenLingote.Active = !mission.secundariaSuperada;
         estrella.Sprite = spritesEstrella.ElementAtOrDefault(StarsOf(mission));
         tickPrincipal.Active = mission.principalSuperada;

@@ -96,7 +96,7 @@ public sealed class ModificarButton : Component
         Write(0, $"{watchedVideos}/{videosToUnlock}");
         Write(1, $"{priceBillets}");
         Write(2, $"{priceLingots}");
-        Write(3, maxed ? Localiser.Text("^MaxLevel") : $"{upgradePrice}");
+        Write(3, maxed ? Localiser.Text("^MaxLevel") : Amounts.Format(upgradePrice));
     }
 
     public void SetImages()

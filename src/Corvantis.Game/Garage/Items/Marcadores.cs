@@ -11,7 +11,9 @@ public sealed class Marcadores : Component
         if (marcador is not null)
         {
             marcador.SetParent(Transform, keepWorldPose: false);
-            marcador.MoveToFront();
+
+            // Under the button's picture and name, so that a filled marker colours the button without hiding it.
+            marcador.SiblingIndex = 0;
             marcador.Object.Active = true;
         }
     }

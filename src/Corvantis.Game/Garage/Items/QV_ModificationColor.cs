@@ -68,7 +68,7 @@ public sealed class QV_ModificationColor : QV_ModificationItem
     {
         if (lootElement is { } item)
         {
-            lockImage?.Enabled = !item.unlocked;
+            ShowLock(item);
             if (lockSprites.Length > 1)
             {
                 lockImage?.Sprite = lockSprites[item.unlockWithVideo ? 1 : 0];
@@ -76,7 +76,7 @@ public sealed class QV_ModificationColor : QV_ModificationItem
         }
         else
         {
-            lockImage?.Enabled = false;
+            ShowLock(null);
         }
 
         var cars = QV_PlayerCars.Instance;

@@ -41,8 +41,19 @@ public abstract class QV_ModificationItem : Component
 
     public abstract void OnClick();
 
-    /// <summary>The lock shows exactly while the item exists and is locked.</summary>
-    protected void ShowLock(LootElement? item) => lockImage?.Enabled = item is { unlocked: false };
+    /// <summary>
+    /// The lock shows exactly while the item exists and is locked. A purchase hides the lock's whole object, so the
+    /// object comes back on here too, or the same card would stay bare for every other car.
+    /// </summary>
+    protected void ShowLock(LootElement? item)
+    {
+        if (lockImage is { } icon)
+        {
+            bool locked = item is { unlocked: false };
+            icon.Object.Active = locked;
+            icon.Enabled = locked;
+        }
+    }
 
     /// <summary>Shows the unlock panel exactly while the item is locked, and hands it this item when it shows.</summary>
     protected bool OfferIfLocked(LootElement item, int index, Action<VideoModification> hand)

@@ -29,6 +29,9 @@ public sealed class QV_ModificationNeon : QV_ModificationItem
             {
                 button?.Active = false;
             }
+
+            // No neon is never for sale: the panel of the last locked neon would otherwise stay up beside it.
+            videoModification?.Object.Active = false;
         }
     }
 

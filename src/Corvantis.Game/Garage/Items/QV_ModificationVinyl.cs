@@ -76,7 +76,7 @@ public sealed class QV_ModificationVinyl : QV_ModificationItem
     {
         if (!IsRemover)
         {
-            lockImage?.Enabled = lootElement is { unlocked: false };
+            ShowLock(lootElement);
         }
 
         ResetMarkerPosition();

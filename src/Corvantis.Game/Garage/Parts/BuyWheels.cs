@@ -16,6 +16,9 @@ public sealed class BuyWheels : Component
     /// <summary>Raised by a wheel purchase that passed its check.</summary>
     public event BuyButton? ExtraWheel;
 
+    /// <summary>Raised by a part check that passed, with the part's class. A refused check is no level-up and counts for nothing.</summary>
+    public event Action<int>? PartPassed;
+
     /// <summary>Seconds of game time for which the button rests after a press.</summary>
     public float timeEnabled = 0.1f;
 
@@ -30,12 +33,12 @@ public sealed class BuyWheels : Component
 
     public void BuyUpgrade()
     {
+        Rest();
         if (modUpgrade is not { } panel)
         {
             return;
         }
 
-        Rest();
         int coins = invent.softCoin.Amount;
         var item = invent.GetItem(menuHandler.carIndex, panel.nameUpgrade);
         if (item is null)
@@ -57,6 +60,7 @@ public sealed class BuyWheels : Component
         }
 
         BuyUpgradeExtra();
+        PartPassed?.Invoke((int)panel.upgradeClass);
     }
 
     public void BuyUpgradeExtra()

@@ -74,7 +74,7 @@ public sealed class QV_ModificationUpgrade : Component
                 piecesLabel?.Value = $"{loot.amount}/{Needed}";
             }
 
-            buyUpgradeText?.updateTranslationKeyAndParam(part.Key, $"{loot?.CurrentPrice ?? 0}");
+            buyUpgradeText?.updateTranslationKeyAndParam(part.Key, Amounts.Format(loot?.CurrentPrice ?? 0));
         }
 
         if (fullyUpgraded)
@@ -152,6 +152,8 @@ public sealed class QV_ModificationUpgrade : Component
         }
     }
 
+    private PantallaAbrirCofre? chestScreen;
+
     /// <summary>Takes the buy button's label from its children.</summary>
     public void GetI18NText() => buyUpgradeText = buyUpgradeBtton.OrNull()?.Object.GetInChildren<I18NText>();
 
@@ -168,6 +170,13 @@ public sealed class QV_ModificationUpgrade : Component
         nameUpgrade = Classes.TryGetValue(upgradeClass, out var part) ? part.Item : "";
     }
 
+    /// <summary>Pieces won from a chest refresh the panel of the car in use.</summary>
+    protected override void Start()
+    {
+        chestScreen = ChestPopUpController.Instantiated ? ChestPopUpController.Instance.panelAbrir.OrNull() : null;
+        chestScreen?.ItemAdded += CofreAdquirido;
+    }
+
     protected override void OnEnable()
     {
         (modHandler.OrNull() ?? QV_ModHandler.Instance.OrNull())?.GanaPiezas += ActualizaSlider;
@@ -177,7 +186,11 @@ public sealed class QV_ModificationUpgrade : Component
 
     protected override void OnDisable() => (modHandler.OrNull() ?? QV_ModHandler.Instance.OrNull())?.GanaPiezas -= ActualizaSlider;
 
-    protected override void OnDestroy() => Hub?.ChangeCar -= ActualizarCarteles;
+    protected override void OnDestroy()
+    {
+        Hub?.ChangeCar -= ActualizarCarteles;
+        chestScreen.OrNull()?.ItemAdded -= CofreAdquirido;
+    }
 
     private IEnumerator<Wait> ActualizarSlider()
     {

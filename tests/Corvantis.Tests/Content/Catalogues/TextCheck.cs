@@ -41,6 +41,7 @@ public sealed partial class TextCheck
         ["^Garaje.ColorRueda."] = Numbers("ColorRueda"),
         ["^Garaje.Neon."] = Numbers("Neon"),
         ["^Garaje.Estela."] = Numbers("Trail"),
+        ["^Garaje.Vinilo."] = LootContent.Elements().Select(element => element.Name).Where(name => name.StartsWith("Vinilo", StringComparison.Ordinal)).Distinct(),
     };
 
     /// <summary>The numbers of the car items of one kind, such as the 3 of "Wheel 3".</summary>

@@ -18,9 +18,9 @@ public class SoundLibraryTests
                 AudioClip clip => [clip],
                 AudioClip[] clips => clips,
                 EngineVoice voice => [voice.On, voice.Off, voice.Idle],
-                StageTune tune => [tune.Intro, tune.Loop],
                 _ => [],
-            });
+            })
+            .Concat(Tunes.Cities.Select(Tunes.Of).SelectMany(tune => new[] { tune.Intro, tune.Loop }));
 
         Assert.Equal(declared.Select(clip => clip.Name).Order(), SoundLibrary.All.Select(clip => clip.Name).Distinct().Order());
     }

@@ -38,6 +38,41 @@ public sealed class SceneLoadTests
         Assert.True(lastArt < device.Prepared.FindIndex(item => item is Material), "the materials wait for their textures");
     }
 
+    [Fact]
+    public void A_load_swaps_in_without_waiting_for_its_tune_which_is_made_after_the_rest()
+    {
+        using var world = new World(new() { BakesArt = true });
+        world.Provide<IRenderer>(new PreparingRenderer());
+        using var written = new ManualResetEventSlim();
+        var tune = new AudioClip("slow tune", 4, 2, () =>
+        {
+            written.Wait(TimeSpan.FromSeconds(30));
+            return new short[8];
+        })
+        {
+            IsMusic = true,
+        };
+        var shape = Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        SceneLoader.Register(new("Tuned", () =>
+        [
+            new SceneObject("Box") { new MeshRenderer(shape, new Material("Lit")) },
+            new SceneObject("Music") { new AudioSource { Clip = tune } },
+        ]));
+
+        SceneLoader.LoadAsync("Tuned");
+        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Tuned"; frame++)
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal("Tuned", SceneLoader.ActiveName);
+        Assert.True(shape.IsBaked);
+        Assert.False(tune.IsBaked);
+        written.Set();
+        Assert.True(SpinWait.SpinUntil(() => tune.IsBaked, TimeSpan.FromSeconds(30)), "the tune is made once the rest is baked");
+    }
+
     private sealed class PreparingRenderer : IRenderer
     {
         public List<object> Prepared { get; } = [];

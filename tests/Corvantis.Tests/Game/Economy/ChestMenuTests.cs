@@ -54,7 +54,7 @@ public sealed class ChestMenuTests : IDisposable
     [Fact]
     public void The_wallet_counts_up_in_the_second_half_of_the_coins_flight_even_with_the_clock_stopped()
     {
-        Open(tutorial: 8, cash: 1000);
+        Open(tutorial: 8, cash: 9900);
         var wallet = QV_MainMenuHandler.Instance.currency!;
         Owned.softCoin.Amount += 250;
         Time.Scale = 0;
@@ -63,11 +63,12 @@ public sealed class ChestMenuTests : IDisposable
         Assert.Equal(120, Chests.softCoinParticles.Count);
 
         game.Run(flight * 0.45f);
-        Assert.Equal("1000", wallet.Value);
+        Assert.Equal("9,900", wallet.Value);
         game.Run(flight * 0.3f);
-        Assert.InRange(int.Parse(wallet.Value, CultureInfo.InvariantCulture), 1001, 1249);
+        Assert.True(Amounts.TryParse(wallet.Value, out long counted), wallet.Value);
+        Assert.InRange(counted, 9901, 10149);
         game.Run(flight * 0.4f);
-        Assert.Equal("1250", wallet.Value);
+        Assert.Equal("10,150", wallet.Value);
     }
 
     [Fact]

@@ -59,9 +59,13 @@ public sealed class ProgressTests : IDisposable
         MakeProgress();
         var boost = Inventory.Instance.boosts[0];
         (boost.amount, boost.unlocked) = (3, true);
+        var badges = WarningsActive.Instance!;
+        badges.SetWarningValue(1, 2, true);
+        badges.SetCarWarningValue(1, true);
         game.Run(1.1f);
         Inventory.Instance.ResetAll();
         Assert.False(Cars[3].Unlocked || ListaFases.Instance.fases[3].principalSuperada || Profile.currentSoftCoins > 0);
+        Assert.False(badges.warningsArray[1][2] || badges.carWarningActivo[1]);
         Assert.Equal((0, false), (boost.amount, boost.unlocked));
 
         game.Start();

@@ -44,6 +44,39 @@ public sealed class GarageRigTests : IDisposable
     }
 
     [Fact]
+    public void A_stages_wheel_effects_stay_off_in_the_showroom_and_come_on_under_the_car_once_it_is_parked_there()
+    {
+        var leaves = game.World.FindAll<ParticulasRuedasMenu>().Single(stage => stage.stageName == "Vancouver");
+        game.Click("Garage");
+        game.Run(1);
+        Assert.False(leaves.RL_Particles.Active || leaves.RR_Particles.Active);
+
+        game.Click("Back");
+        game.Click("Compete");
+        game.Run(1);
+        var car = QV_MainMenuHandler.Instance.currentCar;
+        Assert.True(leaves.RL_Particles.Active && leaves.RR_Particles.Active);
+        Assert.True(Vector3.Distance(leaves.RL_Particles.Transform.Position, car.RearLeftWheelTransform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void The_trails_tab_turns_the_camera_to_the_tail_and_the_next_tab_brings_it_back()
+    {
+        game.Click("Garage");
+        game.Run(2);
+        var camera = CamaraGaraje.Instance;
+        var pose = camera.Transform.LocalPosition;
+        game.Click("^Garaje.Estelas");
+        game.Run(3);
+        var trailView = camera.posicionesMejoras[0].Parent!.Find("Trail View")!;
+        Assert.True(Vector3.Distance(trailView.LocalPosition, camera.Transform.LocalPosition) < 0.05f);
+
+        game.Click("^Garaje.Neones");
+        game.Run(3);
+        Assert.True(Vector3.Distance(pose, camera.Transform.LocalPosition) < 0.05f);
+    }
+
+    [Fact]
     public void The_stars_are_those_of_the_car_shown_and_a_parts_chip_flies_the_camera_there_and_back()
     {
         game.Click("Garage");

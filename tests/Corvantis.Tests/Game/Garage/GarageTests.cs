@@ -21,7 +21,7 @@ public sealed class GarageTests : IDisposable
         { "^Garaje.Pintura", "Item ^Garaje.Color.3", "Unlock Cash Color", 250, "paint", "3" },
         { "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", "Unlock Cash Wheel", 500, "wheel", "2" },
         { "^Garaje.Ruedas", "Item ^Garaje.ColorRueda.1", "Unlock Cash ColorRueda", 150, "rim", "1" },
-        { "^Garaje.Vinilos", "Item ^Element.ViniloFrontal 1", "Unlock Cash ViniloFrontal", 300, "vinyl", "ViniloFrontal 1" },
+        { "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1", "Unlock Cash ViniloFrontal", 300, "vinyl", "ViniloFrontal 1" },
         { "^Garaje.Neones", "Item ^Garaje.Neon.1", "Unlock Cash Neon", 500, "neon", "1" },
         { "^Garaje.Estelas", "Item ^Garaje.Estela.2", "Unlock Cash Trail", 1200, "trail", "2" },
     };
@@ -139,6 +139,60 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_look_bought_for_one_car_keeps_its_lock_on_the_others_and_no_neon_takes_the_unlock_panel_down()
+    {
+        Open(cash: 5000);
+        QV_PlayerCars.Instance.cars[1].Unlocked = true;
+        game.Click("Garage");
+        game.Click("^Garaje.Pintura");
+        game.Click("Item ^Garaje.Color.3");
+        game.Click("Unlock Cash Color");
+        Assert.False(LockShows("Item ^Garaje.Color.3"));
+
+        game.Click("^Garaje.Coches");
+        game.Click("Card 1");
+        game.Click("^Garaje.Pintura");
+        Assert.True(LockShows("Item ^Garaje.Color.3"));
+
+        game.Click("^Garaje.Neones");
+        game.Click("Item ^Garaje.Neon.1");
+        var panel = game.World.FindAll<VideoModification>(includeInactive: true).Single(each => each.modificationTipe == VideoModification.ModificationTipe.Neon);
+        Assert.True(panel.Object.ActiveInHierarchy && panel.buttons.Any(way => way is { ActiveInHierarchy: true }));
+        game.Click("Item ^Garaje.Ninguno");
+        Assert.False(panel.Object.ActiveInHierarchy);
+        Assert.Equal(-1, Shown.lastSelectedNeon);
+        game.Click("Item ^Garaje.Neon.1");
+        Assert.True(panel.Object.ActiveInHierarchy && panel.buttons.Any(way => way is { ActiveInHierarchy: true }));
+    }
+
+    [Fact]
+    public void Only_a_part_check_that_passes_counts_towards_the_extra_level_offer()
+    {
+        Open(cash: 0);
+        var offer = game.World.FindFirst<PiezasLevelExtra>()!;
+        offer.probUppgrades = 100;
+        Prefs.SetInt("UpgradeLeveledUp", 2);
+        game.Click("Garage");
+        game.Click("Part Speed");
+        game.Click("Check Part");
+        game.Run(1.5f);
+        Assert.Equal(2, Prefs.GetInt("UpgradeLeveledUp"));
+        Assert.True(game.Shows("^NoRecursos") && !game.Shows("^ExtraUpgrade"));
+        game.Tap(Key.Escape);
+        Assert.True(ComprasHandler.Instance.tienda!.Active);
+        game.Click("Back");
+
+        Cash = 100_000;
+        Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = 99;
+        game.Click("Part Speed");
+        game.Click("Check Part");
+        Assert.Equal(0, Prefs.GetInt("UpgradeLeveledUp"));
+        game.Run(0.7f);
+        Assert.True(game.Shows("^ExtraUpgrade"));
+        Assert.Equal(100_000, Cash);
+    }
+
+    [Fact]
     public void Each_card_names_its_own_car_in_its_purchase_hint()
     {
         Open(cash: 0);
@@ -151,6 +205,12 @@ public sealed class GarageTests : IDisposable
             Assert.Equal(i, hints[i].siblingIndex);
             Assert.Equal(Localiser.Text("^Menu.PuedesComprar", Localiser.Text("^Car." + cars[i].Name)), hints[i].notOwnedText!.Object.Require<Text>().Value);
         }
+    }
+
+    private bool LockShows(string card)
+    {
+        var item = game.FindButton(card)!.Object.Require<QV_ModificationItem>();
+        return item.lockImage is { Enabled: true } icon && icon.Object.ActiveInHierarchy;
     }
 
     private static string Look(QV_ModApplier applier, string kind) => kind switch

@@ -88,6 +88,29 @@ public sealed class GarageUnlockTests : IDisposable
         Assert.False(Prefs.GetBool(WarningsActive.ItemKey(0, badges.upgradesWarnings.IndexOf(wheel))));
     }
 
+    [Fact]
+    public void A_chest_that_reveals_a_wheel_lights_its_badges_and_its_pieces_refresh_the_open_part_panel()
+    {
+        Open();
+        var badges = game.World.FindFirst<WarningHandler>()!;
+        game.Click("Garage");
+        var speed = game.World.FindAll<QV_ModificationUpgrade>().Single(panel => panel.upgradeClass == QV_ModificationUpgrade.UpgradeClass.Speed);
+        var pieces = Inventory.Instance.GetItem(0, speed.nameUpgrade)!;
+        Assert.StartsWith($"{pieces.amount}/", speed.piecesLabel!.Value, StringComparison.Ordinal);
+        var wheel = Inventory.Instance.GetItem(0, "Wheel 3")!;
+        Assert.False(wheel.unlocked || badges.wheelsWarning!.Object.Active);
+
+        ChestContent Only(LootElement element, int amount) =>
+            new() { Chance = 1, Amount = new(amount, amount), LootTable = new LootTable { rarity = element.Rarity, elements = [element] } };
+        var chest = new Chest { Name = "Test", ScaleWithLevel = false, GoldBase = new(1, 1), Content = [Only(wheel, 1), Only(pieces, 4)] };
+        int before = pieces.amount;
+        ChestPopUpController.Instance.AbrirCofre(chest, TransactionType.OTHER, null, null, 0);
+
+        Assert.True(badges.menuWarning!.Object.Active && badges.carsWarnings[0].Object.Active && badges.wheelsWarning!.Object.Active);
+        Assert.True(badges.upgradesWarnings.Single(badge => badge.Name == "Wheel 3").Object.Active);
+        Assert.StartsWith($"{before + 4}/", speed.piecesLabel.Value, StringComparison.Ordinal);
+    }
+
     private void Open(int gold = 0)
     {
         game = new(new()
