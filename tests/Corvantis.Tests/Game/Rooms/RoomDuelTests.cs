@@ -127,9 +127,10 @@ public sealed class RoomDuelTests
                 Assert.True(trial.TryRunUntil(() => new[] { trial.First, trial.Second }.All(Handshaking), 60));
                 break;
             case Moment.InTheMenu:
-                // The second has just joined: the first has not yet heard of it.
+                // The second has just joined: the first, whose frame came before, has not yet heard of it. Both keep
+                // running, or the server would lose the first player's line while the second boots.
                 Assert.True(trial.TryRunUntil(() => In(trial.First, () => RoomService.InRoom), 60, second: false));
-                Assert.True(trial.TryRunUntil(() => In(trial.Second, () => RoomService.InRoom), 60, first: false));
+                Assert.True(trial.TryRunUntil(() => In(trial.Second, () => RoomService.InRoom), 60));
                 break;
         }
 
