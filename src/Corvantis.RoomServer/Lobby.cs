@@ -1,16 +1,25 @@
 namespace Corvantis.RoomServer;
 
 /// <summary>All the rooms: who joins which. It knows nothing of sockets, and drops what it does not understand.</summary>
-public sealed class Lobby
+public sealed class Lobby(Func<double>? clock = null, Action<string>? warn = null)
 {
     private const int MostPlayers = 8;
 
+    private static readonly System.Diagnostics.Stopwatch Uptime = System.Diagnostics.Stopwatch.StartNew();
+
     private readonly List<Room> rooms = [];
+    private readonly Func<double> clock = clock ?? (() => Uptime.Elapsed.TotalSeconds);
+    private readonly Action<string> warn = warn ?? Console.Error.WriteLine;
 
     public int RoomCount => rooms.Count;
 
     public void Receive(Member sender, RoomMessage message)
     {
+        if (message.IsReliable && !Afford(sender))
+        {
+            return;
+        }
+
         switch (sender.Room, message.Kind, message.Values)
         {
             case (null, MessageKind.JoinRandom, [int limit, .. var values]) when RoomMessage.Table(values) is { } expected:
@@ -36,6 +45,22 @@ public sealed class Lobby
                 sender.Room?.Receive(sender, message);
                 break;
         }
+    }
+
+    private bool Afford(Member sender)
+    {
+        bool wasExceeded = sender.Budget.Exceeded;
+        if (sender.Budget.TrySpend(clock()))
+        {
+            return true;
+        }
+
+        if (!wasExceeded)
+        {
+            warn($"Player {sender.Number} sends faster than {SendBudget.PerSecond} messages a second; the excess is dropped.");
+        }
+
+        return false;
     }
 
     public void Leave(Member member)

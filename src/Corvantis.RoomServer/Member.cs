@@ -10,5 +10,8 @@ public sealed class Member(string gameVersion, Action<RoomMessage> send)
     /// <summary>Its number in its room.</summary>
     public int Number { get; internal set; }
 
+    /// <summary>What it may still send that others must acknowledge.</summary>
+    public SendBudget Budget { get; } = new();
+
     internal void Send(RoomMessage message) => send(message);
 }

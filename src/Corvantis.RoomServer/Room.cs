@@ -15,7 +15,7 @@ public sealed class Room(string gameVersion, int playerLimit, Dictionary<string,
 
     /// <summary>A room's properties must fit into the one message that tells a newcomer of them.</summary>
     public static bool CanHold(Dictionary<string, object> table) =>
-        RoomCodec.Encode(new(MessageKind.Joined, [0, 0, 0, .. RoomMessage.Flatten(table)])).Length <= RoomCodec.LongestMessage;
+        RoomCodec.Fits(new(MessageKind.Joined, [0, 0, 0, .. RoomMessage.Flatten(table)]));
 
     public bool Suits(string version, int limit, Dictionary<string, object> expected) =>
         open && visible && members.Count < playerLimit && version == gameVersion && limit == playerLimit
@@ -54,8 +54,9 @@ public sealed class Room(string gameVersion, int playerLimit, Dictionary<string,
             case (MessageKind.State, [int view, int, ..]) when ViewIds.OwnerOf(view, Master) == sender.Number:
                 Broadcast(message, except: sender);
                 break;
-            case (MessageKind.Call, [int, string, bool toSenderToo, ..]):
-                Broadcast(new(MessageKind.Call, [sender.Number, .. message.Values]), except: toSenderToo ? null : sender);
+            case (MessageKind.Call, [int, string, bool toSenderToo, ..]) when RoomMessage.Relayed(sender.Number, message) is var relayed
+                && RoomCodec.Fits(relayed):
+                Broadcast(relayed, except: toSenderToo ? null : sender);
                 break;
         }
     }

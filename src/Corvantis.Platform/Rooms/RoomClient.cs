@@ -81,6 +81,13 @@ internal sealed partial class RoomClient : EngineSystem
 
         Connection?.Poll(inbox);
         var status = Connection?.Status ?? ConnectionStatus.Closed;
+        if (!Inbox.TryTrim(inbox, Log.Warning))
+        {
+            inbox.Clear();
+            Connection?.Close();
+            status = ConnectionStatus.Closed;
+        }
+
         if (status == ConnectionStatus.Open && Status == ConnectionStatus.Opening)
         {
             Status = status;

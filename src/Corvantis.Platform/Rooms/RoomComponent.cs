@@ -19,7 +19,15 @@ public abstract class RoomComponent : Component
     {
         if (ViewId is { } id)
         {
-            RoomClient.Current.Send(new(MessageKind.Call, [id, name, target == CallTarget.AllViaServer, .. arguments]));
+            var call = new RoomMessage(MessageKind.Call, [id, name, target == CallTarget.AllViaServer, .. arguments]);
+
+            // The server heads each call with its sender's number, and the others would refuse it if that made it too long.
+            if (!RoomCodec.Fits(RoomMessage.Relayed(sender: 0, call)))
+            {
+                throw new ArgumentException($"The call '{name}' on view {id} is too long to reach the other player.");
+            }
+
+            RoomClient.Current.Send(call);
         }
     }
 

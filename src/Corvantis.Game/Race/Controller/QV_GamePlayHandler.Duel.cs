@@ -17,7 +17,9 @@ public sealed partial class QV_GamePlayHandler
     {
         float start = PlayerZ;
         float blink = 0;
-        while (PlayerZ <= FinishZ && OpponentZ <= FinishZ)
+        bool room = InRoom;
+        var outcome = RoomFinish.Outcome.Undecided;
+        while (room ? (outcome = JudgeFinishInRoom()) == RoomFinish.Outcome.Undecided : PlayerZ <= FinishZ && OpponentZ <= FinishZ)
         {
             // Set every frame because the tutorial moves the finish line.
             playerGoalSlider.Max = opponentGoalSlider.Max = FinishZ - start;
@@ -32,9 +34,15 @@ public sealed partial class QV_GamePlayHandler
 
             distanciaEntre = OpponentZ - PlayerZ;
             yield return Wait.Frame;
+
+            // The other player is gone and the duel abandoned: nothing is left to decide.
+            if (room && !InRoom)
+            {
+                yield break;
+            }
         }
 
-        DecideDuel();
+        DecideDuel(outcome);
     }
 
     private void ShowDistanceToGo(float metres) => Cronometer.Write($"{metres / 1000:0.00}Km");
@@ -45,14 +53,15 @@ public sealed partial class QV_GamePlayHandler
         Cronometer.Transform.Parent!.LocalScale = Vector3.One * Scalar.Lerp(1, lastStretch ? 2 : 1.5f, pulse);
     }
 
-    private void DecideDuel()
+    /// <param name="inRoom">Against another player, what the two reported times say; against the computer, undecided.</param>
+    private void DecideDuel(RoomFinish.Outcome inRoom)
     {
         ShowDistanceToGo(0);
         distanciaEntre = OpponentZ - PlayerZ;
-        draw = distanciaEntre == 0;
+        draw = inRoom == RoomFinish.Outcome.Undecided ? distanciaEntre == 0 : inRoom == RoomFinish.Outcome.Draw;
         if (!draw)
         {
-            playerWins = distanciaEntre < 0;
+            playerWins = inRoom == RoomFinish.Outcome.Undecided ? distanciaEntre < 0 : inRoom == RoomFinish.Outcome.Win;
         }
 
         AnalyticsHelper.Instance.UpdateInt("missionRangeEnemy", (int)MathF.Round(distanciaEntre));

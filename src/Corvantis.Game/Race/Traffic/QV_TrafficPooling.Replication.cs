@@ -56,6 +56,12 @@ public sealed partial class QV_TrafficPooling
     /// <summary>Puts a car where the master placed it. The guest keeps no queues: it never recycles.</summary>
     public void RealignCar(int index, float z, Quaternion rotation, int line, float maxSpeed)
     {
+        // Before this side's own car is on the road a placement has no speed to take; the stream brings the car on later.
+        if (player is null)
+        {
+            return;
+        }
+
         var car = _trafficCars[index];
         car.currentLine = line;
         if (!car.Object.Active)

@@ -3,6 +3,8 @@ namespace Corvantis.Game.Vehicle;
 // The other player's car: its owner writes its state at the room's tick, and the copy here glides between the last two.
 public sealed partial class ZWK_CarControllerV3
 {
+    /// <summary>A ping above this is no line a race can be driven on; the number is a lie or a fault.</summary>
+    public const int LongestPing = 5000;
     /// <summary>Game time of the last state read, in seconds.</summary>
     public float lastSynchronizationTime;
 
@@ -23,12 +25,21 @@ public sealed partial class ZWK_CarControllerV3
                 rigidbody.Position, rigidbody.Velocity, speed, currentGear, gasInput, brakeInput, steerInput, boostInput, RoomService.Ping);
         }
         else if (stream.Values is
-            [Vector3 position, Vector3 velocity, float carSpeed, int gear, float gas, float brake, float steer, float boost, int ping])
+            [Vector3 position, Vector3 velocity, float carSpeed, int gear, float gas, float brake, float steer, float boost, int ping]
+            && IsSane(carSpeed, gear, gas, brake, steer, boost, ping))
         {
             (speed, currentGear, gasInput, brakeInput, steerInput, boostInput) = (carSpeed, gear, gas, brake, steer, boost);
             Follow(position, velocity, lagMilliseconds: ping + RoomService.Ping, now: Time.SinceSceneLoad);
         }
     }
+
+    // The gear indexes the gearbox's tables and the inputs reach the motor and the steering unclamped, so a value
+    // no driver could produce here would break or fling the copy; such a state is dropped whole.
+    private bool IsSane(float carSpeed, int gear, float gas, float brake, float steer, float boost, int ping) =>
+        float.IsFinite(carSpeed) && gear >= 0 && gear < totalGears && InRange(gas, 0, 1) && InRange(brake, 0, 1)
+        && InRange(steer, -1, 1) && InRange(boost, 1, 2.5f) && ping is >= 0 and <= LongestPing;
+
+    private static bool InRange(float value, float least, float most) => value >= least && value <= most;
 
     /// <summary>Takes a state in: the copy will glide from where it is, moved on by half the lag, to where the car will be by the next state.</summary>
     public void Follow(Vector3 position, Vector3 velocity, float lagMilliseconds, float now)

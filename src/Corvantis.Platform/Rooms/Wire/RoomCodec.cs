@@ -16,7 +16,19 @@ public static class RoomCodec
 
     private enum Tag : byte { False, True, Int, Float, Vector, Quaternion, Text }
 
+    /// <summary>The bytes of a message; one that the receiver would refuse for its length is refused here, loudly.</summary>
     public static byte[] Encode(RoomMessage message)
+    {
+        byte[] bytes = EncodeAnyLength(message);
+        return bytes.Length <= LongestMessage
+            ? bytes
+            : throw new ArgumentException(
+                $"A {message.Kind} message of {bytes.Length} bytes is longer than the {LongestMessage} that a room accepts.");
+    }
+
+    public static bool Fits(RoomMessage message) => EncodeAnyLength(message).Length <= LongestMessage;
+
+    private static byte[] EncodeAnyLength(RoomMessage message)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);

@@ -6,6 +6,9 @@ public sealed record RoomMessage(MessageKind Kind, params object[] Values)
     /// <summary>A late state is worthless, so states alone are not sent again when lost.</summary>
     public bool IsReliable => Kind != MessageKind.State;
 
+    /// <summary>A call as the server passes it on: headed by the number of the player who made it.</summary>
+    public static RoomMessage Relayed(int sender, RoomMessage call) => new(call.Kind, [sender, .. call.Values]);
+
     public static IEnumerable<object> Flatten(IReadOnlyDictionary<string, object> table) =>
         table.SelectMany(entry => new[] { entry.Key, entry.Value });
 

@@ -120,6 +120,11 @@ public sealed class TrafficTests : RaceTest
 
         Traffic.RealignCar(idle[1].myID, idle[0].Transform.Position.Z, Quaternion.Identity, 2, 20);
         Assert.False(idle[1].Object.Active);
+
+        // A placement that comes before this side's own car exists is let pass.
+        Traffic.player = null!;
+        Traffic.RealignCar(idle[1].myID, z + 60, Quaternion.Identity, 2, 20);
+        Assert.False(idle[1].Object.Active);
     }
 
     [Fact]

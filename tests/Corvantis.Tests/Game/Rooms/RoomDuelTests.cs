@@ -8,11 +8,14 @@ namespace Corvantis.Tests;
 public sealed class RoomDuelTests
 {
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.1f, 80)]
-    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds)
+    [InlineData(0, 0, 6)]
+    [InlineData(0.1f, 80, 6)]
+
+    // Equal cars finish close: on a slow line each sees the other late, and the reported times must still agree.
+    [InlineData(0, 80, 0)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar)
     {
-        using var trial = new RoomDuelTrial("Roma", (6, 0), loss: loss, delayMilliseconds: delayMilliseconds);
+        using var trial = new RoomDuelTrial("Roma", (firstCar, 0), loss: loss, delayMilliseconds: delayMilliseconds);
         trial.Meet();
         var (master, guest) = In(trial.First, () => RoomService.IsMaster) ? (trial.First, trial.Second) : (trial.Second, trial.First);
         foreach (var game in new[] { master, guest })
@@ -32,7 +35,7 @@ public sealed class RoomDuelTests
 
         Assert.Equal(new RoomDuelReport(true, true, report.CarErrorP95, report.TrafficErrorP95, 0), report);
         Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
-        if (loss == 0)
+        if (loss == 0 && delayMilliseconds == 0)
         {
             // A slow line only delays the copies; on a quick one they keep up.
             Assert.InRange(report.CarErrorP95, 0, 3);
@@ -79,6 +82,11 @@ public sealed class RoomDuelTests
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
             pool.CallRemote("Teleport", CallTarget.Others, idle);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
+
+            // Nor send the guest anywhere but to a stage.
+            var line = Host.Find<IRoomConnection>()!;
+            line.Send(new(MessageKind.LoadScene, BootScenes.MenuScene));
+            line.Send(new(MessageKind.LoadScene, "Crate"));
         });
         trial.TryRunUntil(() => false, seconds: 1);
 
@@ -87,6 +95,7 @@ public sealed class RoomDuelTests
         Assert.Equal(2, In(master, () => World.Current.FindAll<QV_PlayerHandler>().Count));
         Assert.False(In(guest, () => Car(idle).Object.Active && MathF.Abs(Car(idle).Transform.Position.Z - 60) < 5));
         Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(guest, () => Car(onRoad).changingLines));
+        Assert.Equal(("Vancouver", false), In(guest, () => (SceneLoader.ActiveName, SceneLoader.IsLoading)));
         Assert.Empty(master.Errors.Concat(guest.Errors));
 
         // The master's own word comes back to it through the server, so that both roads lose the car together.
@@ -95,27 +104,56 @@ public sealed class RoomDuelTests
         Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
     }
 
+    public enum Moment { InTheMenu, InTheHandshake, InTheRace }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void When_the_other_player_leaves_or_the_server_goes_the_player_is_told_and_taken_to_the_menu(bool serverGoes)
+    [InlineData(Moment.InTheRace, false, false)]
+    [InlineData(Moment.InTheRace, false, true)]
+    [InlineData(Moment.InTheHandshake, false, false)]
+    [InlineData(Moment.InTheMenu, false, false)]
+    [InlineData(Moment.InTheMenu, true, false)]
+    public void When_the_other_player_leaves_or_the_server_goes_the_player_is_told_and_taken_to_the_menu(
+        Moment moment, bool firstLeaves, bool serverGoes)
     {
         using var trial = new RoomDuelTrial("Vancouver", (0, 0));
-        trial.Meet();
+        switch (moment)
+        {
+            case Moment.InTheRace:
+                trial.Meet();
+                break;
+            case Moment.InTheHandshake:
+                // Both stand on the road, but the start has not been given.
+                Assert.True(trial.TryRunUntil(() => In(trial.First, () => RoomService.InRoom), 60, second: false));
+                Assert.True(trial.TryRunUntil(() => new[] { trial.First, trial.Second }.All(Handshaking), 60));
+                break;
+            case Moment.InTheMenu:
+                // The second has just joined: the first, whose frame came before, has not yet heard of it. Both keep
+                // running, or the server would lose the first player's line while the second boots.
+                Assert.True(trial.TryRunUntil(() => In(trial.First, () => RoomService.InRoom), 60, second: false));
+                Assert.True(trial.TryRunUntil(() => In(trial.Second, () => RoomService.InRoom), 60));
+                break;
+        }
+
+        var (leaver, survivor) = firstLeaves ? (trial.First, trial.Second) : (trial.Second, trial.First);
         if (serverGoes)
         {
             trial.StopServer();
         }
         else
         {
-            trial.Second.Close();
+            leaver.Close();
         }
 
         bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando;
-        Assert.True(trial.TryRunUntil(() => In(trial.First, inMenu), 30, second: serverGoes));
-        Assert.True(In(trial.First, () => trial.First.Shows("^ConnectionFailed")));
-        Assert.False(In(trial.First, () => RoomService.IsConnected));
+        Assert.True(trial.TryRunUntil(() => In(survivor, inMenu), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
+        Assert.True(In(survivor, () => survivor.Shows("^ConnectionFailed")));
+        Assert.False(In(survivor, () => RoomService.IsConnected));
+        Assert.Empty(survivor.Errors);
     }
+
+    private static bool Handshaking(PlayedGame game) => In(game, () =>
+        QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance is { InRoom: true, gameStarted: false } handler
+        && (RoomService.IsMaster ? handler.masterReady : handler.clientReady));
 
     [Fact]
     public void An_unreachable_server_is_told_in_the_menu()

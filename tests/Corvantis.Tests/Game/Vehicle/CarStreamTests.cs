@@ -40,28 +40,43 @@ public sealed class CarStreamTests
         }
     }
 
-    [Fact]
-    public void A_state_that_is_not_the_whole_list_in_order_changes_nothing()
+    private static readonly object[] Whole = [Reported, Forward30, 120f, 3, 1f, 0f, -0.25f, 1f, 40];
+
+    private static object[] WholeWith(int index, object value) => [.. Whole[..index], value, .. Whole[(index + 1)..]];
+
+    public static TheoryData<string, object[]> Malformed => new()
+    {
+        { "short", Whole[..8] },
+        { "long", [.. Whole, 7] },
+        { "gear as a number", WholeWith(3, 3f) },
+        { "out of order", [Forward30, Reported, 120f, 3, 1f, 0f, -0.25f, 1f, "40"] },
+        { "gear below first", WholeWith(3, -1) },
+        { "gear past the gearbox", WholeWith(3, 6) },
+        { "speed not finite", WholeWith(2, float.NaN) },
+        { "gas past full", WholeWith(4, 1.5f) },
+        { "gas not finite", WholeWith(4, float.NaN) },
+        { "brake below none", WholeWith(5, -0.5f) },
+        { "steer past full lock", WholeWith(6, -3f) },
+        { "steer not finite", WholeWith(6, float.PositiveInfinity) },
+        { "boost below none", WholeWith(7, 0f) },
+        { "boost past nitro", WholeWith(7, 40f) },
+        { "ping below zero", WholeWith(8, -1) },
+        { "ping that would overflow", WholeWith(8, int.MaxValue) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Malformed))]
+    public void A_state_that_is_not_the_whole_list_in_order_and_in_range_changes_nothing(string fault, object[] values)
     {
         using var test = new TestCar();
         var car = test.Car;
+        Assert.Equal(6, car.totalGears);
         (car.speed, car.steerInput, car.lastSynchronizationTime) = (50, 0.5f, 3);
-        object[] whole = [Reported, Forward30, 120f, 3, 1f, 0f, -0.25f, 1f, 40];
-        object[][] malformed =
-        [
-            whole[..8],
-            [.. whole, 7],
-            [Reported, Forward30, 120f, 3f, 1f, 0f, -0.25f, 1f, 40],
-            [Forward30, Reported, 120f, 3, 1f, 0f, -0.25f, 1f, "40"],
-        ];
 
-        foreach (var values in malformed)
-        {
-            car.OnNetworkSerialize(new(values));
-            Assert.Equal((50f, 0.5f, 3f), (car.speed, car.steerInput, car.lastSynchronizationTime));
-        }
+        car.OnNetworkSerialize(new(values));
+        Assert.True((50f, 0.5f, 3f) == (car.speed, car.steerInput, car.lastSynchronizationTime), fault);
 
-        car.OnNetworkSerialize(new(whole));
+        car.OnNetworkSerialize(new(Whole));
         Assert.Equal((120f, 3, -0.25f), (car.speed, car.currentGear, car.steerInput));
     }
 }
