@@ -49,17 +49,10 @@ public sealed partial class FreeChestsSlot
 
     public void FirstExecute()
     {
-        var remaining = nextTimes.Peek() - Time.Now;
-        if (remaining.TotalSeconds > 0)
+        if (RefillQueue.FirstHasCome(nextTimes, timeLeft, Time1Key, Time2Key))
         {
-            timeLeft.Value = remaining.ToChestTimeString();
-            return;
+            fsm!.ChangeState(unlockingSecondState);
         }
-
-        nextTimes.Dequeue();
-        Prefs.SetString(Time1Key, Prefs.GetString(Time2Key));
-        Prefs.DeleteKey(Time2Key);
-        fsm!.ChangeState(unlockingSecondState);
     }
 
     public void UnlockedOnClick()

@@ -50,17 +50,10 @@ public sealed partial class PointsChestSlot
 
     public void UnlockingExecute()
     {
-        var remaining = nextTimes.Peek() - Time.Now;
-        if (remaining.TotalSeconds > 0)
+        if (RefillQueue.FirstHasCome(nextTimes, timeLeft, Time1Key, Time2Key))
         {
-            timeLeft.Value = remaining.ToChestTimeString();
-            return;
+            fsm!.ChangeState(gettingPointsState);
         }
-
-        nextTimes.Dequeue();
-        Prefs.SetString(Time1Key, Prefs.GetString(Time2Key));
-        Prefs.DeleteKey(Time2Key);
-        fsm!.ChangeState(gettingPointsState);
     }
 
     public void OnClickTiempo() => info.OrNull()?.Vacio(Localiser.Text("^PuntosTiempo"));
