@@ -90,6 +90,7 @@ public sealed class PhotoSession : IDisposable
     {
         using var picture = Look();
         Save(name, picture);
+        Saved[^1] = Saved[^1] with { Faults = LayoutAudit.Faults() };
     }
 
     /// <summary>Writes a picture put together from several looks to NAME.png.</summary>
@@ -104,4 +105,8 @@ public sealed class PhotoSession : IDisposable
 }
 
 /// <summary>A picture that was written, and what it took to draw.</summary>
-public sealed record SavedShot(string Name, int DrawCalls, int Triangles);
+public sealed record SavedShot(string Name, int DrawCalls, int Triangles)
+{
+    /// <summary>What is wrong with the texts in the picture.</summary>
+    public List<string> Faults { get; init; } = [];
+}

@@ -11,6 +11,9 @@ internal static class ProfileShots
             Prefs.SetInt("TutorialAcabado", 1);
             Prefs.SetInt("TutorialTerminado", 8);
             Prefs.SetInt("Bet", 300);
+
+            // Enough wins for the starter pack's offer, which would cover the screens; this player has taken it.
+            Prefs.SetInt("StarterPack01" + ComprasHandler.BoughtSuffix, 1);
             var profile = DatosPerfil.Instance;
             DataSaver.Instance.UpdateInt("PlayerLevel", 4);
             profile.nivelUsuario = 4;

@@ -12,7 +12,9 @@ internal static class ShotsVerb
         string only = arguments.Text("--only") ?? "";
         arguments.Finish();
 
-        var shots = ShotList.All.Where(shot => shot.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        // Several beginnings may be given, split by commas.
+        string[] wanted = only.Split(',', StringSplitOptions.TrimEntries);
+        var shots = ShotList.All.Where(shot => wanted.Any(start => shot.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase))).ToList();
         if (shots.Count == 0)
         {
             throw new UsageException($"no shot begins with '{only}'; there are {string.Join(", ", ShotList.All.Select(shot => shot.Name))}.");

@@ -3,7 +3,7 @@ namespace Corvantis.Content.Screens;
 /// <summary>The home page's chest column: the points chest, and in debug mode the free chests and the four timed slots.</summary>
 public static class ChestSlots
 {
-    private const float SlotWidth = 196, SlotHeight = 62;
+    private const float SlotWidth = 224, SlotHeight = 62;
 
     /// <summary>The gifts badge while something waits to be taken.</summary>
     private static readonly Sprite LitGift = new Layers(Icons.Gift);

@@ -171,7 +171,9 @@ public static class GarageItemsTab
         }.Backed(Theme.Card).Size(size, small ? size : size + 26).With(item).With(item.marcador).Pressable(item.OnClick);
         if (!small)
         {
-            card.Add(new Label(label, 12).Centred().Place(Anchor.Bottom, 0, 10).StretchX(4, 4));
+            // A long name takes two lines under the picture rather than shrinking.
+            card.Add(new Lettering(label, Theme.Label with { Size = 12, Wraps = true, LineSpacing = 1.15f }, Theme.Mist).Centred()
+                .Place(Anchor.Bottom, 0, 10).StretchX(4, 4));
         }
 
         return card;

@@ -26,6 +26,13 @@ public static class Styling
             return element;
         }
 
+        /// <summary>How the element's picture meets a rectangle of other proportions: a backdrop covers a window of any shape.</summary>
+        public T Fitted(ImageFit fit)
+        {
+            element.Require<Image>().Fit = fit;
+            return element;
+        }
+
         /// <summary>Where the text, or the children of a row, column or grid, sit in the element.</summary>
         public T Aligned(Anchor alignment)
         {

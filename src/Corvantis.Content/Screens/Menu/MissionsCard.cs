@@ -3,6 +3,8 @@ namespace Corvantis.Content.Screens;
 /// <summary>One mission's card: its city's postcard, its number and race type, its star, and a lock or a "new" mark.</summary>
 public static class MissionsCard
 {
+    public const float CardWidth = 178, CardHeight = 214;
+
     private static readonly Shape PhotoMask = new() { Cut = 14 };
 
     /// <summary>Four postcards a city, in city order.</summary>
@@ -18,7 +20,8 @@ public static class MissionsCard
         var photo = new Photo(Backgrounds[(int)mission.ciudad * 4 + SelectorMision.BackgroundOf(mission.tipoCarrera)], PhotoMask).Stretch();
         var shade = new Box(new Shape(Shade.Down(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.92f))) { Cut = 14 }).Place(Anchor.Bottom).StretchX().Height(120);
         var type = new Icon(Icons.RaceKinds[(int)mission.tipoCarrera], 18);
-        var star = new Icon(Art.HollowStar, 28).Place(Anchor.BottomRight, 10, 12);
+        // The star stands beside the city's name, above the title, so that a long race name has the card's whole width.
+        var star = new Icon(Art.HollowStar, 28).Place(Anchor.BottomRight, 10, 32);
         // The chip carries its own colour, so that the lock's tint only dims it.
         var fresh = new Chip("^Missions.New", Theme.White, height: 20).Backed(Theme.Slant with { Radius = 3, Fill = Theme.Flare }).Place(Anchor.TopRight, 10, 12);
         var title = new Heading("", 15);
@@ -32,11 +35,11 @@ public static class MissionsCard
         {
             photo,
             shade,
-            new Column(gap: 4, stretch: false) { city, new Row(gap: 6) { type, title } }.Place(Anchor.BottomLeft, 14, 12),
+            new Column(gap: 4, stretch: false) { city, new Row(gap: 6) { type, title } }.Width(CardWidth - 28).Place(Anchor.BottomLeft, 14, 12),
             star,
             fresh,
             padlock,
-        }.Backed(Theme.Card).Size(178, 214);
+        }.Backed(Theme.Card).Size(CardWidth, CardHeight);
         card.Pressable();
         var button = new ActivarMision
         {

@@ -3,7 +3,10 @@ namespace Corvantis.Content.Screens;
 /// <summary>The missions: a two-row strip of mission cards on the left, the chosen mission's details on the right.</summary>
 public static class MissionsScreen
 {
-    private const float ListWidth = 800, CardWidth = 178, CardHeight = 214, Gap = 14;
+    private const float CardWidth = MissionsCard.CardWidth, CardHeight = MissionsCard.CardHeight, Gap = 14;
+
+    /// <summary>The details at the right; the strip of cards takes the rest of the width, and so shows more cards on a wide window.</summary>
+    private const float DetailWidth = 360, ListRight = Theme.Margin + DetailWidth + 28;
 
     public static SceneObject Build()
     {
@@ -15,7 +18,8 @@ public static class MissionsScreen
         };
 
         var grid = new Grid(CardWidth, CardHeight, Gap, rows: 2).Padded(6);
-        var list = new ScrollList(grid, horizontal: true).Place(Anchor.TopLeft, Theme.Margin - 6, 102).Size(ListWidth + 12, 2 * CardHeight + Gap + 12).Clipping();
+        var list = new ScrollList(grid, horizontal: true).Place(Anchor.TopLeft, 0, 102).StretchX(Theme.Margin - 6, ListRight - 6)
+            .Height(2 * CardHeight + Gap + 12).Clipping();
         var frame = new Box(Theme.SelectedFrame).Named("Selected").Stretch().Hidden();
         (selector.scrollRect, selector.parentMisiones, selector.fondoSeleccionado) = (list.View, grid.RectTransform, frame.RectTransform);
 
@@ -31,8 +35,8 @@ public static class MissionsScreen
             new Backdrop(),
             new ScreenHeader("^Missions.Title", selector.Close),
             list,
-            new ScrollMark(list.View).Place(Anchor.TopLeft, Theme.Margin, 580).Size(ListWidth, 4),
-            MissionsDetail.Build(selector).Place(Anchor.TopRight, Theme.Margin, 108).Size(360, 572),
+            new ScrollMark(list.View).Place(Anchor.TopLeft, 0, 580).StretchX(Theme.Margin, ListRight).Height(4),
+            MissionsDetail.Build(selector).Place(Anchor.TopRight, Theme.Margin, 108).Size(DetailWidth, 572),
             frame,
         };
         selector.pantalla = page.Hidden();

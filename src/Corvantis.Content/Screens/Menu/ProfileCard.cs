@@ -42,13 +42,14 @@ internal static class ProfileCard
                 new PushButton("^LogoutF", Theme.Quiet, 44, Icons.Person).Named("Log out").Grow().Hidden().Part(out buttons.logout)
                     .OnClick(social.FacebookLoginLogout).OnClick(buttons.TextoBoton),
             }.Height(44),
+            // Two and one, since three across leave a word such as "Compartir" too little room.
             new Row(gap: 8, stretch: true)
             {
                 new PushButton("^Profile.Share", Theme.Quiet, 40).Grow().OnClick(social.FacebookShare),
                 new PushButton("^Profile.Invite", Theme.Quiet, 40).Grow()
                     .OnClick(() => social.FacebookInvite(Host.Get<ServiceSettings>().StorePageUrl)),
-                new PushButton("^Profile.Friends", Theme.Quiet, 40).Grow().OnClick(social.GetFriendsPlayingThisGame),
             }.Height(40),
+            new PushButton("^Profile.Friends", Theme.Quiet, 40).OnClick(social.GetFriendsPlayingThisGame),
             new Paragraph("", 15).Part(out social.FriendsText),
             new Paragraph("^Profile.NoFriends", 15).Hidden().Part(out social.NoFriends),
         }.Aligned(Anchor.Top);

@@ -26,7 +26,7 @@ public static class SearchScreen
         };
         var screen = new ScreenCanvas("Opponent Search", ScreenLayer.Popup)
         {
-            new Box(SearchBackdrop.Picture).Stretch().Solid().Named("Backdrop"),
+            new Box(SearchBackdrop.Picture).Stretch().Solid().Named("Backdrop").Fitted(ImageFit.Cover),
             new Scrim(0).Named("Barrier"),
             new Element("Titles")
             {

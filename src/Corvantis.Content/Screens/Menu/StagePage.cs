@@ -95,11 +95,16 @@ public static class StagePage
         var modes = new Row(gap: 10).Named("Mode Buttons");
         string[] names = ["^Menu.Mode.OneWay", "^Menu.Mode.TwoWay", "^Menu.Mode.TimeAttack", "^Menu.Mode.Collect"];
         Sprite[] icons = [Icons.OneWay, Icons.TwoWay, Icons.Timer, Icons.Gem];
-        var marker = new Box(Theme.SelectedFrame).Named("Mode Marker").Size(118, 86);
+        const float ModeWidth = 122, ModeHeight = 96;
+        var marker = new Box(Theme.SelectedFrame).Named("Mode Marker").Size(ModeWidth, ModeHeight);
+
+        // A long race name breaks onto a second line, and is tracked a little tighter, rather than shrinking out of reach of the eye.
+        var nameStyle = Theme.Label with { Wraps = true, LineSpacing = 1.2f, Tracking = 0.6f };
         for (int mode = 0; mode < names.Length; mode++)
         {
             int chosen = mode;
-            var button = new Card(gap: 6) { new Icon(icons[mode], 34).Tinted(Theme.Ice), new Label(names[mode]) }.Centred().Size(118, 86);
+            var name = new Lettering(names[mode], nameStyle, Theme.Mist).Centred();
+            var button = new Card(gap: 6) { new Icon(icons[mode], 30).Tinted(Theme.Ice), name }.Padded(8, 10).Centred().Size(ModeWidth, ModeHeight);
             modes.Add(button.Named(names[mode]).Pressable(() =>
             {
                 hub.SelectMode(chosen);
@@ -119,7 +124,7 @@ public static class StagePage
         var panel = new Panel(gap: 16)
         {
             new Row(gap: 14) { back, new Heading("^Menu.Practice", 28) },
-            new Element("Modes") { modes.Place(Anchor.Left), marker.Place(Anchor.Left) }.Size(502, 86),
+            new Element("Modes") { modes.Place(Anchor.Left), marker.Place(Anchor.Left) }.Size(4 * ModeWidth + 3 * 10, ModeHeight),
             new Column(gap: 4, stretch: false)
             {
                 new Label("^Menu.BestOneWay").Part(out hub.bestScoreOneWay),
@@ -127,7 +132,7 @@ public static class StagePage
                 new Label("^Menu.BestTimeAttack").Part(out hub.bestScoreTimeLeft),
             },
             play,
-        }.Named("Mode Selection").Width(560).Hidden();
+        }.Named("Mode Selection").Width(4 * ModeWidth + 3 * 10 + 2 * Theme.Padding).Hidden();
         (hub.modsSelectionMenu, hub.marcadorModoJuego, hub.botonesModo) = (panel, marker.Transform, modes.Transform);
         return panel;
     }

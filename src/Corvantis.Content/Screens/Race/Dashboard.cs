@@ -92,19 +92,19 @@ public static class Dashboard
     {
         new Row(gap: 8)
         {
-            new Numeral("0", 72).Width(150).Aligned(Anchor.Right).Part(out dashboard.speed),
+            new Numeral("0", 72).Width(132).Aligned(Anchor.Right).Part(out dashboard.speed),
             new Label("^Hud.Speed", 14).Tinted(Theme.White),
         }.Aligned(Anchor.BottomRight),
         Reading("^Hud.Distance", out dashboard.distance, "^Hud.Km"),
         Reading("^Hud.OppositeLane", out dashboard.oppositeDirection, "^Hud.Seconds"),
-    }.Padded(30, 8, 34, 14).Aligned(Anchor.Right).Backed(Theme.Plate).Width(230).Named("Speedometer");
+    }.Padded(24, 8, 30, 14).Aligned(Anchor.Right).Backed(Theme.Plate).Width(GaugeWidth).Named("Speedometer");
 
     private static Row Reading(string name, out Text value, string unit) => new Row(gap: 6)
     {
         new Label(name).Grow(),
         new Numeral("0", 18).Part(out value),
         new Label(unit).Tinted(Theme.White),
-    }.Width(166);
+    }.Width(GaugeWidth - 54);
 
     /// <summary>The nitro bottle: a bolt that empties with it and a flash when it is full.</summary>
     private static Element NitroGauge(QV_GamePlayHandler race)

@@ -21,7 +21,7 @@ public static class PauseMenu
         var page = new Page("Paused")
         {
             new Scrim(0.35f),
-            new Box(Sash).Size(SashWidth, 720).Place(Anchor.Left).StretchY().Solid(),
+            new Box(Sash).Size(SashWidth, 720).Place(Anchor.Left).StretchY().Solid().Fitted(ImageFit.Stretch),
             Choices(options).Place(Anchor.Left, 92, -40),
             Steering().Place(Anchor.Right, Theme.Margin, 0),
         };

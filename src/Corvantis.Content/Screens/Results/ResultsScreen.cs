@@ -3,13 +3,16 @@ namespace Corvantis.Content.Screens;
 /// <summary>The results of a race: the race view framed under the heading on the left, the mission's card sliding in on the right.</summary>
 public static class ResultsScreen
 {
-    /// <summary>Where the results' side begins, from the left edge.</summary>
-    private const float SideLeft = 712;
+    /// <summary>The results' side at the right; the race view takes the rest of the width.</summary>
+    private const float SideWidth = 568;
 
     private const float CardWidth = 500;
 
-    /// <summary>The framed race view: under the heading, from the left margin to just short of the card.</summary>
-    private const float InsetTop = 108, InsetWidth = SideLeft - Theme.Margin - 12, InsetHeight = 720 - InsetTop - 40;
+    /// <summary>
+    /// The framed race view: under the heading, from the left margin to just short of the card, and down to near the bottom.
+    /// It takes whatever the window adds beside or below the card's side.
+    /// </summary>
+    private const float InsetTop = 108, InsetRight = 12, InsetBottom = 40;
 
     /// <summary>The background around the framed view: the dark of the screen's other side, where the view does not reach.</summary>
     private const uint Surround = 0x0A0E22;
@@ -39,7 +42,7 @@ public static class ResultsScreen
         };
 
         var side = new Element("Results Side") { new Backdrop(), Card(panel) }
-            .Place(Anchor.Right).Width(1280 - SideLeft).StretchY().Solid();
+            .Place(Anchor.Right).Width(SideWidth).StretchY().Solid();
         side.Add(new QV_ButtonSlideAnimation { slideFrom = QV_ButtonSlideAnimation.SlideFrom.Right, actWhenEnabled = true, gameOverPanel = panel });
         panel.backGroundRT = side.RectTransform;
 
@@ -47,14 +50,13 @@ public static class ResultsScreen
         {
             new Box(Corner).Size(22, 22).Place(Anchor.BottomRight),
             new Box(Theme.Card with { Fill = default, Outline = Theme.Mist.WithAlpha(0.55f), OutlineWidth = 2, Cut = 22 }).Stretch(),
-        }.Size(InsetWidth, InsetHeight).Place(Anchor.TopLeft, Theme.Margin, InsetTop).Solid(false);
+        }.Stretch(Theme.Margin, InsetTop, InsetRight, InsetBottom).Solid(false);
         panel.encogerCamara.marco = inset.RectTransform;
 
         var content = new Element("Content")
         {
-            Surround4(),
+            new Element("Race Side") { Surround4(), inset }.Place(Anchor.Left).StretchY().StretchX(0, SideWidth).Solid(false),
             new Heading("^Results.Title", 48).Place(Anchor.TopLeft, Theme.Margin, 30),
-            inset,
             side,
             sound.aSource,
             sound,
@@ -74,14 +76,13 @@ public static class ResultsScreen
     private static Element Surround4()
     {
         var fill = new Shape(Color.Hex(Surround));
-        const float below = 720 - InsetTop - InsetHeight, right = SideLeft - Theme.Margin - InsetWidth;
         return new Element("Around The Race")
         {
-            new Box(fill).Size(SideLeft, InsetTop).Place(Anchor.TopLeft),
-            new Box(fill).Size(SideLeft, below).Place(Anchor.BottomLeft),
-            new Box(fill).Size(Theme.Margin, InsetHeight).Place(Anchor.TopLeft, 0, InsetTop),
-            new Box(fill).Size(right, InsetHeight).Place(Anchor.TopLeft, Theme.Margin + InsetWidth, InsetTop),
-        }.Size(SideLeft, 720).Place(Anchor.Left).StretchY().Solid(false);
+            new Box(fill).Place(Anchor.Top).StretchX().Height(InsetTop),
+            new Box(fill).Place(Anchor.Bottom).StretchX().Height(InsetBottom),
+            new Box(fill).Place(Anchor.Left).Width(Theme.Margin).StretchY(InsetTop, InsetBottom),
+            new Box(fill).Place(Anchor.Right).Width(InsetRight).StretchY(InsetTop, InsetBottom),
+        }.Stretch().Solid(false);
     }
 
     private static Element Card(QV_GameOverPanel panel)

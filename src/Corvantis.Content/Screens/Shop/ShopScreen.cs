@@ -26,8 +26,8 @@ public static class ShopScreen
             new PushButton("^Shop.Restore", Theme.Quiet, height: 36).Named("Restore Purchases").Place(Anchor.TopLeft, 604, 32)
                 .OnClick(() => PurchaseDirector.Instance.RestorePurchases()),
             SideWallets.Build(menu, section => shop.GetMore(section)),
-            new Row(gap: 32) { StarterPanel.Build(shop, promo), list }.Place(Anchor.TopLeft, Theme.Margin, 100)
-                .Size(1280 - 2 * Theme.Margin, 600),
+            new Row(gap: 32) { StarterPanel.Build(shop, promo), list }.Place(Anchor.TopLeft, 0, 100)
+                .StretchX(Theme.Margin, Theme.Margin).Height(600),
         };
         screen.Add(panel);
         shop.tienda = screen;
@@ -53,7 +53,8 @@ public static class ShopScreen
 
     private static Row Packs(ComprasHandler shop, PurchaseDirector.PurchaseItems first)
     {
-        var row = new Row(gap: 12).Named("Packs");
+        // On a wide window the list is wider than its cards, which then stand in its middle under the section's line.
+        var row = new Row(gap: 12).Named("Packs").Centred();
         for (int size = 0; size < 5; size++)
         {
             row.Add(ShopCard.Build(shop, first + size, size));

@@ -65,6 +65,18 @@ public sealed partial class Text : Graphic, IContentSize
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(RectTransform.Size, FittedSize);
 
+    /// <summary>The box that the lines really take, in the element's own space: where a reader sees the text.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var (rect, align, size) = (RectTransform.Rect, Alignment.Fraction(), FittedSize);
+            var ink = new Vector2(layout.Width * size, layout.Lines.Count * size * Style.LineSpacing);
+            var min = rect.Min + (rect.Size - ink) * align;
+            return new(min.X, min.Y, ink.X, ink.Y);
+        }
+    }
+
     /// <summary>Sets the text without allocating, and does nothing if it is the same.</summary>
     public void Set(ReadOnlySpan<char> text)
     {

@@ -8,5 +8,5 @@ public sealed class KeyCap : Row
         new Shape(Shade.Down(Theme.White, Color.Hex(0xDDE3F7))) { Radius = 4 });
 
     public KeyCap(string name) => this.Named("Key").Backed(Cap).Centred().Padded(7, 0).Height(20)
-        .With(new Lettering(name, new(Fonts.Bold, 12), Theme.Ink)).KeepingColor();
+        .With(new Lettering(name, new(Fonts.Bold, 13), Theme.Ink)).KeepingColor();
 }
