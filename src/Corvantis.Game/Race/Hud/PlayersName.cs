@@ -26,19 +26,20 @@ public sealed class PlayersName : Component
         var race = QV_GamePlayHandler.Instance;
         if (race.pvp && player2 is not null)
         {
-            Write(player2, level2, "Opponent", OpponentLevel(race));
+            Write(player2, level2, Localiser.Text("^Search.Opponent"), OpponentLevel(race));
         }
     }
 
+    /// <summary>The level in the player's language: "Level 3" in English, as the search screen's cards say it.</summary>
     private static void Write(Text name, Text? level, string driver, int number)
     {
-        string written = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string written = Localiser.Text("^Nivelx", number.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (level is null)
         {
-            name.Value = driver + "\n Level " + written;
+            name.Value = driver + "\n " + written;
             return;
         }
 
-        (name.Value, level.Value) = (driver, "Level " + written);
+        (name.Value, level.Value) = (driver, written);
     }
 }

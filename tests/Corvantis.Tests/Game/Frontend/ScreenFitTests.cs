@@ -1,8 +1,41 @@
 namespace Corvantis.Tests;
 
-/// <summary>The menu's screens at the squarest and the widest window, in both languages: every text translated, inside its plate, readable.</summary>
+/// <summary>The screens at the squarest and the widest window, in both languages: every text translated, inside its plate, readable.</summary>
 public sealed class ScreenFitTests
 {
+    [Theory]
+    [InlineData(1024, 768, "es")]
+    [InlineData(2560, 1080, "en")]
+    public void The_race_plates_pause_menu_and_results_fit_their_texts_in_the_window(int width, int height, string language)
+    {
+        var setup = new GameSetup { Size = (width, height), Platform = new() { Language = language } };
+        var faults = new List<string>();
+        void Look(string screen) => faults.AddRange(LayoutAudit.Faults().Select(fault => $"{screen}: {fault}"));
+
+        using (var duel = new PlayedGame(setup))
+        {
+            var trial = new RaceTrial(duel, RaceEntry.FirstOf(TipoCarrera.PVP), new GoodDriver());
+            duel.RunUntil(() => trial.Race.gameStarted);
+            duel.Run(4);
+            Look("duel");
+        }
+
+        using var game = new PlayedGame(setup);
+        var race = new RaceTrial(game, RaceEntry.FirstOf(TipoCarrera.UnSentido), new GoodDriver());
+        game.RunUntil(() => race.Race.gameStarted);
+        game.Run(4);
+        Look("race");
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Look("pause");
+        game.Click("^Pause.Restart");
+        game.RunUntil(() => game.FindButton("^Results.Menu") is not null, 20);
+        game.Run(2);
+        Look("results");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(1024, 768, "es")]
     [InlineData(1024, 768, "en")]
