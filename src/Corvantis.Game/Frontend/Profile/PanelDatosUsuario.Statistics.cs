@@ -44,7 +44,7 @@ public sealed partial class PanelDatosUsuario
         }
 
         var profile = datosPerfil;
-        ValorTotalGanado?.Value = profile.TotalSoftCoinsAcquired.ToString("#,0", Culture);
+        ValorTotalGanado?.Value = Amounts.Format(profile.TotalSoftCoinsAcquired);
         ValorPorcentajeVictorias?.Value = profile.porcentajeVictorias.ToString("0.00", Culture) + "%";
         ValorRacha?.Value = profile.RachaVictorias.ToString(Culture);
         ValorCiudad?.Value = CityName(profile.CiudadMasVisitada);
