@@ -55,7 +55,9 @@ public static class LayoutAudit
             for (int j = i + 1; j < texts.Count; j++)
             {
                 var overlap = texts[i].Ink.Grown(-Leeway).Intersect(texts[j].Ink.Grown(-Leeway));
-                if (!overlap.IsEmpty && !SameLabel(texts[i].Text, texts[j].Text))
+                // A list cuts off what is scrolled out of it, which may then seem to lie under whatever is beside the list.
+                if (!overlap.IsEmpty && !SameLabel(texts[i].Text, texts[j].Text)
+                    && !IsScrolled(texts[i].Text.RectTransform) && !IsScrolled(texts[j].Text.RectTransform))
                 {
                     faults.Add($"'{Shorten(texts[i].Text.Value)}' overlaps '{Shorten(texts[j].Text.Value)}' ({Path(texts[j].Text.RectTransform)})");
                 }

@@ -26,6 +26,8 @@ public static class SearchScreen
         };
         var screen = new ScreenCanvas("Opponent Search", ScreenLayer.Popup)
         {
+            // The night highway behind the two colours, so that the menu's own buttons do not show through.
+            new Photo(LoadingPoster.Sprite).Stretch().Named("Highway"),
             new Box(SearchBackdrop.Picture).Stretch().Solid().Named("Backdrop").Fitted(ImageFit.Cover),
             new Scrim(0).Named("Barrier"),
             new Element("Titles")

@@ -53,9 +53,9 @@ public static class PauseMenu
         }
 
         var screenEffect = OptionsRows.ScreenEffect();
+        // The slider stands where the player left it, here or in the menu's options.
         var sensitivity = new SliderBar();
-        sensitivity.Slider.Value = 0.5f;
-        sensitivity.Slider.Changed += _ => group[1].SensitivityChange(sensitivity.Slider);
+        sensitivity.Add(new SteeringSensitivity { slider = sensitivity.Slider, option = group[1] });
         return new Panel(gap: 12)
         {
             new Row(gap: 12) { new Icon(Icons.Settings, 26).Tinted(Theme.Ice), new Heading("^Pause.Options", 28) },
