@@ -6,6 +6,8 @@ public static class GiftsScreen
     /// <summary>What the first daily video pays; the second pays twice as much and the third four times.</summary>
     public const int DailyBase = 250;
 
+    private const float DailyWidth = 808, RouletteWidth = 360;
+
     public static SceneObject Build(MenuSet menu, VerVideo videos)
     {
         var panel = new MenuPanel();
@@ -30,31 +32,34 @@ public static class GiftsScreen
         var videosNews = new Badge().Hidden();
         var rouletteNews = new Badge().Hidden();
         (menu.GiftBadges.warnings[2], menu.GiftBadges.warnings[3]) = (videosNews, rouletteNews);
+        var daily = new Panel(gap: 10)
+        {
+            new Row(gap: 10)
+            {
+                new Heading("^Gifts.Daily", 32).Grow(),
+                new Label("^Gifts.VideosLeft"),
+                new Numeral("", 22).Part(out look.left),
+            },
+            new Paragraph("^Gifts.DailyText", 17).Tinted(Theme.Mist),
+            row.Padded(0, 20, 0, 0),
+            videosNews,
+        }.Size(DailyWidth, 572);
+        var roulette = new Panel(gap: 10)
+        {
+            new Heading("^Roulette.Title", 32),
+            new Paragraph("^Roulette.Tagline", 17).Tinted(Theme.Mist),
+            new Element("Wheel") { RouletteWheel.Build(280, out _, out _).Place(Anchor.Center) }.Size(296, 300),
+            open,
+            rouletteNews,
+        }.Centred().Size(RouletteWidth, 572);
         var screen = new ScreenCanvas("Gifts", ScreenLayer.Menu)
         {
             new Backdrop(),
             new ScreenHeader("^Gifts.Title", panel.Close),
             SideWallets.Build(menu, section => ShopScreen.Open(section)),
-            new Panel(gap: 10)
-            {
-                new Row(gap: 10)
-                {
-                    new Heading("^Gifts.Daily", 32).Grow(),
-                    new Label("^Gifts.VideosLeft"),
-                    new Numeral("", 22).Part(out look.left),
-                },
-                new Paragraph("^Gifts.DailyText", 17).Tinted(Theme.Mist),
-                row.Padded(0, 20, 0, 0),
-                videosNews,
-            }.Place(Anchor.TopLeft, Theme.Margin, 108).Size(808, 572),
-            new Panel(gap: 10)
-            {
-                new Heading("^Roulette.Title", 32),
-                new Paragraph("^Roulette.Tagline", 17).Tinted(Theme.Mist),
-                new Element("Wheel") { RouletteWheel.Build(280, out _, out _).Place(Anchor.Center) }.Size(296, 300),
-                open,
-                rouletteNews,
-            }.Centred().Place(Anchor.TopRight, Theme.Margin, 108).Size(360, 572),
+
+            // The two panels stand together in the middle: as wide as the margins allow at the kit's size, and no wider elsewhere.
+            new Row(gap: 1280 - 2 * Theme.Margin - DailyWidth - RouletteWidth) { daily, roulette }.Place(Anchor.Top, 0, 108),
         };
         screen.Add(look);
         screen.Add(panel);

@@ -36,7 +36,8 @@ public static class StarterPanel
         }.Named("Starter Pack").Backed(new Layers(Sheet, Theme.Strip)).Width(300);
         panel.Add(product);
         shop.comprasTienda.Add(product);
-        promo.promoTienda = panel;
+        // Like the menu's button to the offer, it shows only while the offer runs: without it, its clock would read nothing.
+        promo.promoTienda = panel.Hidden();
         return panel;
     }
 

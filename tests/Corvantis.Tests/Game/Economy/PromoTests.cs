@@ -41,11 +41,13 @@ public sealed class PromoTests : IDisposable
         Open(wins: 2);
         Assert.False(Prefs.HasKey(Promo.EndKey("StarterPack01")));
         Assert.False(game.Shows("^Promo.Button"));
+        Assert.False(Offer.promoTienda!.Active);
 
         DatosPerfil.Instance.CarrerasGanadas = 3;
         Offer.Init();
         Offer.panelPromo!.Active = false;
         Assert.True(game.Shows("^Promo.Button"));
+        Assert.True(Offer.promoTienda.Active);
 
         Prefs.SetInt("StarterPack01" + ComprasHandler.BoughtSuffix, 1);
         game.RunFrames(2);

@@ -137,10 +137,12 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(position, shop.scrollRect.VerticalPosition);
     }
 
+    /// <summary>A player with the wins for the starter pack's offer, which the shop sells only while it runs.</summary>
     private void Open() => game = MenuGame.Open(analytics: analytics, progress: () =>
     {
         Owned.softCoin.Amount = 100;
         Owned.hardCoin.Amount = 10;
+        DatosPerfil.Instance.CarrerasGanadas = 3;
     });
 
     private void OpenShop()
