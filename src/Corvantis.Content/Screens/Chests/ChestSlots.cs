@@ -48,7 +48,8 @@ public static class ChestSlots
             handler,
             new DebugSlotsSwitch(menu.Hub, debugOnly, timed.Select(slot => slot.Require<ChestSlot>()).ToArray()),
         }.Named("Chest Slots");
-        return new Element("Chests Column") { column, note.Place(Anchor.TopLeft, SlotWidth + 16, 30) }.Size(SlotWidth, 520);
+        // The note stands level with the column's top, which sits lower when the debug slots are away.
+        return new Element("Chests Column") { new Row(gap: 16) { column, note }.Aligned(Anchor.TopLeft).Place(Anchor.Left) }.Size(SlotWidth, 520);
     }
 
     /// <summary>The gifts button's picture turns gold while a free chest is ready or daily videos remain.</summary>
