@@ -63,7 +63,7 @@ public static class GarageCarsTab
 
         // The level is shown again after each upgrade, which refreshes the panel through its buttons' state.
         upgrade.Require<Button>().Clicked.Add(ShowLevel);
-        return new Panel(gap: 14) { locked, owned }.Named("Car Panel").Width(300).With(panel);
+        return new Panel(gap: 14) { locked, owned }.Named("Car Panel").Width(320).With(panel);
     }
 
     private static Column Stats(MenuSet menu)
@@ -101,16 +101,15 @@ public static class GarageCarsTab
         buy.PartPassed += menu.ExtraLevels.Upgraded;
         menu.ExtraLevels.buyUpgradeButton = check.Require<Button>();
         var label = check.Caption.Add(new I18NText());
-        // Two by two, so that each count is set at the size of a label and not squeezed to fit four across.
-        var rows = new[] { new Row(gap: 8), new Row(gap: 8) };
-        var grid = new Column(gap: 8, stretch: true) { rows[0], rows[1] }.Named("Parts");
+        // Four across in figures without tracking, which fit at a readable size where tracked capitals had to shrink.
+        var row = new Row(gap: 4).Named("Parts");
         int closeUp = 0;
         var chips = new List<Button>();
         foreach (var (kind, icon) in new[] { (QV_ModificationUpgrade.UpgradeClass.Speed, Icons.Speed),
             (QV_ModificationUpgrade.UpgradeClass.Handling, Icons.Steering), (QV_ModificationUpgrade.UpgradeClass.Brake, Icons.Brake),
             (QV_ModificationUpgrade.UpgradeClass.NOS, Icons.Nitro) })
         {
-            var pieces = new Label("").Part(out Text count);
+            var pieces = new Numeral("", 14).Tinted(Theme.Mist).Part(out Text count);
             var part = new QV_ModificationUpgrade
             {
                 upgradeClass = kind,
@@ -120,22 +119,22 @@ public static class GarageCarsTab
                 piecesLabel = count,
                 buyUpgradeText = label,
             };
-            var chip = new Row(gap: 6) { new Icon(icon, 16).Tinted(Theme.Mist), pieces }.Backed(Theme.Plate).Padded(8, 7).Centred().Grow()
+            var chip = new Row(gap: 4) { new Icon(icon, 14).Tinted(Theme.Mist), pieces }.Backed(Theme.Plate).Padded(6, 6).Centred().Grow()
                 .Named("Part " + kind).With(part).Pressable(part.OnClick);
 
             // A part's chip also flies the camera to that part, and back when pressed again.
             int view = ++closeUp;
             chip.Require<Button>().Clicked.Add(() => menu.Rig.Garage.RecolocaCamara(view));
             chip.Require<Button>().Clicked.Add(() => close.Active = check.Active);
-            rows[chips.Count / 2].Add(chip);
             chips.Add(chip.Require<Button>());
+            row.Add(chip);
         }
 
         menu.Rig.Garage.botonesMejoras = [.. chips];
 
         // The bar closes by itself when another car is shown.
         var bar = new Row(gap: 8) { close, check }.Named("Part Bar").With(new DesactivarBarraMejoras());
-        return new Column(gap: 8) { grid, bar };
+        return new Column(gap: 8) { row, bar };
     }
 
     private static Row Filters(MenuSet menu, out FiltroCoches filter)
