@@ -27,12 +27,17 @@ public sealed class CamaraGaraje : SingletonBehaviour<CamaraGaraje>
 
     public PopupMensajes popupMensajes => PopupMensajes.Instance;
 
+    /// <summary>The move between the menu and the car list is under way; the rig leaves the camera to it meanwhile.</summary>
+    public bool Conmutando => movimiento is { IsRunning: true };
+
+    private Routine? movimiento;
+
     public void ConmutarMenuGaraje()
     {
         if (puedCambiar)
         {
             StopAllRoutines();
-            StartRoutine(Movimiento());
+            movimiento = StartRoutine(Movimiento());
         }
 
         puedCambiar = true;
