@@ -193,6 +193,34 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_looks_tab_scrolls_a_list_too_long_for_its_room_to_the_card_of_the_stored_look()
+    {
+        Open(cash: 0);
+        DataSaver.Instance.UpdateInt("SelectedTrail0", 4);
+        DataSaver.Instance.UpdateInt("SelectedNeon0", 5);
+        DataSaver.Instance.UpdateString("SelectedVinylFront0", "ViniloFrontal 5");
+        game.Click("Garage");
+
+        // Each list leaves room for a card and a half, so a scroll one card short leaves the stored card out of sight.
+        foreach (var (tab, name, card) in new[]
+        {
+            ("^Garaje.Estelas", "Trails List", "Item ^Garaje.Estela.4"),
+            ("^Garaje.Neones", "Neons List", "Item ^Garaje.Neon.5"),
+            ("^Garaje.Vinilos", "ViniloFrontal List", "Item ^Garaje.Vinilo.ViniloFrontal 5"),
+        })
+        {
+            game.Click(tab);
+            var list = (Element)game.World.Find(name)!;
+            list.StretchX(40, 1280 - 40 - 180);
+            game.RunFrames(1);
+            game.Click(tab);
+            game.RunFrames(2);
+            var shown = ((Element)game.World.Find(card)!).RectTransform.WorldRect.Center;
+            Assert.True(list.RectTransform.WorldRect.Contains(shown), $"{card} lies outside its list.");
+        }
+    }
+
+    [Fact]
     public void Each_card_names_its_own_car_in_its_purchase_hint()
     {
         Open(cash: 0);
