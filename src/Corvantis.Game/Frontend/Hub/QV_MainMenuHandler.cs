@@ -107,11 +107,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     {
         base.OnDestroy();
         carRendering.OrNull()?.FinRendersCoches -= PlayerLeveL;
-        if (IsAuthored)
-        {
-            Localiser.Instance.LanguageChanged -= RefreshCoins;
-        }
-
+        Localiser.Instance.LanguageChanged -= RefreshCoins;
         ListenToCarousels(false);
         (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound) = (null, null, null, null, null, null);
         DebugModeChanged = null;
