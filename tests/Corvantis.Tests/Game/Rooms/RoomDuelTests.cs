@@ -45,6 +45,14 @@ public sealed class RoomDuelTests
         // The guest placed no car of its own, oncoming traffic included: every car it shows came from the master.
         Assert.True(In(master, () => QV_TrafficPooling.Instance.inactiveCars.Count < QV_TrafficPooling.Instance._trafficCars.Count));
         Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
+
+        // The master leaves after the line and the guest becomes the room's master; its road is still the one it was given.
+        master.Close();
+        bool guestFirst = guest == trial.First;
+        Assert.True(trial.TryRunUntil(() => In(guest, () => RoomService.IsMaster), 10, first: guestFirst, second: !guestFirst));
+        trial.TryRunUntil(() => false, 1, first: guestFirst, second: !guestFirst);
+        Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
+        Assert.Empty(guest.Errors);
     }
 
     [Fact]
