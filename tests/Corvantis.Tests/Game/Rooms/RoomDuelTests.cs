@@ -112,6 +112,38 @@ public sealed class RoomDuelTests
         Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
     }
 
+    [Fact]
+    public void Each_copy_of_a_car_wears_its_owners_look_and_level_and_this_garage_keeps_its_own()
+    {
+        // Both race the same model: the first has upgraded and painted it, the second has not touched it.
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: number =>
+        {
+            if (number == 0)
+            {
+                var car = Inventory.Instance.GetItem(0, LootElement.CarName)!;
+                car.CurrentLevel = car.MaxLevel;
+                car.SaveData();
+                Prefs.SetInt("0BodyMaterial", 2);
+                DataSaver.Instance!.UpdateInt("SelectedNeon0", 1);
+            }
+        });
+        trial.Meet();
+
+        foreach (var (owner, other) in new[] { (trial.First, trial.Second), (trial.Second, trial.First) })
+        {
+            var (look, speed) = In(owner, () => (QV_ModApplier.StoredLook(0), QV_GamePlayHandler.Instance.carController.maxspeed));
+            var copy = In(other, () => QV_GamePlayHandler.Instance.opponentHandler!.Object.Require<QV_ModApplier>());
+            Assert.Equal(look, In(other, () => copy.ownersLook));
+            Assert.Equal(speed, In(other, () => copy.carController.maxspeed));
+            Assert.Equal(In(other, () => (MaterialsBox.Instance!.materials[look.Paint], look.Neon)), In(other, () => (copy.bodyRenderer!.Material, copy.lastSelectedNeon)));
+        }
+
+        Assert.NotEqual(In(trial.First, () => QV_GamePlayHandler.Instance.carController.maxspeed),
+            In(trial.Second, () => QV_GamePlayHandler.Instance.carController.maxspeed));
+        Assert.Equal((0, -1), In(trial.Second, () => (Prefs.GetInt("0BodyMaterial"), QV_ModApplier.StoredLook(0).Neon)));
+        Assert.Empty(trial.First.Errors.Concat(trial.Second.Errors));
+    }
+
     public enum Moment { InTheMenu, InTheHandshake, InTheRace }
 
     [Theory]
