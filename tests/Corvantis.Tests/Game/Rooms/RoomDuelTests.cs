@@ -42,6 +42,13 @@ public sealed class RoomDuelTests
             Assert.InRange(report.TrafficErrorP95, 0, 3);
         }
 
+        // Every car on both roads wears the same colour on both.
+        int[] Colours(PlayedGame game) => In(game, () =>
+            QV_TrafficPooling.Instance._trafficCars.Select(car => car.Object.Active ? car.Object.Require<MaterialesTrafico>().indice : -1).ToArray());
+        var both = Colours(master).Zip(Colours(guest)).Where(pair => pair is ( >= 0, >= 0)).ToList();
+        Assert.NotEmpty(both);
+        Assert.All(both, pair => Assert.Equal(pair.First, pair.Second));
+
         // The guest placed no car of its own, oncoming traffic included: every car it shows came from the master.
         Assert.True(In(master, () => QV_TrafficPooling.Instance.inactiveCars.Count < QV_TrafficPooling.Instance._trafficCars.Count));
         Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
@@ -73,7 +80,7 @@ public sealed class RoomDuelTests
         {
             // Placements and removals are the master's alone, and so is the choice of lane; one car each is all a player spawns.
             var pool = QV_TrafficPooling.Instance;
-            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f, 0);
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 1);
             RoomService.Spawn(QV_PlayerCars.TemplateFolder + "Pipit", Vector3.Zero, Quaternion.Identity);
@@ -84,9 +91,10 @@ public sealed class RoomDuelTests
         {
             // Not even the master may name a car or a lane that is not there, or send what is not a call of the pool.
             var pool = QV_TrafficPooling.Instance;
-            pool.CallRemote("RealignCar", CallTarget.Others, 999, 60f, Quaternion.Identity, 1, 10f);
-            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 9, 10f);
-            pool.CallRemote("RealignCar", CallTarget.Others, 1f * idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, 999, 60f, Quaternion.Identity, 1, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 9, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, 1f * idle, 60f, Quaternion.Identity, 1, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f, 99);
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
             pool.CallRemote("Teleport", CallTarget.Others, idle);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
