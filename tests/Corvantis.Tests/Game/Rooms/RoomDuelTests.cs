@@ -8,12 +8,14 @@ namespace Corvantis.Tests;
 public sealed class RoomDuelTests
 {
     [Theory]
-    [InlineData(0, 0, 6)]
-    [InlineData(0.1f, 80, 6)]
+    [InlineData(0, 0, 6, 500)]
+    [InlineData(0.1f, 80, 6, 500)]
 
-    // Equal cars finish close: on a slow line each sees the other late, and the reported times must still agree.
-    [InlineData(0, 80, 0)]
-    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar)
+    // Equal cars on a sprint that ends before the first traffic, so that they cross within a frame or two of each other.
+    // Behind a slow line each side then sees the other's copy a few metres back at the line and would claim the win
+    // itself; the times that each reports must still name one winner, or a draw, on both.
+    [InlineData(0, 80, 0, 150)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar, float finish)
     {
         using var trial = new RoomDuelTrial("Roma", (firstCar, 0), loss: loss, delayMilliseconds: delayMilliseconds);
         trial.Meet();
@@ -29,7 +31,7 @@ public sealed class RoomDuelTests
         // The finish line is the stage's duel's on both sides, whatever mission either player raced last.
         Assert.All(new[] { master, guest }, game => Assert.Equal(3650, In(game, () => QV_GamePlayHandler.Instance.meta.Transform.Position.Z)));
 
-        trial.MoveFinishTo(500);
+        trial.MoveFinishTo(finish);
         trial.Seat(new GoodDriver(), new GoodDriver());
         var report = trial.RunToEnd(seconds: 120);
 
