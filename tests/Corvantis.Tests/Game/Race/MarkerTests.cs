@@ -110,6 +110,8 @@ public sealed class MarkerTests : RaceTest
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(-9)]
     public void The_duel_marker_of_an_opponent_behind_covers_no_button_and_not_the_road_ahead(float x)
     {
         Start(TipoCarrera.PVP);
@@ -122,6 +124,10 @@ public sealed class MarkerTests : RaceTest
         var spot = marker.RectTransform.WorldRect;
         Assert.NotEmpty(marker.despejar);
         Assert.All(marker.despejar, area => Assert.True(spot.Intersect(area.WorldRect).IsEmpty, $"The marker covers {area.Object.Name}."));
+
+        // Nor is it pushed off the screen to keep clear.
+        var screen = marker.canvas.PixelRect;
+        Assert.True(spot.X >= 0 && spot.Y >= 0 && spot.Max.X <= screen.Width && spot.Max.Y <= screen.Height, $"The marker at {spot} leaves the screen.");
     }
 
     [Fact]
