@@ -194,7 +194,8 @@ public sealed class RoomDuelTests
             leaver.Close();
         }
 
-        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando;
+        // In the menu the survivor may not have heard of the other yet: it is there before it is told.
+        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && survivor.Shows("^ConnectionFailed");
         Assert.True(trial.TryRunUntil(() => In(survivor, inMenu), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
         Assert.True(In(survivor, () => survivor.Shows("^ConnectionFailed")));
         Assert.False(In(survivor, () => RoomService.IsConnected));
