@@ -41,6 +41,9 @@ public static class MenuGuide
             comprarNeon = Find(menu.Garage.neonesClass!, "Unlock Cash Neon"),
             volverAlMenu = Find(garage, "Back"),
             colors = [Color.Hex(0x8C93B8, 0.75f), Color.White],
+
+            // Drawn with the rest of the interface, but no sweep ever sets where its glint is.
+            matSinBrillo = new Material(Painter.GlintShader),
         };
 
         // Everything that the menu, its garage and its missions let the player press, so that only the step's buttons are lit.
@@ -49,6 +52,14 @@ public static class MenuGuide
         guide.SetPaths();
 
         MarkCompete(guide.competir);
+
+        // The way to the missions is the guide's first press of each of its three mission steps.
+        var landmarks = guide.competir.Object.Add(new AnalyticsSender());
+        foreach (var step in new[] { FTUE.Tutorial_Compete_1, FTUE.Tutorial_Compete_2, FTUE.Tutorial_Compete_3 })
+        {
+            guide.competir.OnClick += () => landmarks.SendFTUELandmarkIfNeeded(step);
+        }
+
         Hints(menu, guide);
         var hand = Hand();
         circuit.mano = hand;

@@ -20,8 +20,10 @@ public sealed partial class BotonesTutorial
 
         foreach (var graphic in button.Object.GetAllInChildren<Graphic>(includeInactive: true))
         {
-            if (graphic is Image image)
+            if (graphic is Image image && matSinBrillo is not null)
             {
+                // The sweep would go on lighting the image it took its material from, or the shared one.
+                image.Object.Get<MueveBrillo>()?.Enabled = false;
                 image.Material = matSinBrillo;
             }
 

@@ -107,10 +107,10 @@ public sealed class CircuitoParticulas : Component
 
         hand.Transform.Position = (corners[1] + corners[3]) / 2;
 
-        // Nor does it point at a button that something lies over, such as a message or the promotion.
+        // Nor does it point at a button that cannot be pressed yet, or that something lies over, such as a message.
         var target = paths[camino];
         bool shown = !ChestScreenShown && !ChestOpeningShown && pantallaJugadores.OrNull() is not { ActiveInHierarchy: true }
-            && target.OrNull() is { } button && UiProbe.IsUncovered(button.Object);
+            && target.OrNull() is { } button && button.Object.Get<Button>() is not { IsUsable: false } && UiProbe.IsUncovered(button.Object);
         if (hand.Active != shown)
         {
             hand.Active = shown;

@@ -1,0 +1,101 @@
+namespace Corvantis.Tests;
+
+/// <summary>The menu's guide for a new player, played as the player plays it: where the hand points, and nowhere else.</summary>
+public sealed class MenuGuideTests
+{
+    private static int Ladder => Prefs.GetInt("TutorialTerminado", 1);
+
+    private static PopupMensajes Box => PopupMensajes.Instance;
+
+    [Fact]
+    public void A_new_player_follows_the_hand_from_the_first_race_through_three_missions_and_the_garage_to_the_welcome_chest()
+    {
+        using var game = new PlayedGame();
+        PassTheDrivingLessons(game);
+        new GoodDriver().TakeTheWheel();
+        var seen = new List<string>();
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.panelFondo.Active))
+        {
+            int cash = Inventory.Instance.softCoin.Amount;
+            seen.Add(Step(game));
+            if (seen[^1] is "Upgrade" or "Unlock Cash Color" or "Unlock Cash Neon")
+            {
+                Assert.True(cash == Inventory.Instance.softCoin.Amount, $"{seen[^1]} cost the player {cash - Inventory.Instance.softCoin.Amount}.");
+            }
+        }
+
+        string[] guide = ["Mision1", "Mejora", "DineroMejora", "Mision2", "Pintura", "DineroColor", "Neon", "DineroNeon", "Mision3"];
+        Assert.Equal([.. guide.Select(key => Localiser.Text("^TutorialMenu." + key))], seen.Where(guide.Select(key => Localiser.Text("^TutorialMenu." + key)).Contains));
+        Assert.Equal(3, seen.Count(step => step == "race"));
+        Assert.Contains(Localiser.Text("^PremioBienvenida"), seen);
+
+        var owned = Inventory.Instance;
+        Assert.Equal(2, owned.GetItem(0, LootElement.CarName)!.CurrentLevel);
+        Assert.True(owned.GetItem(0, "Color 1")!.unlocked && owned.GetItem(0, "Neon 0")!.unlocked);
+        Assert.Equal((int)FTUE.Race_End_3, DataSaver.Instance.GetInt("LastFTUE"));
+        Assert.True(DataSaver.Instance.GetBool(GestorMensajes.WelcomeKey));
+        Assert.Null(game.World.FindFirst<BotonesTutorial>(includeInactive: true));
+    }
+
+    /// <summary>One thing that a player does next: drives, leaves the results, closes a message, or presses where the hand is.</summary>
+    private static string Step(PlayedGame game)
+    {
+        bool InRace() => SceneLoader.ActiveName != BootScenes.MenuScene;
+        if (!game.TryRunUntil(() => PantallaCarga.Instance.cargando || InRace() || Box.panelFondo.Active || ChestScreenOpen()
+            || Promo.Instance.panelAbierto || GuideHand.Target(game) is not null, 15))
+        {
+            throw new PlaytestException($"At step {Ladder} the hand points nowhere and nothing is open.");
+        }
+
+        if (PantallaCarga.Instance.cargando)
+        {
+            game.RunUntil(() => !PantallaCarga.Instance.cargando, 60);
+            return "loading";
+        }
+
+        if (InRace())
+        {
+            game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.playerHandler.OrNull() is { gameOver: true }, 300);
+            game.Click("Main Menu", 30);
+            MenuStart.ReachMenu(game);
+            return "race";
+        }
+
+        if (Box.panelFondo.Active)
+        {
+            string text = Box.mensaje.Value;
+            game.Click("Accept");
+            return text;
+        }
+
+        if (ChestScreenOpen())
+        {
+            game.Tap(Key.Pointer);
+            game.Run(0.8f);
+            return "chest";
+        }
+
+        if (Promo.Instance.panelAbierto)
+        {
+            game.Click("Close");
+            return "promo";
+        }
+
+        var target = GuideHand.Target(game)!;
+        game.Click(target);
+        return target.Name;
+    }
+
+    private static bool ChestScreenOpen() => ChestPopUpController.Instantiated && ChestPopUpController.Instance.panel.Active;
+
+    private static void PassTheDrivingLessons(PlayedGame game)
+    {
+        var tutorial = LessonKeys.Await(game);
+        LessonKeys.PassAll(game, tutorial);
+        game.Hold(Key.Up);
+        game.RunUntil(() => QV_GamePlayHandler.Instance.playerHandler.gameOver, seconds: 180);
+        game.Release(Key.Up);
+        game.Click("Main Menu", 30);
+        MenuStart.ReachMenu(game);
+    }
+}
