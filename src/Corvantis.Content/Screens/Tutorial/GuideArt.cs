@@ -28,11 +28,4 @@ internal static class GuideArt
         canvas.Disc(32, 32, 28, Flat(0xFFFFFF, 0.9f).Stroked(4));
         canvas.Disc(32, 32, 28, Flat(0x2FDDFF, 0.6f, blur: 3).Stroked(6));
     });
-
-    /// <summary>A chevron that points down at a button, white so that it can be tinted.</summary>
-    public static readonly Sprite Chevron = new Drawing(32, 32, canvas =>
-    {
-        canvas.Shape("M6 9L16 19L26 9", Flat(0x080B1A, 0.6f).Stroked(8));
-        canvas.Shape("M6 9L16 19L26 9", Flat(0xFFFFFF).Stroked(4.5f));
-    });
 }

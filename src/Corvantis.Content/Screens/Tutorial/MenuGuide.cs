@@ -40,7 +40,7 @@ public static class MenuGuide
             neon0 = Find(menu.Garage.neonesClass!, "Item ^Garaje.Neon.0"),
             comprarNeon = Find(menu.Garage.neonesClass!, "Unlock Cash Neon"),
             volverAlMenu = Find(garage, "Back"),
-            colors = [Color.Hex(0x8C93B8, 0.75f), Color.White],
+            colors = [Color.Hex(0x6B7399, 0.7f), Color.White],
 
             // Drawn with the rest of the interface, but no sweep ever sets where its glint is.
             matSinBrillo = new Material(Painter.GlintShader),
@@ -63,14 +63,15 @@ public static class MenuGuide
         Hints(menu, guide);
         var hand = Hand();
         circuit.mano = hand;
-        var emitter = new SceneObject("Circuit") { circuit, Trail(), new SceneObject("Head") { Head() } };
+        var emitter = new SceneObject("Circuit") { circuit, Trail(), new SceneObject("Head") { Head() }, new SceneObject("Sparks") { Sparks() } };
         var pointer = new Element("Pointer")
         {
             emitter,
             new Element("Comet")
             {
                 new Element("Trail View") { new ParticleView(emitter.Require<ParticleSystem>(), (Picture)Art.Glow) { Detail = 32 } }.Stretch(),
-                new Element("Head View") { new ParticleView(emitter.Transform.GetChild(0).Object.Require<ParticleSystem>(), (Picture)Art.Sparkle) }.Stretch(),
+                new Element("Head View") { new ParticleView(emitter.Transform.GetChild(0).Object.Require<ParticleSystem>(), (Picture)Art.Glow) { Detail = 32 } }.Stretch(),
+                new Element("Sparks View") { new ParticleView(emitter.Transform.GetChild(1).Object.Require<ParticleSystem>(), (Picture)Art.Sparkle) }.Stretch(),
             }.Stretch().With(new ShownWithHand(hand)),
             hand,
         }.Stretch().Hidden();
@@ -81,34 +82,48 @@ public static class MenuGuide
         root.GetAllInChildren<Button>(includeInactive: true).Find(button => button.Name == name)
         ?? throw new InvalidOperationException($"The guide's button '{name}' is not under '{root.Name}'.");
 
-    /// <summary>The comet's tail: soft blue light that the head leaves behind and that fades as it shrinks.</summary>
+    /// <summary>The comet's tail: a dense streak of blue light that the head leaves behind, shrinking as it fades.</summary>
     private static ParticleSystem Trail() => new()
     {
-        MaxParticles = 260,
-        Rate = 220,
-        Lifetime = (0.3f, 0.55f),
-        Speed = (0, 18),
+        MaxParticles = 400,
+        Rate = 600,
+        Lifetime = (0.28f, 0.42f),
+        Speed = (0, 6),
         ConeAngle = 180,
-        Size = (16, 26),
-        SizeOverLife = Curve.Linear((0, 1), (1, 0.15f)),
+        Size = (20, 28),
+        SizeOverLife = Curve.Linear((0, 1), (1, 0.2f)),
         Color = Theme.Ice,
-        ColorOverLife = new((0, Color.White), (0.25f, Color.White.WithAlpha(0.85f)), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new((0, Color.White), (0.3f, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0))),
         WorldSpace = true,
     };
 
-    /// <summary>The bright head: white glints that live for a moment and throw a few sparks off the corner.</summary>
+    /// <summary>The head: a white-hot core that each moment of the run leaves for an instant.</summary>
     private static ParticleSystem Head() => new()
     {
-        MaxParticles = 60,
-        Rate = 70,
-        Lifetime = (0.12f, 0.3f),
-        Speed = (10, 70),
-        ConeAngle = 180,
-        Size = (12, 22),
-        Spin = (-180, 180),
-        SizeOverLife = Curve.Linear((0, 1), (1, 0.3f)),
+        MaxParticles = 40,
+        Rate = 200,
+        Lifetime = (0.06f, 0.1f),
+        Speed = 0,
+        Size = (30, 38),
         Color = Color.White,
-        ColorOverLife = new((0, Color.White), (1, Theme.Ice.WithAlpha(0))),
+        ColorOverLife = new((0, Color.White), (1, Color.White.WithAlpha(0.3f))),
+        WorldSpace = true,
+    };
+
+    /// <summary>Glints thrown off the head, which spin and go out.</summary>
+    private static ParticleSystem Sparks() => new()
+    {
+        MaxParticles = 40,
+        Rate = 30,
+        Lifetime = (0.3f, 0.55f),
+        Speed = (40, 110),
+        ConeAngle = 180,
+        Drag = 3,
+        Size = (9, 16),
+        Spin = (-240, 240),
+        SizeOverLife = Curve.Linear((0, 1), (1, 0.2f)),
+        Palette = [Color.White, Theme.Ice],
+        ColorOverLife = new((0, Color.White), (1, Color.White.WithAlpha(0))),
         WorldSpace = true,
     };
 
@@ -116,20 +131,26 @@ public static class MenuGuide
     private static Element Hand()
     {
         const float Size = 78;
-        var ring = new Box(GuideArt.Ring).Named("Tap Ring").Size(54).Place(Anchor.Center);
+        var ring = new Box(GuideArt.Ring).Named("Tap Ring").Size(54).Place(Anchor.Center, 10, -12);
         var finger = new Box(GuideArt.Hand).Named("Finger").Size(Size);
         finger.RectTransform.Pivot = GuideArt.Fingertip with { Y = 1 - GuideArt.Fingertip.Y };
         finger.Place(Anchor.Center);
-        var rock = new Element("Rock") { finger }.Size(0).Place(Anchor.Center).With(new GiroMovilTutorial { desfase = 0.3f, velocidad = 3 });
+        // A little below and right of the middle, so that the finger leaves most of the button's words in sight.
+        var rock = new Element("Rock") { finger }.Size(0).Place(Anchor.Center, 10, -12).With(new GiroMovilTutorial { desfase = 0.3f, velocidad = 3 });
         return new Element("Hand") { ring, rock }.Size(0).Place(Anchor.BottomLeft).With(new TapMotion(finger, ring)).Hidden();
     }
 
     /// <summary>A glow that breathes round the way to the missions while the guide has it lit.</summary>
-    private static void MarkCompete(Button missions)
+    private static void MarkCompete(Button missions) => Frame(missions).With(new TutoCompetir()).With(new LitWith(missions));
+
+    /// <summary>An outline of light round a button that breathes, over the button's own face.</summary>
+    private static Element Frame(Button button)
     {
         var glow = new Box(Theme.Slant with { Fill = Color.Clear, Outline = Theme.Ice, OutlineWidth = 2, Glow = Theme.Ice.WithAlpha(0.55f), GlowSize = 16 })
             .Named("Glow").Stretch().With(new Pulse { Seconds = Theme.BreathSeconds, Swell = 0.03f });
-        ((Element)missions.Object).Add(new Element("Guide Glow") { glow }.Stretch().With(new TutoCompetir()).With(new LitWith(missions)));
+        var frame = new Element("Guide Glow") { glow }.Stretch();
+        ((Element)button.Object).Add(frame);
+        return frame;
     }
 
     /// <summary>
@@ -160,12 +181,6 @@ public static class MenuGuide
         guide.coche0.Object.Parent!.Add(pins);
     }
 
-    /// <summary>A small rocking chevron over a button, hidden until a hint shows it.</summary>
-    private static SceneObject Marker(Button button)
-    {
-        var chevron = new Icon(GuideArt.Chevron, 30).Tinted(Theme.Ice).With(new GiroMovilTutorial { velocidad = 4 });
-        var mark = new Element("Hint Mark") { chevron.With(new Pulse { Seconds = 0.9f, Bob = new(0, 8) }) }.Place(Anchor.Top, 0, -34).Size(26).Hidden();
-        ((Element)button.Object).Add(mark);
-        return mark;
-    }
+    /// <summary>The car list's mark on a button: a breathing frame, hidden until the list shows it.</summary>
+    private static SceneObject Marker(Button button) => Frame(button).Hidden();
 }

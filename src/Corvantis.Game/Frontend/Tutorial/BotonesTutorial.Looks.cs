@@ -5,6 +5,7 @@ public sealed partial class BotonesTutorial
 {
     private readonly Dictionary<Graphic, (Color Own, Color Dimmed)> darkened = [];
     private readonly HashSet<Button> dimmed = [];
+    private readonly List<Graphic> recoloured = [];
 
     public void OscurecerImagen(Button button, bool lit)
     {
@@ -47,6 +48,22 @@ public sealed partial class BotonesTutorial
                 DesactivarMision(live, false);
             }
         }
+
+        // A picture that fades in, or a tab that is chosen, sets its own colour again: it is darkened from that.
+        foreach (var (graphic, was) in darkened)
+        {
+            if (graphic.Color != was.Dimmed && graphic.OrNull() is not null)
+            {
+                recoloured.Add(graphic);
+            }
+        }
+
+        foreach (var graphic in recoloured)
+        {
+            Shade(graphic, false);
+        }
+
+        recoloured.Clear();
     }
 
     /// <summary>Darkens a graphic from its own colour, and gives that back when lit, unless something else has recoloured it since.</summary>

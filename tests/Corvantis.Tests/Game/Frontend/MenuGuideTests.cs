@@ -37,6 +37,57 @@ public sealed class MenuGuideTests
         Assert.Null(game.World.FindFirst<BotonesTutorial>(includeInactive: true));
     }
 
+    [Fact]
+    public void Closed_after_any_press_of_the_guide_the_game_resumes_at_that_step_and_the_player_can_still_finish()
+    {
+        using var game = new PlayedGame();
+        PassTheDrivingLessons(game);
+        new GoodDriver().TakeTheWheel();
+        int presses = 0, restartAfter = 1, restarts = 0;
+        while (Ladder < 7)
+        {
+            int before = Ladder;
+            string step = Step(game);
+            if (step is "race" or "loading")
+            {
+                continue;
+            }
+
+            // Each step of the ladder is closed after its first press, then after its second, and so on.
+            if (Ladder != before)
+            {
+                (presses, restartAfter) = (0, 1);
+            }
+
+            if (++presses == restartAfter)
+            {
+                // Every other time as after a power cut, with only what had reached the disk.
+                if (restarts++ % 2 == 0)
+                {
+                    game.Restart();
+                }
+                else
+                {
+                    game.CrashAndRestart();
+                }
+
+                MenuStart.ReachMenu(game);
+                new GoodDriver().TakeTheWheel();
+                Assert.InRange(Ladder, before, before + 1);
+                (presses, restartAfter) = (0, restartAfter + 1);
+            }
+        }
+
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.panelFondo.Active))
+        {
+            Step(game);
+        }
+
+        var owned = Inventory.Instance;
+        Assert.True(owned.GetItem(0, "Color 1")!.unlocked && owned.GetItem(0, "Neon 0")!.unlocked);
+        Assert.True(restarts > 20, $"Only {restarts} restarts.");
+    }
+
     /// <summary>One thing that a player does next: drives, leaves the results, closes a message, or presses where the hand is.</summary>
     private static string Step(PlayedGame game)
     {
