@@ -88,6 +88,129 @@ public sealed class MenuGuideTests
         Assert.True(restarts > 20, $"Only {restarts} restarts.");
     }
 
+    [Fact]
+    public void After_a_crash_that_kept_the_paint_but_not_the_step_the_guide_goes_on_to_the_neon()
+    {
+        using var game = AtStep(4, () =>
+        {
+            var paint = Inventory.Instance.GetItem(0, "Color 1")!;
+            paint.Amount = 1;
+            paint.SaveData();
+        });
+
+        Assert.Equal(5, Ladder);
+        Assert.Equal(Localiser.Text("^TutorialMenu.Neon"), Box.mensaje.Value);
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        Assert.Equal("^Garaje.Neones", FollowHand(game));
+    }
+
+    [Fact]
+    public void The_hand_is_mirrored_only_on_the_first_target_and_hides_while_a_message_or_a_chest_covers_the_menu()
+    {
+        using var game = AtStep(1);
+        var circuit = game.World.FindFirst<CircuitoParticulas>(includeInactive: true)!;
+        var hand = circuit.mano!;
+        Assert.False(hand.Active);
+        game.Click("Accept");
+        game.RunUntil(() => hand.Active, 2);
+        var missions = circuit.paths[0]!;
+        Assert.True(hand.Transform.LocalScale.X < 0);
+        Near.Equal(new(missions.WorldRect.Center, 0), hand.Transform.Position with { Z = 0 }, 0.5f);
+
+        // Clockwise from the bottom left: up the left edge, then along the top.
+        var edges = new List<CircuitoParticulas.Esquina>();
+        game.RunUntil(() => { edges.Add(circuit.esquina); return edges.Distinct().Count() == 3; }, 3);
+        Assert.Equal([CircuitoParticulas.Esquina.infIz, CircuitoParticulas.Esquina.supIz, CircuitoParticulas.Esquina.supDer], edges.Distinct());
+
+        ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.WelcomeChest, TransactionType.OTHER, null, null, 0);
+        game.RunFrames(2);
+        Assert.False(hand.Active);
+        while (ChestPopUpController.Instance.panel.Active)
+        {
+            game.Tap(Key.Pointer);
+            game.Run(0.8f);
+        }
+
+        game.RunUntil(() => hand.Active, 2);
+        Assert.Equal("Missions", FollowHand(game));
+        game.RunUntil(() => hand.Active, 2);
+        Assert.True(hand.Transform.LocalScale.X > 0);
+    }
+
+    [Fact]
+    public void The_car_list_stays_on_car_0_through_the_guide_and_marks_the_neons_at_the_neon_step()
+    {
+        using var game = AtStep(5);
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        var list = game.World.FindFirst<TutoUsarModificar>()!;
+        Assert.True(list.usar!.Active);
+        Assert.False(list.Object.GetInParents<ScrollView>()!.Enabled);
+        Assert.Equal(0, QV_MainMenuHandler.Instance.carIndex);
+        Assert.False(list.coche0!.Interactable);
+
+        Assert.Equal("^Garaje.Neones", FollowHand(game));
+        Assert.False(list.usar.Active);
+        Assert.False(list.usarButton!.Object.Require<ButtonScale>().Enabled);
+    }
+
+    [Fact]
+    public void A_garage_hint_shows_its_titled_text_on_the_first_press_only_and_never_again_after_a_restart()
+    {
+        using var game = new PlayedGame(MenuStart.After());
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => MenuGame.InMenu, 20);
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.RunUntil(() => Box.panelFondo.Active, 2);
+        Assert.Equal((Localiser.Text("^Titulo.Tutorial.Ruedas"), Localiser.Text("^Tutorial.Ruedas")), (Box.tituloMensaje.Value, Box.mensaje.Value));
+        game.Click("Close");
+        Assert.True(DataSaver.Instance.GetBool("RuedasTutorialDone"));
+
+        // Another screen's hint is its own.
+        game.Click("^Garaje.Vinilos");
+        game.RunUntil(() => Box.panelFondo.Active, 2);
+        Assert.Equal(Localiser.Text("^Titulo.Tutorial.Vinilos"), Box.tituloMensaje.Value);
+        game.Click("Accept");
+        game.Click("^Garaje.Ruedas");
+        game.Run(0.5f);
+        Assert.False(Box.panelFondo.Active);
+
+        game.Restart();
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => MenuGame.InMenu, 20);
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.Run(0.5f);
+        Assert.False(Box.panelFondo.Active);
+    }
+
+    /// <summary>A menu at one step of the guide, its message up.</summary>
+    private static PlayedGame AtStep(int ladder, Action? more = null)
+    {
+        var game = new PlayedGame(new()
+        {
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", ladder);
+                more?.Invoke();
+            },
+        });
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => Box.panelFondo.Active, 5);
+        return game;
+    }
+
+    private static string FollowHand(PlayedGame game)
+    {
+        game.RunUntil(() => GuideHand.Target(game) is not null, 10, "the hand");
+        var target = GuideHand.Target(game)!;
+        game.Click(target);
+        return target.Name;
+    }
+
     /// <summary>One thing that a player does next: drives, leaves the results, closes a message, or presses where the hand is.</summary>
     private static string Step(PlayedGame game)
     {
