@@ -158,7 +158,14 @@ public sealed class MenuGuideTests
     [Fact]
     public void A_garage_hint_shows_its_titled_text_on_the_first_press_only_and_never_again_after_a_restart()
     {
-        using var game = new PlayedGame(MenuStart.After());
+        using var game = new PlayedGame(new()
+        {
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", 8);
+            },
+        });
         MenuStart.ReachMenu(game);
         game.RunUntil(() => MenuGame.InMenu, 20);
         game.Click("Garage");
