@@ -159,6 +159,14 @@ public sealed partial class BotonesTutorial : Component
     /// <summary>Shows a step's message and hides the pointer until the player has closed it, whichever button closes it.</summary>
     private void Say(string key, Action? onClose = null)
     {
+        Holder.Active = false;
+        StartRoutine(SayOnceStill(key, onClose));
+    }
+
+    /// <summary>The camera's flight into the garage dims the hall with the message box's backdrop and takes it away at the end; the message waits for it.</summary>
+    private IEnumerator<Wait> SayOnceStill(string key, Action? onClose)
+    {
+        yield return Wait.Until(() => Hub.camaraGaraje.OrNull() is not { Conmutando: true });
         Box.MostrarMensaje(Localiser.Text(key));
         if (onClose is not null)
         {

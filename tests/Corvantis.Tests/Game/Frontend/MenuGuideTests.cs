@@ -14,7 +14,7 @@ public sealed class MenuGuideTests
         PassTheDrivingLessons(game);
         new GoodDriver().TakeTheWheel();
         var seen = new List<string>();
-        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.panelFondo.Active))
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.cuadroMensajes.Active))
         {
             int cash = Inventory.Instance.softCoin.Amount;
             seen.Add(Step(game));
@@ -78,7 +78,7 @@ public sealed class MenuGuideTests
             }
         }
 
-        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.panelFondo.Active))
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.cuadroMensajes.Active))
         {
             Step(game);
         }
@@ -170,19 +170,19 @@ public sealed class MenuGuideTests
         game.RunUntil(() => MenuGame.InMenu, 20);
         game.Click("Garage");
         game.Click("^Garaje.Ruedas");
-        game.RunUntil(() => Box.panelFondo.Active, 2);
+        game.RunUntil(() => Box.cuadroMensajes.Active, 2);
         Assert.Equal((Localiser.Text("^Titulo.Tutorial.Ruedas"), Localiser.Text("^Tutorial.Ruedas")), (Box.tituloMensaje.Value, Box.mensaje.Value));
         game.Click("Close");
         Assert.True(DataSaver.Instance.GetBool("RuedasTutorialDone"));
 
         // Another screen's hint is its own.
         game.Click("^Garaje.Vinilos");
-        game.RunUntil(() => Box.panelFondo.Active, 2);
+        game.RunUntil(() => Box.cuadroMensajes.Active, 2);
         Assert.Equal(Localiser.Text("^Titulo.Tutorial.Vinilos"), Box.tituloMensaje.Value);
         game.Click("Accept");
         game.Click("^Garaje.Ruedas");
         game.Run(0.5f);
-        Assert.False(Box.panelFondo.Active);
+        Assert.False(Box.cuadroMensajes.Active);
 
         game.Restart();
         MenuStart.ReachMenu(game);
@@ -190,7 +190,7 @@ public sealed class MenuGuideTests
         game.Click("Garage");
         game.Click("^Garaje.Ruedas");
         game.Run(0.5f);
-        Assert.False(Box.panelFondo.Active);
+        Assert.False(Box.cuadroMensajes.Active);
     }
 
     /// <summary>A menu at one step of the guide, its message up.</summary>
@@ -206,7 +206,7 @@ public sealed class MenuGuideTests
             },
         });
         MenuStart.ReachMenu(game);
-        game.RunUntil(() => Box.panelFondo.Active, 5);
+        game.RunUntil(() => Box.cuadroMensajes.Active, 5);
         return game;
     }
 
@@ -222,7 +222,7 @@ public sealed class MenuGuideTests
     private static string Step(PlayedGame game)
     {
         bool InRace() => SceneLoader.ActiveName != BootScenes.MenuScene;
-        if (!game.TryRunUntil(() => PantallaCarga.Instance.cargando || InRace() || Box.panelFondo.Active || ChestScreenOpen()
+        if (!game.TryRunUntil(() => PantallaCarga.Instance.cargando || InRace() || Box.cuadroMensajes.Active || ChestScreenOpen()
             || Promo.Instance.panelAbierto || GuideHand.Target(game) is not null, 15))
         {
             throw new PlaytestException($"At step {Ladder} the hand points nowhere and nothing is open.");
@@ -242,7 +242,7 @@ public sealed class MenuGuideTests
             return "race";
         }
 
-        if (Box.panelFondo.Active)
+        if (Box.cuadroMensajes.Active)
         {
             string text = Box.mensaje.Value;
             game.Click("Accept");
