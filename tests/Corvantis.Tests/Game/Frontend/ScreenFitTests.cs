@@ -85,6 +85,13 @@ public sealed class ScreenFitTests
         {
             game.Click(tab.Object);
             Look($"garage {tab.Name}");
+
+            // A tab's first visit explains it in a message, which is read and put away.
+            if (game.FindButton("Accept") is not null)
+            {
+                game.Click("Accept");
+                Look($"garage {tab.Name} after its message");
+            }
         }
 
         game.Tap(Key.Escape);
