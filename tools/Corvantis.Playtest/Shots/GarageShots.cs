@@ -7,7 +7,7 @@ internal static class GarageShots
     [
         new("garage-cars", session =>
         {
-            var game = Open(session);
+            var game = Open(session, WithPieces);
             session.Save("garage-cars");
             game.Click("Card 4");
             game.Run(0.6f);
@@ -40,10 +40,20 @@ internal static class GarageShots
     })
     { Setup = MenuShots.InMenu };
 
-    private static PlayedGame Open(PhotoSession session)
+    /// <summary>Pieces won from chests: the engine has enough for its next level, the others are on their way.</summary>
+    private static void WithPieces()
+    {
+        foreach (var (part, pieces) in new[] { ("Pieza de motor", 12), ("Pieza de dirección", 6), ("Pieza de frenos", 3) })
+        {
+            Inventory.Instance.GetItem(0, part)!.amount = pieces;
+        }
+    }
+
+    private static PlayedGame Open(PhotoSession session, Action? before = null)
     {
         var game = session.Game;
         MenuShots.OpenMenu(game);
+        before?.Invoke();
         game.Click("Garage");
         game.Run(0.8f);
         return game;
