@@ -23,13 +23,14 @@ internal static class GarageShots
             session.Save("garage-showcase");
         }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
-        Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2"),
+        Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", then: "Item ^Garaje.Rueda.0"),
         Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1"),
         Tab("garage-neon", "^Garaje.Neones", "Item ^Garaje.Neon.1"),
         Tab("garage-trails", "^Garaje.Estelas", "Item ^Garaje.Estela.2"),
     ];
 
-    private static Shot Tab(string name, string tab, string item) => new(name, session =>
+    /// <summary>A tab with a locked item chosen, and then, where given, an owned one.</summary>
+    private static Shot Tab(string name, string tab, string item, string? then = null) => new(name, session =>
     {
         var game = Open(session);
         game.Click(tab);
@@ -37,6 +38,12 @@ internal static class GarageShots
         game.Click(item);
         game.Run(0.8f);
         session.Save(name);
+        if (then is not null)
+        {
+            game.Click(then);
+            game.Run(0.8f);
+            session.Save(name + "-owned");
+        }
     })
     { Setup = MenuShots.InMenu };
 
