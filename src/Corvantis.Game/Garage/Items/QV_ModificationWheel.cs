@@ -11,7 +11,7 @@ public sealed class QV_ModificationWheel : QV_ModificationItem
     /// <summary>The wheel's garage badge.</summary>
     public SceneObject? warning;
 
-    /// <summary>The button that celebrates the wheels shown. A locked wheel is not the car's to celebrate, so it hides.</summary>
+    /// <summary>The button that celebrates the wheels shown: only an owned wheel with a level still to go is the car's to celebrate.</summary>
     public SceneObject? fitButton;
 
     public override string Name => "Wheel " + wheelIndex;
