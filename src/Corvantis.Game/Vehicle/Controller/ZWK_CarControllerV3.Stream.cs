@@ -22,6 +22,13 @@ public sealed partial class ZWK_CarControllerV3
     public Vector3 syncStartPosition;
     public Vector3 syncEndPosition;
 
+    /// <summary>Where the last state taken put the car; none before the first, whose place the owner chose with the spawn.</summary>
+    public Vector3? lastReportedPosition;
+
+    /// <summary>How far beyond its fastest a car may seem to have moved between two states: a reset onto the road, or
+    /// states that bunch up on the line.</summary>
+    public const float LongestSlip = 25;
+
     public override void OnNetworkSerialize(RoomStream stream)
     {
         if (stream.IsWriting)
@@ -31,12 +38,19 @@ public sealed partial class ZWK_CarControllerV3
         }
         else if (stream.Values is
             [Vector3 position, Vector3 velocity, float carSpeed, int gear, float gas, float brake, float steer, float boost, int ping]
-            && IsSane(velocity, carSpeed, gear, gas, brake, steer, boost, ping))
+            && IsSane(velocity, carSpeed, gear, gas, brake, steer, boost, ping) && IsWithinReach(position, Time.SinceSceneLoad))
         {
             (speed, currentGear, gasInput, brakeInput, steerInput, boostInput) = (carSpeed, gear, gas, brake, steer, boost);
+            lastReportedPosition = position;
             Follow(position, velocity, lagMilliseconds: ping + RoomService.Ping, now: Time.SinceSceneLoad);
         }
     }
+
+    // A place the car could not have driven to since the last state would drop the copy onto this player's car, or
+    // anywhere; the time since that state lets a true one through again, however long the line was quiet.
+    private bool IsWithinReach(Vector3 position, float now) =>
+        lastReportedPosition is not { } last
+        || Vector3.Distance(last, position) <= FastestReported * TopSpeed / 3.6f * MathF.Max(0, now - lastSynchronizationTime) + LongestSlip;
 
     // The gear indexes the gearbox's tables and the inputs reach the motor and the steering unclamped, and the
     // velocity goes into a body that meets this player's car, so a value no driver could produce here would break or

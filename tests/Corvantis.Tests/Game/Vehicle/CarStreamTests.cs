@@ -82,4 +82,27 @@ public sealed class CarStreamTests
         car.OnNetworkSerialize(new(Whole));
         Assert.Equal((120f, 3, -0.25f), (car.speed, car.currentGear, car.steerInput));
     }
+
+    [Fact]
+    public void A_state_farther_from_the_last_than_the_car_could_have_driven_is_dropped_until_time_allows_it()
+    {
+        using var test = new TestCar();
+        var car = test.Car;
+        car.OnNetworkSerialize(new(Whole));
+        float taken = car.lastSynchronizationTime;
+
+        // A reset onto the road is a short hop; a kilometre at once is no drive.
+        object[] At(Vector3 position) => [position, .. Whole[1..]];
+        car.OnNetworkSerialize(new(At(Reported + new Vector3(-8, 2, 0))));
+        Assert.Equal(Reported + new Vector3(-8, 2, 0), car.lastReportedPosition);
+        var far = Reported + new Vector3(0, 0, 1000);
+        car.OnNetworkSerialize(new(At(far)));
+        Assert.NotEqual(far, car.lastReportedPosition);
+
+        // At twice its top speed, nitro lit, the car covers it in about eight seconds.
+        test.Run(9);
+        car.OnNetworkSerialize(new(At(far)));
+        Assert.Equal(far, car.lastReportedPosition);
+        Assert.True(car.lastSynchronizationTime > taken);
+    }
 }
