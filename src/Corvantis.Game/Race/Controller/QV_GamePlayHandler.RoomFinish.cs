@@ -15,10 +15,19 @@ public sealed partial class QV_GamePlayHandler
     /// <summary>How far this player still had to go when it learnt that the other had crossed; none if it crossed first.</summary>
     public float? shortOfTheLine;
 
+    /// <summary>How far ahead the other car may stand, at the start, of where its copy shows it: the copy is late.</summary>
+    private const float StartSlack = 25;
+
+    /// <summary>Where the race starts for the other car at the earliest: the nearer of the two to the line as the countdown
+    /// ends, since both roll on through it, and the slack for a copy that shows its car late.</summary>
+    private float roomStartZ;
+
+    private void NoteTheStart() => roomStartZ = MathF.Max(PlayerZ, OpponentZ) + StartSlack;
+
     /// <summary>Any member may write any room property, so the other's time at the line is weighed before it is believed.</summary>
     private void TakeTheirTime(float reported)
     {
-        float soonest = RoomFinish.Soonest(FinishZ - spawnLocation.Position.Z, RivalTopSpeed);
+        float soonest = RoomFinish.Soonest(MathF.Max(0, FinishZ - roomStartZ), RivalTopSpeed);
         otherFinishTime = RoomFinish.Take(otherFinishTime, reported, gameStarted, soonest);
         if (otherFinishTime is null)
         {

@@ -51,12 +51,20 @@ public sealed class RoomDuelTests
         var shown = new[] { master, guest }.Select(game => In(game, () =>
             (Seconds: float.Parse(QV_GameOverPanel.Instance.puntuacion.Value.Split(' ')[0], CultureInfo.InvariantCulture),
              Won: QV_GamePlayHandler.Instance is { playerWins: true, draw: false },
-             Own: QV_GamePlayHandler.Instance.ownFinishTime))).ToList();
+             Own: QV_GamePlayHandler.Instance.ownFinishTime,
+             Short: QV_GamePlayHandler.Instance.shortOfTheLine,
+             Label: QV_GameOverPanel.Instance.puntuacionLabel!.Key))).ToList();
         if (shown.Count(side => side.Won) == 1)
         {
             var (winner, loser) = (shown.Single(side => side.Won), shown.Single(side => !side.Won));
             Assert.Equal(MathF.Round(winner.Own!.Value, 2), winner.Seconds, 0.011f);
             Assert.True(loser.Seconds >= winner.Seconds, $"The loser's screen shows {loser.Seconds} s, the winner's {winner.Seconds} s.");
+            Assert.Equal("^Results.Time", winner.Label);
+            Assert.Equal(loser.Short is null ? "^Results.Time" : QV_GameOverPanel.BehindKey, loser.Label);
+            if (loser.Short is not null)
+            {
+                Assert.Equal(winner.Seconds, loser.Seconds);
+            }
         }
         Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
         if (loss == 0 && delayMilliseconds == 0)
