@@ -7,6 +7,10 @@ public static class RoomFinish
 {
     public enum Outcome { Undecided, Win, Lose, Draw }
 
+    /// <summary>How long a player over the line waits for the other's word: had the other crossed first, its word would
+    /// have come within the longest ping a car state may carry. A player who has stopped racing holds no one up.</summary>
+    public const float WordWait = ZWK_CarControllerV3.LongestPing / 1000f;
+
     /// <param name="mine">This player's crossing, once it has come.</param>
     /// <param name="theirs">The other player's, once its report has come.</param>
     /// <param name="now">This player's race time.</param>
@@ -16,6 +20,9 @@ public static class RoomFinish
 
         // Past their time without crossing, this player can only cross later: the line is conceded at once.
         (null, { } other) when now > other => Outcome.Lose,
+
+        // No word long after crossing: the other has not crossed, and concedes as its clock passes this player's time.
+        ({ } own, null) when now > own + WordWait => Outcome.Win,
         _ => Outcome.Undecided,
     };
 

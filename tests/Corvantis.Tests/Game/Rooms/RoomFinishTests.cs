@@ -11,8 +11,9 @@ public sealed class RoomFinishTests
     [InlineData(30.2f, 30.1f, 31, Outcome.Lose)]
     [InlineData(30.1f, 30.1f, 31, Outcome.Draw)]
 
-    // Crossed first, the player waits for the other's word, however late it is.
-    [InlineData(30.1f, null, 90, Outcome.Undecided)]
+    // Crossed first, the player waits for the other's word as long as it could take to come, and then wins.
+    [InlineData(30.1f, null, 35, Outcome.Undecided)]
+    [InlineData(30.1f, null, 35.2f, Outcome.Win)]
 
     // The other crossed at 30.1: a player not over the line yet may still beat that until its own clock passes it.
     [InlineData(null, 30.1f, 30, Outcome.Undecided)]
