@@ -13,6 +13,7 @@ public sealed class Campaign
     private readonly Action<string> note;
     private readonly MenuHand menu;
     private readonly GarageVisit garage;
+    private readonly Purse purse = new();
     private int races;
 
     public Campaign(PlayedGame game, Action<string>? note = null)
@@ -59,6 +60,7 @@ public sealed class Campaign
             garage.Prepare();
             RaceMission(mission);
             menu.Settle();
+            purse.CheckArrival();
         }
 
         return Report();
@@ -138,15 +140,18 @@ public sealed class Campaign
         var selector = game.World.FindFirst<SelectorMision>()!;
         game.RunUntil(() => selector.missionIndex == mission, 5, $"mission {mission + 1} to be chosen");
         string goal = selector.objetivoText.Value;
+        var stage = Missions[mission];
+        bool firstWin = !stage.principalSuperada, extraBefore = stage.secundariaSuperada;
+        purse.Leave();
         game.Click("Race");
         game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, 60, "the race to start");
         races++;
         var race = QV_GamePlayHandler.Instance;
-        FinishRace($"mission {mission + 1}");
+        FinishRace($"mission {mission + 1}", () => purse.ReadResults(stage, race.playerWins, firstWin, !extraBefore && stage.secundariaSuperada));
         int car = QV_PlayerCars.Instance.carInUseIndex;
         note($"race {races}: mission {mission + 1} ({Missions[mission].tipoCarrera}, \"{goal}\") in car {car} at car level "
             + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}; "
-            + $"level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}");
+            + $"level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}, gold {Inventory.Instance.hardCoin.Amount}{(stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "")}");
     }
 
     /// <summary>The robot drives; once the race is over the results are let run, and the way to the menu is taken.</summary>

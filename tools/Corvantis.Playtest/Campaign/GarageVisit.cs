@@ -3,14 +3,17 @@ using System.Globalization;
 namespace Corvantis.Playtest;
 
 /// <summary>
-/// What a thrifty player buys before a race: the best car for cash that the level allows, as soon as it is affordable, and
-/// otherwise a car level, but only with what is left over once the next car is saved for. It buys in the garage, by clicks.
+/// What a thrifty player buys before a race: the best car that the level allows, for cash or gold bars, as soon as it is
+/// affordable, and otherwise a car level, but only with the cash left over once the next car is saved for. It buys in the
+/// garage, by clicks.
 /// </summary>
 public sealed class GarageVisit(PlayedGame game, MenuHand menu)
 {
     private static QV_PlayerCars Cars => QV_PlayerCars.Instance;
 
     private static int Cash => Inventory.Instance.softCoin.Amount;
+
+    private static int Gold => Inventory.Instance.hardCoin.Amount;
 
     private static int Level => QV_MainMenuHandler.playerLevel;
 
@@ -30,7 +33,7 @@ public sealed class GarageVisit(PlayedGame game, MenuHand menu)
         if (car is { } index)
         {
             ShowCard(index);
-            game.Click("Buy Car Cash");
+            game.Click(CarItem(index).buyWithBillets ? "Buy Car Cash" : "Buy Car Gold");
             game.RunUntil(() => Cars.cars[index].Unlocked, 5, $"car {index} to be bought");
             menu.Settle(10);
         }
@@ -50,11 +53,13 @@ public sealed class GarageVisit(PlayedGame game, MenuHand menu)
 
     private static LootElement CarItem(int car) => Inventory.Instance.GetItem(car, LootElement.CarName)!;
 
-    /// <summary>Cars sold for cash that the level opens and that come after the one in use, best first.</summary>
+    /// <summary>Cars that the level opens and that come after the one in use, best first.</summary>
     private static IEnumerable<int> BetterCars(int level) => Enumerable.Range(0, Cars.cars.Length).Reverse()
-        .Where(i => i > Cars.carInUseIndex && !Cars.cars[i].Unlocked && Cars.cars[i].buyingLevel <= level && CarItem(i) is { buyWithBillets: true });
+        .Where(i => i > Cars.carInUseIndex && !Cars.cars[i].Unlocked && Cars.cars[i].buyingLevel <= level);
 
-    private static int? CarToBuy() => BetterCars(Level).Where(i => CarItem(i).billetsPrice <= Cash).Select(i => (int?)i).FirstOrDefault();
+    private static int? CarToBuy() => BetterCars(Level)
+        .Where(i => CarItem(i) is { buyWithBillets: true } car ? car.billetsPrice <= Cash : CarItem(i) is { buyWithLingots: true } gold && gold.lingotsPrice <= Gold)
+        .Select(i => (int?)i).FirstOrDefault();
 
     /// <summary>A level costs no more than the cash beyond what the cheapest better car of the next level asks.</summary>
     private static bool UpgradeAffordable()
@@ -65,7 +70,7 @@ public sealed class GarageVisit(PlayedGame game, MenuHand menu)
             return false;
         }
 
-        int saving = BetterCars(Level + 1).Select(i => CarItem(i).billetsPrice).DefaultIfEmpty(0).Min();
+        int saving = BetterCars(Level + 1).Where(i => CarItem(i).buyWithBillets).Select(i => CarItem(i).billetsPrice).DefaultIfEmpty(0).Min();
         return item.CurrentPrice <= Cash - saving;
     }
 
