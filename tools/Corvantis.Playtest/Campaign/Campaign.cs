@@ -61,6 +61,7 @@ public sealed class Campaign
             RaceMission(mission);
             menu.Settle();
             purse.CheckArrival();
+            CheckLevel();
         }
 
         return Report();
@@ -149,9 +150,20 @@ public sealed class Campaign
         var race = QV_GamePlayHandler.Instance;
         FinishRace($"mission {mission + 1}", () => purse.ReadResults(stage, race.playerWins, firstWin, !extraBefore && stage.secundariaSuperada));
         int car = QV_PlayerCars.Instance.carInUseIndex;
-        note($"race {races}: mission {mission + 1} ({Missions[mission].tipoCarrera}, \"{goal}\") in car {car} at car level "
-            + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}; "
-            + $"level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}, gold {Inventory.Instance.hardCoin.Amount}{(stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "")}");
+        string extra = stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "";
+        note($"race {races}: mission {mission + 1} ({stage.tipoCarrera}, \"{goal}\") in car {car} at car level "
+            + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}; "
+            + $"level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}, gold {Inventory.Instance.hardCoin.Amount}");
+    }
+
+    /// <summary>Once the menu's bar has filled, the level stands for every first win, up to the top level.</summary>
+    private static void CheckLevel()
+    {
+        int level = QV_MainMenuHandler.playerLevel, exp = DataSaver.Instance.GetInt(QV_MainMenuHandler.ExpKey);
+        if (level < QV_MainMenuHandler.TopLevel && ExperienceLedger.Banked(level, exp) != ExperienceLedger.Earned)
+        {
+            throw new PlaytestException($"Level {level} with {exp} points stands for {ExperienceLedger.Banked(level, exp)} first wins, not {ExperienceLedger.Earned}.");
+        }
     }
 
     /// <summary>The robot drives; once the race is over the results are let run, and the way to the menu is taken.</summary>
