@@ -9,6 +9,8 @@ public sealed class Campaign
     /// <summary>More races than a fair player would need; past it the campaign is a failure, not a long wait.</summary>
     public const int RaceLimit = 120;
 
+    private const int RetriesAfterALoss = 1;
+
     private readonly PlayedGame game;
     private readonly Action<string> note;
     private readonly MenuHand menu;
@@ -91,7 +93,9 @@ public sealed class Campaign
         races++;
         LessonKeys.PassAll(game, tutorial);
         new GoodDriver().TakeTheWheel();
-        FinishRace("the driving lessons", BeforeTheMenu);
+        AwaitResults("the driving lessons");
+        BeforeTheMenu();
+        LeaveForTheMenu();
     }
 
     /// <summary>
@@ -115,9 +119,9 @@ public sealed class Campaign
             game.Run(0.5f);
             if (SceneLoader.ActiveName != BootScenes.MenuScene || PantallaCarga.Instance.cargando)
             {
-                game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, 60, "the guided race to start");
-                races++;
-                FinishRace($"guided mission {ListaFases.Instance.faseActual + 1}");
+                StartedRace();
+                AwaitResults($"guided mission {ListaFases.Instance.faseActual + 1}");
+                LeaveForTheMenu();
             }
         }
     }
@@ -134,6 +138,10 @@ public sealed class Campaign
         }
     }
 
+    /// <summary>
+    /// Chooses the mission on the missions screen, reads its goal and races it; a lost race is tried once more straight
+    /// from the results, as a player would before going back to the garage.
+    /// </summary>
     private void RaceMission(int mission)
     {
         menu.OpenMissions();
@@ -142,18 +150,38 @@ public sealed class Campaign
         game.RunUntil(() => selector.missionIndex == mission, 5, $"mission {mission + 1} to be chosen");
         string goal = selector.objetivoText.Value;
         var stage = Missions[mission];
-        bool firstWin = !stage.principalSuperada, extraBefore = stage.secundariaSuperada;
         purse.Leave();
         game.Click("Race");
+        for (int attempt = 1; ; attempt++)
+        {
+            bool firstWin = !stage.principalSuperada, extraBefore = stage.secundariaSuperada;
+            var race = StartedRace();
+            AwaitResults($"mission {mission + 1}");
+            purse.ReadResults(stage, race.playerWins, firstWin, !extraBefore && stage.secundariaSuperada);
+            int car = QV_PlayerCars.Instance.carInUseIndex;
+            string extra = stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "";
+            string summary = $"race {races}: mission {mission + 1} ({stage.tipoCarrera}, \"{goal}\") in car {car} at car level "
+                + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}";
+            if (race.playerWins || attempt == RetriesAfterALoss + 1)
+            {
+                LeaveForTheMenu();
+                note($"{summary}; level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}, gold {Inventory.Instance.hardCoin.Amount}");
+                return;
+            }
+
+            note($"{summary}; once more");
+
+            game.Click("Retry", 30);
+            game.RunUntil(() => race.IsDestroyed, 30, "the race to start again");
+        }
+    }
+
+    /// <summary>Waits for a race to begin, and counts it.</summary>
+    private QV_GamePlayHandler StartedRace()
+    {
         game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, 60, "the race to start");
         races++;
-        var race = QV_GamePlayHandler.Instance;
-        FinishRace($"mission {mission + 1}", () => purse.ReadResults(stage, race.playerWins, firstWin, !extraBefore && stage.secundariaSuperada));
-        int car = QV_PlayerCars.Instance.carInUseIndex;
-        string extra = stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "";
-        note($"race {races}: mission {mission + 1} ({stage.tipoCarrera}, \"{goal}\") in car {car} at car level "
-            + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}; "
-            + $"level {QV_MainMenuHandler.playerLevel}, cash {Inventory.Instance.softCoin.Amount}, gold {Inventory.Instance.hardCoin.Amount}");
+        return QV_GamePlayHandler.Instance;
     }
 
     /// <summary>Once the menu's bar has filled, the level stands for every first win, up to the top level.</summary>
@@ -166,12 +194,15 @@ public sealed class Campaign
         }
     }
 
-    /// <summary>The robot drives; once the race is over the results are let run, and the way to the menu is taken.</summary>
-    private void FinishRace(string what, Action? beforeLeaving = null)
+    /// <summary>The robot drives; once the race is over, the results are let run until their buttons are there.</summary>
+    private void AwaitResults(string what)
     {
         game.RunUntil(() => QV_GamePlayHandler.Instance.playerHandler.gameOver, 300, $"the end of {what}");
         game.RunUntil(() => QV_GameOverPanel.Instantiated && QV_GameOverPanel.Instance.Shown, 20, $"the results of {what}");
-        beforeLeaving?.Invoke();
+    }
+
+    private void LeaveForTheMenu()
+    {
         game.Click("Main Menu", 30);
         menu.Reach();
     }
