@@ -11,7 +11,7 @@ public sealed class CampaignTests
         Assert.Equal((52, 10, 0), (report.MissionsWon, report.Level, report.Errors));
         Assert.InRange(report.Races, 53, 80);
         Assert.InRange(report.CarsOwned, 2, Tables.Cars.Count(car => car.Payment != Payment.Videos));
-        Assert.Equal((int)FTUE.Tutorial_Race_Menu, report.Landmarks);
+        Assert.Equal((int)FTUE.Race_End_3, report.Landmarks);
     }
 
     [Fact]

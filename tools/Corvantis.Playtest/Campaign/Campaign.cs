@@ -94,7 +94,6 @@ public sealed class Campaign
         LessonKeys.PassAll(game, tutorial);
         new GoodDriver().TakeTheWheel();
         AwaitResults("the driving lessons");
-        BeforeTheMenu();
         LeaveForTheMenu();
     }
 
@@ -104,7 +103,7 @@ public sealed class Campaign
     /// </summary>
     private void FollowGuide()
     {
-        var hand = new GuideHand(game);
+        // The guide's ladder says whether it has steps left, as its hand on the screen tells a player.
         while (Prefs.GetInt("TutorialTerminado", 1) <= 6)
         {
             if (races >= RaceLimit)
@@ -113,28 +112,17 @@ public sealed class Campaign
             }
 
             menu.Reach();
-            Vector2? point = null;
-            game.RunUntil(() => !menu.Answer() && (point = hand.Resting()) is not null, 60, "the guide's hand to point");
-            game.ClickAt(point!.Value);
+            game.RunUntil(() => !menu.Answer() && GuideHand.Target(game) is not null, 60, "the guide's hand to point");
+            game.Click(GuideHand.Target(game)!);
             game.Run(0.5f);
             if (SceneLoader.ActiveName != BootScenes.MenuScene || PantallaCarga.Instance.cargando)
             {
-                StartedRace();
-                AwaitResults($"guided mission {ListaFases.Instance.faseActual + 1}");
+                var race = StartedRace();
+                int mission = ListaFases.Instance.faseActual + 1;
+                AwaitResults($"guided mission {mission}");
                 LeaveForTheMenu();
+                note($"race {races}: mission {mission}, as the guide leads: {(race.playerWins ? "won" : "lost")}");
             }
-        }
-    }
-
-    /// <summary>
-    /// The menu's guide has yet to be written, so for now the campaign begins where the guide will end: the welcome
-    /// prize still to come, every mission opening by level.
-    /// </summary>
-    private static void BeforeTheMenu()
-    {
-        if (Prefs.GetInt("TutorialTerminado", 1) < 7)
-        {
-            Prefs.SetInt("TutorialTerminado", 7);
         }
     }
 
