@@ -19,7 +19,7 @@ public sealed class MenuHand(PlayedGame game)
     private static bool OfferOpen => Promo.Instantiated && Promo.Instance.panelAbierto;
 
     /// <summary>Plays until the menu's scene is in and its loading screen gone.</summary>
-    public void Reach() => game.RunUntil(() => Loaded, 60, "the menu");
+    public void Reach() => MenuStart.ReachMenu(game);
 
     /// <summary>Answers each message, chest and offer as it comes, until the menu is idle.</summary>
     public void Settle(float seconds = 60)
@@ -73,8 +73,7 @@ public sealed class MenuHand(PlayedGame game)
     public void OpenMissions()
     {
         Home();
-        game.Click("Missions");
-        game.RunFrames(2);
+        MenuStart.OpenMissions(game);
     }
 
     /// <summary>Presses through the chest's show, card by card, and goes on from its summary.</summary>
