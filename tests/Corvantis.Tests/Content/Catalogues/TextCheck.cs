@@ -113,14 +113,8 @@ public sealed partial class TextCheck
 
     private static IEnumerable<string> SourceFiles()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Corvantis.slnx")))
-        {
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-        }
-
         string generated = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
-        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+        return Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Contains(generated));
     }
 }
