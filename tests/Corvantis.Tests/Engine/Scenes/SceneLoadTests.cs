@@ -22,12 +22,7 @@ public sealed class SceneLoadTests
         });
 
         SceneLoader.LoadAsync("Next");
-        // The art bakes on other threads meanwhile.
-        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Next"; frame++)
-        {
-            world.Step(0.02f);
-            Thread.Sleep(2);
-        }
+        StepUntilActive(world, "Next");
 
         Assert.Equal("Next", SceneLoader.ActiveName);
         Assert.Equal(1, device.Prepared.Count(item => item == shape));
@@ -60,17 +55,27 @@ public sealed class SceneLoadTests
         ]));
 
         SceneLoader.LoadAsync("Tuned");
-        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Tuned"; frame++)
-        {
-            world.Step(0.02f);
-            Thread.Sleep(2);
-        }
+        StepUntilActive(world, "Tuned");
 
         Assert.Equal("Tuned", SceneLoader.ActiveName);
         Assert.True(shape.IsBaked);
         Assert.False(tune.IsBaked);
         written.Set();
         Assert.True(SpinWait.SpinUntil(() => tune.IsBaked, TimeSpan.FromSeconds(30)), "the tune is made once the rest is baked");
+    }
+
+    /// <summary>
+    /// Steps until the scene is swapped in. The art bakes on other threads meanwhile, so the wait is bounded by time
+    /// rather than by a count of frames, which a busy machine can outlast.
+    /// </summary>
+    private static void StepUntilActive(World world, string scene)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (SceneLoader.ActiveName != scene && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
     }
 
     private sealed class PreparingRenderer : IRenderer
