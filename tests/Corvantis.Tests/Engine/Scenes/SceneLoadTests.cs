@@ -64,14 +64,11 @@ public sealed class SceneLoadTests
         Assert.True(SpinWait.SpinUntil(() => tune.IsBaked, TimeSpan.FromSeconds(30)), "the tune is made once the rest is baked");
     }
 
-    /// <summary>
-    /// Steps until the scene is swapped in. The art bakes on other threads meanwhile, so the wait is bounded by time
-    /// rather than by a count of frames, which a busy machine can outlast.
-    /// </summary>
+    /// <summary>The art bakes on worker threads meanwhile, so the bound is wall time, generous for a busy machine.</summary>
     private static void StepUntilActive(World world, string scene)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (SceneLoader.ActiveName != scene && clock.Elapsed < TimeSpan.FromSeconds(60))
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (SceneLoader.ActiveName != scene && waited.Elapsed < TimeSpan.FromSeconds(30))
         {
             world.Step(0.02f);
             Thread.Sleep(2);
