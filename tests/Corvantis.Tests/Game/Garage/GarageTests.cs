@@ -353,6 +353,7 @@ public sealed class GarageTests : IDisposable
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 Inventory.Instance.softCoin.Amount = cash;
             },

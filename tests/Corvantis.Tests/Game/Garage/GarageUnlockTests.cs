@@ -175,6 +175,7 @@ public sealed class GarageUnlockTests : IDisposable
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 Inventory.Instance.hardCoin.Amount = gold;
             },
