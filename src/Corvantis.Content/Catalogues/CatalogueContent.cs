@@ -64,7 +64,7 @@ public static class CatalogueContent
     /// <summary>A badge for each paint and each wheel of every car.</summary>
     private static WarningsActive GarageBadges()
     {
-        var badges = new WarningsActive { rawLength = QV_PlayerCars.PaintCount + Tables.CarItems.Count(row => row.Name.StartsWith("Wheel ", StringComparison.Ordinal)), columnLength = Tables.Cars.Count };
+        var badges = new WarningsActive { rawLength = QV_PlayerCars.PaintCount + Tables.CountLooks("Wheel"), columnLength = Tables.Cars.Count };
         badges.Inicializar();
         return badges;
     }

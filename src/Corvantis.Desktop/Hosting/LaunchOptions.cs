@@ -11,14 +11,20 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
     /// <summary>Where the room server listens.</summary>
     public DnsEndPoint? RoomServer { get; init; }
 
-    public const string Help = """
+    /// <summary>The languages that have a folder of texts, in the order the options list them.</summary>
+    public static IReadOnlyList<string> Languages { get; } = [.. TextFiles.Tables.Languages.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>The stages that a duel against another player can be raced on.</summary>
+    public static IReadOnlyList<string> Stages { get; } = [.. City.All.Select(city => city.Name)];
+
+    public static string Help => $"""
         Usage: corvantis [options]
 
           --data-dir DIR    keep saves, settings and the log in DIR
           --size WxH        the window's size at first (1280x720)
-          --language en|es  the language of the texts (the system's)
+          --language {string.Join('|', Languages),-6} the language of the texts (the system's)
           --debug           show the debug-mode button and keep the log on
-          --room-duel STAGE race another player on STAGE (Roma, Tokyo or Vancouver);
+          --room-duel STAGE race another player on STAGE ({string.Join(", ", Stages.SkipLast(1))} or {Stages[^1]});
                             alone after the wait, the race is against the computer
           --room-server HOST:PORT
                             the room server of such duels
@@ -33,10 +39,10 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
         var options = new LaunchOptions(
             arguments.Text("--data-dir") ?? DefaultDataFolder(),
             arguments.Size("--size") ?? GameWindow.DefaultSize,
-            arguments.Choice("--language", "en", "es"),
+            arguments.Choice("--language", [.. Languages]),
             arguments.Flag("--debug"))
         {
-            RoomDuel = arguments.Choice("--room-duel", [.. City.All.Select(city => city.Name)]),
+            RoomDuel = arguments.Choice("--room-duel", [.. Stages]),
             RoomServer = arguments.Text("--room-server") is { } address
                 ? UdpRoomConnection.ParseAddress(address) ?? throw new UsageException($"--room-server needs HOST:PORT, not '{address}'.")
                 : null,

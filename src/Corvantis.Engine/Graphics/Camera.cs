@@ -79,9 +79,6 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Scalar.Clamp(FieldOfView, 1, 179) * Scalar.DegToRad, Aspect, Near, Far);
 
-    /// <summary>Lets aspect, view and projection follow their sources again.</summary>
-    public void ResetMatrices() => (aspect, view, projection) = (null, null, null);
-
     /// <summary>Draws now, even while disabled.</summary>
     public void Render() => Rendering.Device?.Render(this);
 
@@ -98,16 +95,6 @@ public sealed class Camera : Component
     {
         var spot = WorldToViewport(point);
         return new(PixelRect.Min + spot.AsVector2() * PixelRect.Size, spot.Z);
-    }
-
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var lens = Projection;
-        var clip = ((point.AsVector2() - PixelRect.Min) / PixelRect.Size * 2 - Vector2.One) * (point.Z * lens.M34 + lens.M44);
-        var seen = (clip - lens.Z.AsVector2() * point.Z - lens.W.AsVector2()) / new Vector2(lens.M11, lens.M22);
-        Matrix4x4.Invert(View, out var cameraToWorld);
-        return Vector3.Transform(new Vector3(seen, point.Z), cameraToWorld);
     }
 
     protected override void OnEnable() => Rendering.Current.Cameras.Add(this);

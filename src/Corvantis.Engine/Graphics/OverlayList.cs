@@ -37,8 +37,6 @@ public sealed class OverlayList
         Batches.Clear();
     }
 
-    public void AddQuad(OverlayStyle style, ReadOnlySpan<OverlayVertex> corners) => Add(style, corners, [0, 1, 2, 0, 2, 3]);
-
     public void Add(OverlayStyle style, ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices)
     {
         if (Batches.Count == 0 || Batches[^1].Style != style)

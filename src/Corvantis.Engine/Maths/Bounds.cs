@@ -17,8 +17,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.GreaterThanOrEqualAll(point, Min) && Vector3.LessThanOrEqualAll(point, Max);
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
-
     /// <summary>The box around this one after it has been transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

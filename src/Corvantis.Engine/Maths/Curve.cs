@@ -17,8 +17,6 @@ public sealed class Curve
 
     public float EndTime => keys[^1].Time;
 
-    public static Curve Constant(float value) => Linear((0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, smooth: false);
 
     /// <summary>A cubic through the keys that never overshoots them.</summary>

@@ -32,24 +32,4 @@ public static class Scalar
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
-    /// <summary>The shortest turn from one angle to another, in (−180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
-    {
-        float omega = 2 / MathF.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-omega * deltaTime);
-        float offset = from - to;
-        float push = (velocity + omega * offset) * deltaTime;
-        velocity = (velocity - omega * push) * decay;
-        return to + (offset + push) * decay;
-    }
 }

@@ -50,6 +50,4 @@ public abstract partial class Component
 
     /// <summary>Cancels this component's pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? action = null) => owner?.World?.Calls.Cancel(this, action);
-
-    public bool IsCallPending(Action action) => World.Current.Calls.IsPending(this, action);
 }

@@ -115,12 +115,6 @@ public partial class Transform : Entity
     /// <summary>Turns by Euler degrees about the object's own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn.Rotate(Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 target) => Rotation = Quaternion.LookRotation(target - Position);
 
     /// <summary>Marks the world pose of this transform and all below it as out of date.</summary>

@@ -12,9 +12,6 @@ public sealed partial class World
     public SceneObject? Find(string name) =>
         roots.Where(root => root.Active).Select(root => root.FindDeep(name, includeInactive: false)).FirstOrDefault(found => found != null);
 
-    /// <summary>Every active object with that tag.</summary>
-    public List<SceneObject> FindTagged(string tag) => [.. roots.SelectMany(ActiveTree).Where(found => found.Tag == tag)];
-
     /// <summary>The first such component on an active object. A search of the whole game: not for every frame.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class
     {

@@ -16,8 +16,6 @@ internal sealed class DelayedCalls
         }
     }
 
-    public bool IsPending(Component owner, Action action) => calls.Exists(call => !call.Over && call.Matches(owner, action));
-
     public void RunDue()
     {
         double now = World.Current.Clock.Elapsed;

@@ -32,7 +32,7 @@ public sealed class CommandLineTests
     [InlineData("--size needs a size like 1280x720", "--size", "1280")]
     [InlineData("--size needs a size like 1280x720", "--size", "100x100")]
     [InlineData("--size needs a size like 1280x720", "--size", "-1x720")]
-    [InlineData("--language needs one of en, es, not 'fr'", "--language", "fr")]
+    [InlineData("--language needs one of en, es, not 'xx'", "--language", "xx")]
     [InlineData("--data-dir needs a value", "--data-dir")]
     [InlineData("--data-dir needs a value", "--data-dir", "--debug")]
     [InlineData("--data-dir is given twice", "--data-dir", "a", "--data-dir", "b")]

@@ -5,19 +5,8 @@ namespace Corvantis.Tests.Desktop;
 /// <summary>The built executable, run as a player would run it.</summary>
 public static class Executable
 {
-    public static string Path
-    {
-        get
-        {
-            var root = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(System.IO.Path.Combine(root.FullName, "Corvantis.slnx")))
-            {
-                root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-            }
-
-            return System.IO.Path.Combine(root.FullName, "src", "Corvantis.Desktop", "bin", "Release", "net10.0", "corvantis.dll");
-        }
-    }
+    public static string Path =>
+        System.IO.Path.Combine(Repository.Root, "src", "Corvantis.Desktop", "bin", "Release", "net10.0", "corvantis.dll");
 
     /// <summary>Starts the game; without a display name it has no display to open a window on.</summary>
     public static Process Start(string? display, params string[] words)

@@ -113,7 +113,7 @@ public static class ResultsScreen
                         new Heading("", 20).Tinted(Theme.Ice).Part(out panel.modoText),
                     },
                     new Spacer(6),
-                    new Label("^Results.Time"),
+                    new Label("^Results.Time").Part(out panel.puntuacionLabel),
                     new Numeral("0.00 s", 52).Part(out panel.puntuacion),
                 }.Grow(),
                 new Element("Star")

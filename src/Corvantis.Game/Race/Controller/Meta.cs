@@ -1,6 +1,8 @@
 namespace Corvantis.Game.Race;
 
 /// <summary>The finish line: it stands at the mission's length, greets the first car through and ends the tutorial.</summary>
+/// <remarks>Against another player each screen shows the other's car late, so both may see their own cross first; there
+/// the result's tune waits for the outcome that the two sides' times decide.</remarks>
 public sealed class Meta : Component, ITriggerListener
 {
     /// <summary>The tutorial's arrival banner.</summary>
@@ -15,6 +17,9 @@ public sealed class Meta : Component, ITriggerListener
     private QV_GamePlayHandler gamePlayHandler = null!;
     private bool haSonado;
 
+    /// <summary>Whether the player's car has been greeted: its arrival sounds once, even while the tune waits.</summary>
+    private bool llegado;
+
     public void OnTriggerEnter(Collider other)
     {
         var car = other.Transform.Root.Object;
@@ -26,15 +31,28 @@ public sealed class Meta : Component, ITriggerListener
             }
 
             confeti.Active = true;
-            if (!haSonado)
+            if (!haSonado && !llegado)
             {
+                llegado = true;
                 source.Play();
-                PlayResult(gana);
+                if (!gamePlayHandler.InRoom)
+                {
+                    PlayResult(gana);
+                }
             }
         }
-        else if (car == gamePlayHandler.opponentHandler?.Object && !haSonado)
+        else if (car == gamePlayHandler.opponentHandler?.Object && !haSonado && !gamePlayHandler.InRoom)
         {
             PlayResult(pierde);
+        }
+    }
+
+    /// <summary>Plays the tune of a duel decided by both sides' times, unless one has played already.</summary>
+    public void PlayOutcome(bool won)
+    {
+        if (!haSonado)
+        {
+            PlayResult(won ? gana : pierde);
         }
     }
 

@@ -58,6 +58,7 @@ public sealed partial class QV_GamePlayHandler
         if (InRoom && opponentHandler != null)
         {
             opponentHandler.carController.canControl = true;
+            NoteTheStart();
         }
 
         gameStarted = true;

@@ -64,6 +64,11 @@ public sealed partial class QV_GamePlayHandler
             playerWins = inRoom == RoomFinish.Outcome.Undecided ? distanciaEntre < 0 : inRoom == RoomFinish.Outcome.Win;
         }
 
+        if (inRoom != RoomFinish.Outcome.Undecided)
+        {
+            meta.Require<Meta>().PlayOutcome(playerWins && !draw);
+        }
+
         AnalyticsHelper.Instance.UpdateInt("missionRangeEnemy", (int)MathF.Round(distanciaEntre));
         playerHandler.UpdateAnalyticsEndRace();
         if (playerWins)

@@ -9,17 +9,8 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     /// <summary>The guest's car starts where the computer's would offline, beside the master's, so that the two never overlap.</summary>
     private const float GuestSeatOffset = OpponentOffset;
 
-    /// <summary>Room properties: each side's race time at the finish line, or at the moment it conceded the line.</summary>
-    public const string MasterFinishKey = "masterFinish", ClientFinishKey = "clientFinish";
-
     public bool masterReady;
     public bool clientReady;
-
-    /// <summary>This side's time at the line, once reported.</summary>
-    public float? ownFinishTime;
-
-    /// <summary>The other side's, once its report has come.</summary>
-    public float? otherFinishTime;
 
     /// <summary>Whether this race is a duel against another player. Kept from the start: a dropped line leaves the room at once.</summary>
     public bool InRoom { get; private set; }
@@ -32,26 +23,11 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     {
         masterReady |= properties.ContainsKey(MasterReadyKey);
         clientReady |= properties.ContainsKey(ClientReadyKey);
-        if (InRoom && properties.TryGetValue(RoomService.IsMaster ? ClientFinishKey : MasterFinishKey, out object? time)
-            && time is float seconds and >= 0)
+        if (InRoom && otherFinishTime is null
+            && properties.TryGetValue(RoomService.IsMaster ? ClientFinishKey : MasterFinishKey, out object? time) && time is float seconds)
         {
-            otherFinishTime = seconds;
+            TakeTheirTime(seconds);
         }
-    }
-
-    /// <summary>Reports this side's time at the line, once: when it crosses, or when it learns that it came too late.</summary>
-    private RoomFinish.Outcome JudgeFinishInRoom()
-    {
-        float now = playerHandler.raceTime;
-        var outcome = RoomFinish.Judge(ownFinishTime, otherFinishTime, now);
-        if (ownFinishTime is null && (PlayerZ > FinishZ || outcome == RoomFinish.Outcome.Lose))
-        {
-            ownFinishTime = now;
-            RoomService.SetRoomProperties(new Dictionary<string, object> { [RoomService.IsMaster ? MasterFinishKey : ClientFinishKey] = now });
-            outcome = RoomFinish.Judge(ownFinishTime, otherFinishTime, now);
-        }
-
-        return outcome;
     }
 
     public void OnDisconnected() => LoseTheOtherPlayer();

@@ -30,7 +30,8 @@ public sealed partial class QV_GameOverPanel
             analytics.UpdateInt("missionObjectCollected", objetosRecogidos);
         }
 
-        analytics.UpdateInt("missionTime", (int)MathF.Round(player.raceTime * 1000));
+        var (raceTime, behind) = gamePlayHandler.TimeAtTheLine(player.raceTime);
+        analytics.UpdateInt("missionTime", (int)MathF.Round(raceTime * 1000));
         bool won = gamePlayHandler.playerWins;
         Prefs.SetInt("ExpGanada", 0);
         if (won)
@@ -61,7 +62,12 @@ public sealed partial class QV_GameOverPanel
         }
 
         estrella.Sprite = StarSprite(Stars(mission));
-        ActualizarTiempo(player.raceTime, won);
+        ActualizarTiempo(raceTime, won);
+        if (behind is { } metres)
+        {
+            puntuacionLabel?.updateTranslationKeyAndParam(BehindKey, $"{metres:0}");
+        }
+
         StartRoutine(Lerpea(recompensaExtraText, playerHardCoinsTotal));
         yield return Wait.For(Lerpea(recompensaText, moneyGained));
         yield return Wait.RealSeconds(0.1f);

@@ -3,6 +3,9 @@ namespace Corvantis.Game.Race;
 // What the panel writes: the mission, its goals, the race's time and the records it sets.
 public sealed partial class QV_GameOverPanel
 {
+    /// <summary>The label of a time that is the winner's, with how far short of the line this player was.</summary>
+    public const string BehindKey = "^Results.Behind";
+
     private GameoverSound? Sound => content.Get<GameoverSound>();
 
     public void ActualizarTextos()

@@ -14,6 +14,9 @@ public sealed partial class QV_GameOverPanel : SingletonBehaviour<QV_GameOverPan
     public Text ciudadText = null!;
     public Text modoText = null!;
     public Text puntuacion = null!;
+
+    /// <summary>What the time above says it is: the race's, or in a room duel lost short of the line, the winner's.</summary>
+    public I18NText? puntuacionLabel;
     public Text objetivoText = null!;
     public Text recompensaText = null!;
     public Text objetivoExtraText = null!;

@@ -25,7 +25,7 @@ public sealed partial class QV_TrafficPooling
         }
         else if (!stream.IsWriting && !Leads
             && stream.Values is [int id, Vector3 position, float speed, int line, Vector3 velocity, bool active, int colour]
-            && IsCar(id) && IsLane(line) && IsColour(_trafficCars[id], colour))
+            && IsCar(id) && IsLane(line) && speed >= 0 && IsColour(_trafficCars[id], colour))
         {
             syncIndex = id;
             Mirror(_trafficCars[id], position, speed, line, velocity, active, colour);

@@ -21,6 +21,12 @@ public sealed partial class ZWK_CarControllerV3
     public float maxspeed = 220;
     public float iniMaxSpeed;
 
+    /// <summary>How far nitro lifts the speed limit above the car's own.</summary>
+    public const float NitroLift = 1.1f;
+
+    /// <summary>The fastest this car is ever let go, nitro lit, in km/h.</summary>
+    public float TopSpeed => iniMaxSpeed * NitroLift;
+
     /// <summary>Below this the car gives gas by itself and its brakes do nothing.</summary>
     public float minimumSpeed = 20;
 

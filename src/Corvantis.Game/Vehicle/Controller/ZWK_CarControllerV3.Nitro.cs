@@ -74,7 +74,7 @@ public sealed partial class ZWK_CarControllerV3
         NoS -= NoSConsumption * Time.FixedDelta;
         TrailsLuces?.Active = true;
         targetVolumen = 1;
-        maxspeed = iniMaxSpeed * 1.1f;
+        maxspeed = iniMaxSpeed * NitroLift;
     }
 
     /// <summary>Lifting off the gas with the button held only suspends the use.</summary>

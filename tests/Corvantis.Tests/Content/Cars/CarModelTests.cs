@@ -7,21 +7,6 @@ public sealed class CarModelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Models_and_looks_match_the_roster_and_the_items_on_sale()
-    {
-        Assert.Equal(Tables.Cars.Select(row => row.Name), CarModels.Player.Select(model => model.Name));
-        Assert.Equal(Tables.CountLooks("Color"), MaterialsBox.Instance!.materials.Length);
-        Assert.Equal(Tables.CountLooks("Wheel"), QV_Wheels.Instance!.wheels.Length);
-        Assert.Equal(Tables.CountLooks("ColorRueda"), ListaColoresRuedas.Instance!.materiales.Length);
-        Assert.Equal(Tables.CountLooks("Neon"), Neon.Instance!.col.Length);
-        Assert.Equal(Tables.CountLooks("Trail"), TrailList.Instance!.trails.Length);
-        Assert.Equal(
-            Inventory.Instance!.items.Where(item => item.CarIndex == 0 && item.Name.StartsWith("Vinilo"))
-                .Select(item => item.Name).Order(),
-            ListaVinilos.Instance!.vinilos.Select(vinyl => vinyl.nombre).Order());
-    }
-
-    [Fact]
     public void Player_cars_bake_soundly_and_within_budget()
     {
         foreach (var car in QV_PlayerCars.Instance.cars)

@@ -15,6 +15,10 @@ public sealed class ReferenceCheck : IDisposable
     public void Every_asset_can_be_made() => Assert.All(Assets.Paths.ToList(), path => Assets.Load<object>(path));
 
     [Fact]
+    public void Every_car_of_the_roster_has_its_model_in_the_same_place() =>
+        Assert.Equal(Tables.Cars.Select(row => row.Name), CarModels.Player.Select(model => model.Name));
+
+    [Fact]
     public void Every_car_has_a_template_that_knows_its_place_in_the_roster() => Assert.All(
         QV_PlayerCars.Instance.cars,
         car => Assert.Equal(car.carIndex, car.playerCar.Build().Require<QV_ModApplier>().carIndex));

@@ -36,7 +36,9 @@ public sealed class TableCheck
     public void Each_level_opens_as_many_missions_as_it_takes_to_leave_it_and_none_before_its_city()
     {
         var missions = Tables.Missions;
-        Assert.Equal([4, 5, 5, 5, 7, 6, 5, 5, 5, 5], Enumerable.Range(1, 10).Select(level => missions.Count(row => row.Level == level)));
+        Assert.Equal(
+            QV_MainMenuHandler.expToLevelUp[1..],
+            Enumerable.Range(1, QV_MainMenuHandler.TopLevel).Select(level => missions.Count(row => row.Level == level)));
         Check("missions.json", missions, (row, i) => i == 0 || row.Level >= missions[i - 1].Level, "the levels are out of order");
         Check("missions.json", missions, (row, _) => row.Level >= Tables.Stages[(int)row.City].Level, "it opens before its city");
         Assert.Equal(3 * 5, missions.DistinctBy(row => (row.City, row.Type)).Count());

@@ -8,7 +8,9 @@ public sealed partial class TextCheck
 {
     private static IReadOnlyDictionary<string, string> English => TextFiles.Tables.Languages["en"];
 
-    private static IReadOnlyDictionary<string, string> Spanish => TextFiles.Tables.Languages["es"];
+    /// <summary>Every language but English, which the others are held to.</summary>
+    private static IEnumerable<KeyValuePair<string, IReadOnlyDictionary<string, string>>> Others =>
+        TextFiles.Tables.Languages.Where(language => language.Key != TextTables.DefaultLanguage);
 
     /// <summary>A string literal that is a key or, followed by a plus sign or an interpolation, the start of one.</summary>
     [GeneratedRegex("""
@@ -17,12 +19,17 @@ public sealed partial class TextCheck
     private static partial Regex KeyLiteral { get; }
 
     [Fact]
-    public void Both_languages_have_the_same_keys_with_the_same_placeholders() => AssertNone(
-        from key in English.Keys.Union(Spanish.Keys)
-        let english = English.GetValueOrDefault(key, "")
-        let spanish = Spanish.GetValueOrDefault(key, "")
-        where english == "" || spanish == "" || !Placeholders.In(english).SequenceEqual(Placeholders.In(spanish))
-        select $"{key}: \"{english}\" in English, \"{spanish}\" in Spanish");
+    public void Every_language_has_the_keys_of_English_with_the_same_placeholders()
+    {
+        Assert.Contains("es", TextFiles.Tables.Languages.Keys);
+        AssertNone(
+            from language in Others
+            from key in English.Keys.Union(language.Value.Keys)
+            let english = English.GetValueOrDefault(key, "")
+            let other = language.Value.GetValueOrDefault(key, "")
+            where english == "" || other == "" || !Placeholders.In(english).SequenceEqual(Placeholders.In(other))
+            select $"{language.Key}, {key}: \"{other}\", in English \"{english}\"");
+    }
 
     /// <summary>Each start of a key that the code completes, with every ending that it can be given.</summary>
     private static readonly Dictionary<string, IEnumerable<string>> Composed = new()
@@ -80,7 +87,7 @@ public sealed partial class TextCheck
     public void Every_character_has_a_glyph_in_every_weight() => AssertNone(
         from font in new[] { Fonts.Medium, Fonts.Bold, Fonts.Black, Fonts.BlackItalic }
         let glyphs = new SkiaSharp.SKFont(font.Typeface)
-        from text in English.Concat(Spanish)
+        from text in TextFiles.Tables.Languages.Values.SelectMany(texts => texts)
         from character in text.Value.EnumerateRunes()
         where character.Value != '\n' && !glyphs.ContainsGlyph(character.Value)
         select $"{text.Key}: there is no glyph for {character}");
@@ -108,14 +115,8 @@ public sealed partial class TextCheck
 
     private static IEnumerable<string> SourceFiles()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Corvantis.slnx")))
-        {
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-        }
-
         string generated = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
-        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+        return Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Contains(generated));
     }
 }

@@ -155,4 +155,21 @@ public sealed class TrafficTests : RaceTest
         // The car's colour goes last, so that a car the guest brings back on from the stream wears the master's.
         Assert.Equal(Paints(Traffic._trafficCars[0]).indice, records[1][^1]);
     }
+
+    [Theory]
+    [InlineData(18f, true)]
+    [InlineData(0f, true)]
+    [InlineData(-5f, false)]
+    public void The_guest_mirrors_a_streamed_car_only_at_a_speed_it_could_drive(float speed, bool taken)
+    {
+        StartOnEmptyRoad();
+        Traffic.Leads = false;
+        var car = PlaceCar(lane: 2, metresAhead: 40, speed: 12);
+        var there = car.Transform.Position + new Vector3(0, 0, 15);
+
+        Traffic.OnNetworkSerialize(new([car.myID, there, speed, 2, new Vector3(0, 0, 12), true, Paints(car).indice]));
+
+        Assert.Equal(taken, car.desiredSpeed == speed);
+        Assert.Equal(taken, car.Transform.Position == there);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using static Corvantis.Playtest.RoomDuelTrial;
@@ -36,6 +37,35 @@ public sealed class RoomDuelTests
         var report = trial.RunToEnd(seconds: 120);
 
         Assert.Equal(new RoomDuelReport(true, true, report.CarErrorP95, report.TrafficErrorP95, 0), report);
+
+        // Each side's tune is the outcome both agree on, never the order in which it saw the cars cross.
+        foreach (var game in new[] { master, guest })
+        {
+            var (meta, won) = In(game, () => (QV_GamePlayHandler.Instance.meta.Require<Meta>(), QV_GamePlayHandler.Instance is { playerWins: true, draw: false }));
+            Assert.Same(won ? meta.gana : meta.pierde, In(game, () => meta.musica.Clip));
+        }
+
+        // The results give the winner its time at the line and the loser no quicker one: its own at the line, or the
+        // winner's with how far short it was.
+        Assert.True(trial.TryRunUntil(() => new[] { master, guest }.All(game => In(game, () => QV_GameOverPanel.Instance.Shown)), 20));
+        var shown = new[] { master, guest }.Select(game => In(game, () =>
+            (Seconds: float.Parse(QV_GameOverPanel.Instance.puntuacion.Value.Split(' ')[0], CultureInfo.InvariantCulture),
+             Won: QV_GamePlayHandler.Instance is { playerWins: true, draw: false },
+             Own: QV_GamePlayHandler.Instance.ownFinishTime,
+             Short: QV_GamePlayHandler.Instance.shortOfTheLine,
+             Label: QV_GameOverPanel.Instance.puntuacionLabel!.Key))).ToList();
+        if (shown.Count(side => side.Won) == 1)
+        {
+            var (winner, loser) = (shown.Single(side => side.Won), shown.Single(side => !side.Won));
+            Assert.Equal(MathF.Round(winner.Own!.Value, 2), winner.Seconds, 0.011f);
+            Assert.True(loser.Seconds >= winner.Seconds, $"The loser's screen shows {loser.Seconds} s, the winner's {winner.Seconds} s.");
+            Assert.Equal("^Results.Time", winner.Label);
+            Assert.Equal(loser.Short is null ? "^Results.Time" : QV_GameOverPanel.BehindKey, loser.Label);
+            if (loser.Short is not null)
+            {
+                Assert.Equal(winner.Seconds, loser.Seconds);
+            }
+        }
         Assert.True(report.TrafficErrorP95 > 0, "No traffic car was on both roads at once.");
         if (loss == 0 && delayMilliseconds == 0)
         {
@@ -88,6 +118,10 @@ public sealed class RoomDuelTests
             RoomService.Spawn(QV_PlayerCars.TemplateFolder + "Pipit", Vector3.Zero, Quaternion.Identity);
             Assets.Register("Crate", () => new Template("Crate", () => new SceneObject("Crate")));
             RoomService.Spawn("Crate", Vector3.Zero, Quaternion.Identity);
+
+            // Nor claim the line at once: no car covers the race in no time, and a second word would not revise the first.
+            RoomService.SetRoomProperties(new Dictionary<string, object> { [QV_GamePlayHandler.ClientFinishKey] = 0f });
+            RoomService.SetRoomProperties(new Dictionary<string, object> { [QV_GamePlayHandler.ClientFinishKey] = 30f });
         });
         In(master, () =>
         {
@@ -114,6 +148,8 @@ public sealed class RoomDuelTests
         Assert.False(In(guest, () => Car(idle).Object.Active && MathF.Abs(Car(idle).Transform.Position.Z - 60) < 5));
         Assert.Equal(QV_TrafficCar.ChangingLines.Straight, In(guest, () => Car(onRoad).changingLines));
         Assert.Equal(("Vancouver", false), In(guest, () => (SceneLoader.ActiveName, SceneLoader.IsLoading)));
+        Assert.Equal((float.PositiveInfinity, false),
+            In(master, () => (QV_GamePlayHandler.Instance.otherFinishTime, QV_GamePlayHandler.Instance.playerHandler.gameOver)));
         Assert.Empty(master.Errors.Concat(guest.Errors));
 
         // The master's own word comes back to it through the server, so that both roads lose the car together.

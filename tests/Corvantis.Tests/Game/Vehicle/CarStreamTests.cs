@@ -53,6 +53,9 @@ public sealed class CarStreamTests
         { "gear below first", WholeWith(3, -1) },
         { "gear past the gearbox", WholeWith(3, 6) },
         { "speed not finite", WholeWith(2, float.NaN) },
+        { "speed far past the car's top", WholeWith(2, 900f) },
+        { "velocity far past the car's top", WholeWith(1, new Vector3(0, 0, 1e6f)) },
+        { "velocity backwards, as fast", WholeWith(1, new Vector3(-130, 0, 0)) },
         { "gas past full", WholeWith(4, 1.5f) },
         { "gas not finite", WholeWith(4, float.NaN) },
         { "brake below none", WholeWith(5, -0.5f) },
@@ -78,5 +81,28 @@ public sealed class CarStreamTests
 
         car.OnNetworkSerialize(new(Whole));
         Assert.Equal((120f, 3, -0.25f), (car.speed, car.currentGear, car.steerInput));
+    }
+
+    [Fact]
+    public void A_state_farther_from_the_last_than_the_car_could_have_driven_is_dropped_until_time_allows_it()
+    {
+        using var test = new TestCar();
+        var car = test.Car;
+        car.OnNetworkSerialize(new(Whole));
+        float taken = car.lastSynchronizationTime;
+
+        // A reset onto the road is a short hop; a kilometre at once is no drive.
+        object[] At(Vector3 position) => [position, .. Whole[1..]];
+        car.OnNetworkSerialize(new(At(Reported + new Vector3(-8, 2, 0))));
+        Assert.Equal(Reported + new Vector3(-8, 2, 0), car.lastReportedPosition);
+        var far = Reported + new Vector3(0, 0, 1000);
+        car.OnNetworkSerialize(new(At(far)));
+        Assert.NotEqual(far, car.lastReportedPosition);
+
+        // At twice its top speed, nitro lit, the car covers it in about eight seconds.
+        test.Run(9);
+        car.OnNetworkSerialize(new(At(far)));
+        Assert.Equal(far, car.lastReportedPosition);
+        Assert.True(car.lastSynchronizationTime > taken);
     }
 }

@@ -1,0 +1,17 @@
+namespace Corvantis.Playtest;
+
+/// <summary>Plays a whole new game, the lessons and every mission, headless, and fails when it could not.</summary>
+internal static class CampaignVerb
+{
+    public const string Options = "--seed S [--verbose]";
+
+    public static object Run(Arguments arguments)
+    {
+        int seed = arguments.Number("--seed") ?? throw new UsageException("--seed is required.");
+        bool verbose = arguments.Flag("--verbose");
+        arguments.Finish();
+        var report = Campaign.Play(seed, verbose ? Console.Error.WriteLine : null);
+        Environment.ExitCode = report.Errors > 0 ? 1 : 0;
+        return report;
+    }
+}
