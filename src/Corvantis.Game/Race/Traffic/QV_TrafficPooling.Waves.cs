@@ -6,6 +6,12 @@ public sealed partial class QV_TrafficPooling
     private const float WaveHorizon = 180;
     private const int OpeningWaves = 2;
 
+    /// <summary>
+    /// The least distance ahead of the front car at which a wave comes on, so that it is seen coming and never put on the
+    /// car: the pool may have waited, as in the first race's lessons, while the world moved back under it.
+    /// </summary>
+    private const float NearestWave = 100;
+
     public float nextTrafficPosition = 140;
     public float distanceBetweenTraffic = 30;
 
@@ -118,7 +124,7 @@ public sealed partial class QV_TrafficPooling
         queries = Math.Min(queries + 1, OpeningWaves);
 
         // Waves that find no free car must not push the next one out to where it would be taken back at once.
-        float next = MathF.Max(nextTrafficPosition, trafficHead.Transform.Position.Z) + DistanceBetweenTraffic;
+        float next = MathF.Max(MathF.Max(nextTrafficPosition, trafficHead.Transform.Position.Z) + DistanceBetweenTraffic, head.Position.Z + NearestWave);
         nextTrafficPosition = MathF.Min(next, head.Position.Z + KeptAhead - 1);
         for (int i = 0; i < size; i++)
         {
