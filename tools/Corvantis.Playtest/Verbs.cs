@@ -15,5 +15,6 @@ internal static class Verbs
         new("race", RaceVerb.Options, RaceVerb.Run),
         new("bench", BenchVerb.Options, BenchVerb.Run),
         new("room", RoomVerb.Options, RoomVerb.Run),
+        new("monkey", MonkeyVerb.Options, MonkeyVerb.Run),
     ];
 }
