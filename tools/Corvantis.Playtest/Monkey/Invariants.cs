@@ -1,8 +1,12 @@
 namespace Corvantis.Playtest;
 
-/// <summary>What must hold in any state of the game: no balance below zero and no count above its cap.</summary>
+/// <summary>What must hold in any state of the game: no balance below zero, no count above its cap, no text unfit to read.</summary>
 public static class Invariants
 {
+    /// <summary>The texts on screen that a player should never see: a key that found no translation, or a number gone wrong.</summary>
+    public static IEnumerable<string> Unreadable(IEnumerable<string> texts) =>
+        texts.Where(text => text.StartsWith('^') || text.Contains("NaN", StringComparison.Ordinal) || text.Contains('∞'));
+
     /// <summary>The rules that the game breaks just now, each said in a line.</summary>
     public static List<string> Broken()
     {

@@ -65,7 +65,7 @@ public sealed partial class Monkey(int seed, float minutes)
                     nextCheck = Played() + NextCheck();
                 }
 
-                CheckRules();
+                CheckRules(game);
             }
             catch (Exception failure)
             {
@@ -137,8 +137,16 @@ public sealed partial class Monkey(int seed, float minutes)
         RestartCleanly(game);
     }
 
-    private void CheckRules()
+    private void CheckRules(PlayedGame game)
     {
+        foreach (var text in Invariants.Unreadable(game.Texts()))
+        {
+            if (brokenRules.Add(text))
+            {
+                Fault($"unreadable on screen: '{text}' in '{SceneLoader.ActiveName}'");
+            }
+        }
+
         foreach (var rule in Invariants.Broken())
         {
             if (brokenRules.Add(rule))
