@@ -70,13 +70,13 @@ public sealed class MenuSet
     /// <summary>Lights the garage's badges for items that a car received, kept in the settings from one visit to the next.</summary>
     public WarningHandler Badges { get; } = new();
 
-    /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
     /// <summary>The free chests' slot, once the home page's chest column is built.</summary>
     public FreeChestsSlot? FreeChests { get; set; }
 
     /// <summary>The gifts button's badge and its three: chests, daily videos, roulette.</summary>
     public WarningsRegalos GiftBadges { get; } = new();
 
+    /// <summary>Now and then offers a video after wheels or parts were seen to; it celebrates and gives nothing.</summary>
     public PiezasLevelExtra ExtraLevels { get; } = new() { probWheels = 12, probUppgrades = 12 };
 
     /// <summary>Keeps the showroom camera on while the carousel shows the home page.</summary>

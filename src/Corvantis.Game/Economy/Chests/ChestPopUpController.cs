@@ -14,9 +14,6 @@ public sealed partial class ChestPopUpController : SingletonBehaviour<ChestPopUp
     /// <summary>A burst that the timed slots take over when a chest arrives in them.</summary>
     public SceneObject? confeti;
 
-    /// <summary>The experience particles that the hub takes over for its level bar.</summary>
-    public ParticleSystem? expParticleSystem;
-
     public ParticleSystem? softCoinParticles;
     public ParticleSystem? hardCoinParticles;
     public MoveSplineVertex? moveSCSpline;

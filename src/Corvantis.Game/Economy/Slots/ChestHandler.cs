@@ -8,7 +8,7 @@ public sealed class ChestHandler : Component
     /// <summary>The kinds of chest slot.</summary>
     public enum ChestClass { victoria, tiempo, puntos }
 
-#pragma warning disable CS0067 // Kept for listeners that wait on chests; nothing raises it yet.
+#pragma warning disable CS0067 // Part of the slots' published events, though no slot raises it and nobody listens.
     public event ChestEvent? ChestsWaiting;
 #pragma warning restore CS0067
 

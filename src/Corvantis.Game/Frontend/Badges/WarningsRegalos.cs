@@ -9,9 +9,6 @@ public sealed class WarningsRegalos : Component
     public Roulette? roulette;
     public bool reloaded;
 
-    /// <summary>Raised when the roulette's videos are back, so that it can say so.</summary>
-    public event Action? RouletteReloaded;
-
     public void CheckRouletteVideo()
     {
         if (reloaded)
@@ -70,7 +67,7 @@ public sealed class WarningsRegalos : Component
             {
                 Show(0, 3);
                 Prefs.SetInt("RouletteWatchedVideos", 0);
-                RouletteReloaded?.Invoke();
+                roulette.OrNull()?.RefreshVideosText();
                 reloaded = true;
                 yield break;
             }

@@ -170,10 +170,18 @@ public sealed partial class QV_MainMenuHandler
     public void ResetWheels()
     {
         var applier = currentModAppliers[carIndex];
-        modHandler?.currentCar = currentCar;
-        modHandler?.currentApplier = applier;
-        applier.wheelIndex = qV_PlayerCars.cars[carIndex].CurrentWheelIndex;
+        int wheel = qV_PlayerCars.cars[carIndex].CurrentWheelIndex;
+        if (modHandler != null)
+        {
+            // Through the garage, whose wheel change puts the stored rim colour back on the new wheels.
+            (modHandler.currentCar, modHandler.currentApplier) = (currentCar, applier);
+            modHandler.ChangeWheels(wheel);
+            return;
+        }
+
+        applier.wheelIndex = wheel;
         applier.ChangeWheels(currentCarControllers[carIndex]);
+        applier.RestoreColorRuedas();
     }
 
     /// <summary>Sets the shown car on the ground below its front left wheel.</summary>

@@ -24,8 +24,8 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
 
     public Inventory invent => Inventory.Instance;
 
-    /// <summary>The shop; there is none in the menu yet.</summary>
-    public SceneObject? comprasHandler => coinsMenu;
+    /// <summary>The shop, when the scene has one.</summary>
+    public ComprasHandler? comprasHandler => ComprasHandler.Instantiated ? ComprasHandler.Instance : null;
 
     /// <summary>Whoever listens to a car being shown, a stage being shown or a match being found.</summary>
     public int Subscribers =>

@@ -6,9 +6,6 @@ public sealed partial class GestorMensajes
     /// <summary>The chest screen's dimming: the review request waits until it is gone.</summary>
     public SceneObject? panelCofre;
 
-    /// <summary>What the welcome chest's loot is handed to, besides the player.</summary>
-    public Action<List<Loot>>? abrirCofreInicial;
-
     public void PremioDeBienvenida()
     {
         Box.MostrarMensaje(Localiser.Text("^PremioBienvenida"));
@@ -20,12 +17,21 @@ public sealed partial class GestorMensajes
     {
         if (ChestPopUpController.Instantiated)
         {
-            ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.WelcomeChest, TransactionType.OTHER, null, abrirCofreInicial, 0);
+            ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.WelcomeChest, TransactionType.OTHER, null, AbrirCofreInicial, 0);
         }
 
         DataSaver.Instance.UpdateBool(WelcomeKey, true);
         Prefs.SetInt("TutorialTerminado", 8);
         StartRoutine(MuestraPanelReview());
+    }
+
+    /// <summary>Reports what the welcome chest gave; it costs nothing.</summary>
+    private static void AbrirCofreInicial(List<Loot> loot)
+    {
+        if (AnalyticsHelper.Instantiated)
+        {
+            AnalyticsHelper.Instance.OpenChest(TransactionType.OTHER, loot, "Inicial", 0);
+        }
     }
 
     public void MostrarPanelReview()

@@ -1,6 +1,6 @@
 namespace Corvantis.Game.Garage;
 
-// Siren lights behind the grille and in the tail. Nothing sells them yet.
+// Siren lights behind the grille and in the tail, built and switchable, though no item sells them and no car carries them.
 public sealed partial class QV_ModApplier
 {
     public bool isSirenPurchased, isSirenAttached;

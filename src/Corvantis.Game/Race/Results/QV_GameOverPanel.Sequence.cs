@@ -39,7 +39,7 @@ public sealed partial class QV_GameOverPanel
             analytics.UpdateInt("missionStars", Stars(mission));
             analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
 
-            // The post-race roulette is not offered yet; its common outcome is noted for whoever tunes it.
+            // The post-race roulette is not offered; its common outcome is noted in the log for whoever tunes it.
             if (GestorRuletas.Instance is { } roulettes)
             {
                 Log.Info($"Post-race roulette: {roulettes.cofreComun.cofre.Name} x{roulettes.cofreComun.apuesta.multiplicador}");

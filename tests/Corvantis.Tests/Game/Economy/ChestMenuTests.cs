@@ -81,6 +81,7 @@ public sealed class ChestMenuTests : IDisposable
         Assert.True(Chests.panel.Active);
         Assert.Equal("Bienvenida", Chests.panelAbrir.Shown!.Name);
         Assert.Equal(500, Owned.softCoin.Amount);
+        Assert.Contains(analytics.Events, sent => sent.Name == "openChest" && Equals(sent.Parameters["chestType"], "Inicial"));
         Assert.False(game.Shows("^reviewMessage"));
 
         PressUntil(() => !Chests.panel.Active, out _);

@@ -25,6 +25,8 @@ public sealed class GiftBadgeTests : IDisposable
         var badges = game.World.FindFirst<WarningsRegalos>()!;
         Assert.True(badges.warnings[0]!.Active && badges.warnings[3]!.Active);
         Assert.Equal(0, Prefs.GetInt("RouletteWatchedVideos"));
+        var roulette = badges.roulette!;
+        Assert.Equal($"({roulette.videosAmount}/{roulette.videosAmount})", roulette.whatchedVideos!.Value);
         Assert.True(UiProbe.IsVisible(badges.warnings[0]!));
 
         game.Click("Gifts");

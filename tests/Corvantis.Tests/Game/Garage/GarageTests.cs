@@ -217,7 +217,8 @@ public sealed class GarageTests : IDisposable
     {
         "paint" => $"{applier.materialIndex}",
         "wheel" => $"{applier.wheelIndex}",
-        "rim" => $"{applier.lastSelectedColorRuedas}",
+        // The colour the wheels are drawn in, which a later wheel change must not lose.
+        "rim" => $"{Array.IndexOf(ListaColoresRuedas.Instance!.materiales, applier.carController.allWheelTransforms[0].Require<MeshRenderer>().Material)}",
         "vinyl" => applier.lastSelectedFrontVinyl,
         "neon" => $"{applier.lastSelectedNeon}",
         _ => $"{applier.lastSelectedTrail}",
