@@ -50,7 +50,7 @@ public sealed class Room(string gameVersion, int playerLimit, Dictionary<string,
                 Broadcast(message);
                 break;
             case (MessageKind.LoadScene, [string]) when sender.Number == Master:
-            case (MessageKind.Spawn, [int spawned, string, Vector3, Quaternion]) when ViewIds.OwnerOf(spawned, master: 0) == sender.Number:
+            case (MessageKind.Spawn, [int spawned, string, Vector3, Quaternion, ..]) when ViewIds.OwnerOf(spawned, master: 0) == sender.Number:
             case (MessageKind.State, [int view, int, ..]) when ViewIds.OwnerOf(view, Master) == sender.Number:
                 Broadcast(message, except: sender);
                 break;

@@ -2,7 +2,8 @@ namespace Corvantis.Content.Showroom;
 
 /// <summary>
 /// The showroom camera's rig: a slow spin round the car, the pivot that drags turn, and the camera with its poses for the
-/// menu, the garage, the showcase view and the close-ups of the car's parts.
+/// menu, the garage, the showcase view and the close-ups of the car's parts. The camera flies between the menu and the
+/// garage by itself, with the garage door's sound; the pivot only comes to rest meanwhile.
 /// </summary>
 public sealed class ShowroomRig
 {
@@ -16,8 +17,15 @@ public sealed class ShowroomRig
     {
         Spin = new RotarCamaraGira { VelocidadRotacion = 3 };
         Rig = new rotacionCoche { rotarCamaraGira = Spin, camara = camera, fieldOfView = 32, velocidad = 2.5f, limiteRotacionX = 25, proporcionRotacion = 0.25f };
-        Garage = new CamaraGaraje { fieldOfViewGaraje = fieldOfView, velocidad = 1.5f };
-        var rig = new SceneObject("Showroom Rig") { Rig };
+        // The message box's backdrop dims the hall while the camera flies, and is left as it was: its tint is white.
+        Garage = new CamaraGaraje
+        {
+            fieldOfViewGaraje = fieldOfView,
+            velocidad = 1.5f,
+            coloresPanelOscuro = [Color.White.WithAlpha(0.5f), Color.White],
+            sonidosGaraje = [new AudioSource { Clip = UiSounds.GarageDoor }],
+        };
+        var rig = new SceneObject("Showroom Rig") { Rig, Garage.sonidosGaraje[0] };
         Root = new SceneObject("Showroom Spin") { Spin, rig };
         camera.Object.Add(Garage);
         rig.Add(camera.Object);
@@ -25,7 +33,8 @@ public sealed class ShowroomRig
         var garage = Pose(rig, "Garage Pose", new(0.55f, 1.6f, -7.9f), Quaternion.LookRotation(new Vector3(0.6f, 0.5f, 0) - new Vector3(0.55f, 1.6f, -7.9f)));
         (Rig.menuPrincipal, Rig.garaje, Rig.estatico) = (menu, garage, menu);
         Rig.dinamico = Pose(rig, "Showcase Pose", new(-3.2f, 0.85f, -5.6f), Quaternion.LookRotation(new Vector3(0, 0.55f, 0) - new Vector3(-3.2f, 0.85f, -5.6f)));
-        (Garage.posicionPantallaCoches, Garage.posicionGarajeTransform) = (menu, garage);
+        // The garage opens on its car list, so the car list's pose and the garage's are one.
+        (Garage.posicionPantallaCoches, Garage.posicionGarajeTransform) = (garage, garage);
 
         // Engine, steering, brakes and nitro, looked at from the car's own bonnet, front wheel, rear wheel and tail.
         Garage.posicionesMejoras =

@@ -15,7 +15,7 @@ public static class SoundLibrary
         RaceSounds.TimerTick, RaceSounds.FinishLine, RaceSounds.Win, RaceSounds.Lose,
         UiSounds.Click, UiSounds.Back, UiSounds.Confirm, UiSounds.Denied, UiSounds.Tick, UiSounds.Slide, UiSounds.Counting,
         UiSounds.Coin, UiSounds.Gold, UiSounds.Reward, UiSounds.Star, UiSounds.Purchase, UiSounds.LevelUp, UiSounds.ChestOpen,
-        UiSounds.ChestObtained, UiSounds.Roulette, UiSounds.Searching, UiSounds.OpponentFound,
+        UiSounds.ChestObtained, UiSounds.Roulette, UiSounds.Searching, UiSounds.OpponentFound, UiSounds.GarageDoor,
     ];
 
     public static IEnumerable<AudioClip> Music =>

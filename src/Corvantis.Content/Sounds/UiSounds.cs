@@ -99,5 +99,17 @@ public static class UiSounds
         .Add(Drums.Snare(), 0.16f)
         .Add(Drums.Cymbal(), 0.16f, 0.7f));
 
+    /// <summary>The garage's roller door going up: slats rattling over rushing air, then the stop at the top.</summary>
+    public static readonly AudioClip GarageDoor = Clip.Shot("garage-door", 1.3f, 0.3f, seconds =>
+    {
+        var wave = Wave.Silence(seconds).Add(Whoosh(160, 900, 0.55f, 1.1f), gain: 0.7f);
+        for (int slat = 0; slat < 15; slat++)
+        {
+            wave.Add(Clang(380 + 41 * (slat % 4), 0.01f), 0.04f + slat * 0.068f, 0.45f - slat * 0.02f);
+        }
+
+        return wave.Add(Thump(150, 60, 0.05f), 1.1f);
+    });
+
     private static float[] Peg(float hertz) => Thump(hertz * 1.3f, hertz, 0.008f).Add(Burst(hertz * 2.4f, 2, 0.003f), gain: 0.7f);
 }

@@ -33,8 +33,8 @@ internal sealed partial class RoomClient
             case (MessageKind.LoadScene, [string scene]) when Rules.Scenes.Contains(scene):
                 Load(scene);
                 break;
-            case (MessageKind.Spawn, [int id, string path, Vector3 position, Quaternion rotation]) when MaySpawn(id, path):
-                Spawn(id, path, position, rotation);
+            case (MessageKind.Spawn, [int id, string path, Vector3 position, Quaternion rotation, .. var data]) when MaySpawn(id, path):
+                Spawn(id, path, position, rotation, data);
                 break;
             case (MessageKind.State, [int id, int stateTick, .. var values]) when !Owns(id):
                 Views.ReadState(id, stateTick, values);

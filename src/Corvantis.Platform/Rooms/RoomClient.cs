@@ -64,11 +64,13 @@ internal sealed partial class RoomClient : EngineSystem
         loading = true;
     }
 
-    public SceneObject Spawn(int id, string path, Vector3 position, Quaternion rotation)
+    public SceneObject Spawn(int id, string path, Vector3 position, Quaternion rotation, object[] data)
     {
         var copy = Assets.Load<Template>(path).Build();
         copy.Transform.SetPose(position, rotation);
-        Views.Add(id, [.. copy.Components.OfType<RoomComponent>()]);
+        RoomComponent[] shared = [.. copy.Components.OfType<RoomComponent>()];
+        Array.ForEach(shared, component => component.InstantiationData = data);
+        Views.Add(id, shared);
         return copy.Spawn();
     }
 

@@ -6,6 +6,9 @@ public abstract class RoomComponent : Component
     /// <summary>The id that both sides know the object by; none while it is not shared.</summary>
     public int? ViewId { get; internal set; }
 
+    /// <summary>What the owner sent along when it spawned the object; empty for a scene's own. A peer's word: check it before use.</summary>
+    public object[] InstantiationData { get; internal set; } = [];
+
     /// <summary>Whether this game controls the object. What is not shared is always its own.</summary>
     public bool IsMine => ViewId is not { } id || RoomClient.Current.Owns(id);
 

@@ -54,10 +54,17 @@ public static class RoomService
     }
 
     /// <summary>Spawns the template at an asset path here and for everybody in the room. This game owns the copies.</summary>
-    public static SceneObject Spawn(string path, Vector3 position, Quaternion rotation)
+    /// <param name="data">What every copy is to know of this game's object as it wakes: its <see cref="RoomComponent.InstantiationData"/>.</param>
+    public static SceneObject Spawn(string path, Vector3 position, Quaternion rotation, params object[] data)
     {
         int id = ViewIds.Of(Client.Me, Client.Views.CountSpawnedBy(Client.Me));
-        Client.Send(new(MessageKind.Spawn, id, path, position, rotation));
-        return Client.Spawn(id, path, position, rotation);
+        var spawn = new RoomMessage(MessageKind.Spawn, [id, path, position, rotation, .. data]);
+        if (!RoomCodec.Fits(spawn))
+        {
+            throw new ArgumentException($"The spawn of '{path}' carries too much to reach the other player.");
+        }
+
+        Client.Send(spawn);
+        return Client.Spawn(id, path, position, rotation, data);
     }
 }

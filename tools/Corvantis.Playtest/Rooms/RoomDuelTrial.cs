@@ -25,16 +25,20 @@ public sealed class RoomDuelTrial : IDisposable
     private readonly Stopwatch clock = new();
     private readonly List<float> carErrors = [];
     private readonly List<float> trafficErrors = [];
+    private readonly Action<int>? progress;
     private long frames;
 
     /// <param name="cars">The car of the first and of the second game.</param>
-    public RoomDuelTrial(string stage, (int First, int Second) cars, int seed = 1, float loss = 0, int delayMilliseconds = 0)
+    /// <param name="progress">More of each player's progress, written before the game starts: 0 for the first, 1 for the second.</param>
+    public RoomDuelTrial(
+        string stage, (int First, int Second) cars, int seed = 1, float loss = 0, int delayMilliseconds = 0, Action<int>? progress = null)
     {
+        this.progress = progress;
         server = RelayServer.TryStart(new(IPAddress.Loopback, 0)) ?? throw new PlaytestException("No port is free for the room server.");
         serverThread = new(() => server.Run(stop.Token)) { IsBackground = true };
         serverThread.Start();
-        First = Player(stage, cars.First, seed, loss, delayMilliseconds);
-        Second = Player(stage, cars.Second, seed + 1, loss, delayMilliseconds);
+        First = Player(stage, cars.First, seed, loss, delayMilliseconds, 0);
+        Second = Player(stage, cars.Second, seed + 1, loss, delayMilliseconds, 1);
     }
 
     public PlayedGame First { get; }
@@ -215,7 +219,7 @@ public sealed class RoomDuelTrial : IDisposable
         }
     }
 
-    private PlayedGame Player(string stage, int car, int seed, float loss, int delayMilliseconds)
+    private PlayedGame Player(string stage, int car, int seed, float loss, int delayMilliseconds, int number)
     {
         int port = server.Port;
         if (loss > 0 || delayMilliseconds > 0)
@@ -237,6 +241,7 @@ public sealed class RoomDuelTrial : IDisposable
                 Prefs.SetInt(roster.cars[car].Name + "Owned", 1);
                 roster.carInUseIndex = car;
                 roster.SaveCar();
+                progress?.Invoke(number);
             },
             OnStart = world =>
             {

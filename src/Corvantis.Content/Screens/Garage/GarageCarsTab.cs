@@ -206,6 +206,9 @@ public static class GarageCarsTab
 
         stops.cars = [.. filter.coches];
         stops.GetNormalizedPositions();
+
+        // The garage opens on the car in use, so the list's choice starts there too and its first stop there makes no tick.
+        menu.Hub.AlGaraje += stops.BackToCentral;
         menu.Thumbnails.carsRawImages = pictures;
         menu.Hub.modificarButton!.fondoCoches = backs;
         menu.Hub.modificarButton.scrollCoches = list.View;

@@ -16,6 +16,9 @@ public static class GarageItemsTab
     public static Element Paints(MenuSet menu)
     {
         var panel = UnlockPanel(Kind.Color, "^Garaje.PinturaBloqueada");
+
+        // A paint is sold only over the paint list; for a car bought outright the panel stays shut elsewhere.
+        var shut = panel.Add(new DesactivarCompraColor { menuHandler = menu.Hub });
         var cards = Enumerable.Range(0, QV_PlayerCars.PaintCount).Select(i => Card($"^Garaje.Color.{i}", Picture(LookPictures.Paint(i)),
             new QV_ModificationColor
             {
@@ -23,7 +26,9 @@ public static class GarageItemsTab
                 modHandlerReference = menu.Garage,
                 lockSprites = [LockPlate, VideoPlate],
             }, panel).Marked(menu, Warning.TipoWarning.pintura, i, "Color " + i));
-        return Tab(panel, List("Paints", Kind.Color, cards));
+        var tab = Tab(panel, List("Paints", Kind.Color, cards));
+        shut.colors = tab;
+        return tab;
     }
 
     public static Element Wheels(MenuSet menu)
@@ -65,11 +70,12 @@ public static class GarageItemsTab
             var panel = UnlockPanel(kind, "^Garaje.ViniloBloqueado");
             var vinyls = Vinyls(place).Select((vinyl, i) =>
                 Card($"^Garaje.Vinilo.{place} {i}", Picture(LookPictures.Vinyl(vinyl.nombre)), new QV_ModificationVinyl { vinylTipe = place, vinylIndex = i }, panel));
+            // Taking the vinyl off comes last, so that each vinyl's number is its place in the list, which the tab's scroll goes by.
             var none = Card("^Garaje.Ninguno", Icons.Close, new QV_ModificationVinyl { vinylTipe = remove }, panel);
             var group = new Element(place.ToString())
             {
                 panel.Place(Anchor.TopRight, Theme.Margin, 150),
-                List(place.ToString(), kind, vinyls.Prepend(none), count: 7).Place(Anchor.Bottom, 0, 12).StretchX(Theme.Margin - 4, 0).Height(CardSize + 46),
+                List(place.ToString(), kind, vinyls.Append(none), count: 7).Place(Anchor.Bottom, 0, 12).StretchX(Theme.Margin - 4, 0).Height(CardSize + 46),
             }.Stretch();
             var chooser = new Tab(key, height: 34).Named(key).Width(112);
             choices.Add((chooser, group));

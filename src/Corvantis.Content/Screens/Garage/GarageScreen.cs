@@ -8,7 +8,14 @@ public static class GarageScreen
         var hub = menu.Hub;
         var garage = menu.Garage;
         var back = new IconButton(Icons.Back, width: 64, height: 48).Named("Back");
-        back.OnClick(hub.IrAlMenuPrincipal).OnEscape();
+        back.OnClick(() =>
+        {
+            menu.Rig.Garage.ConmutarMenuGaraje();
+            hub.IrAlMenuPrincipal();
+        }).OnEscape();
+
+        // Hidden while the camera flies, so that the way back cannot start another flight halfway.
+        menu.Rig.Garage.volverMenu = back;
 
         // Leaving the garage leaves its button's badge lit only while some item's badge still is.
         back.Require<Button>().Clicked.Add(menu.Badges.DesWarningMenuGaraje);
@@ -21,6 +28,7 @@ public static class GarageScreen
         var neons = GarageItemsTab.Neons(menu).Named("Neon Tab").Hidden();
         var trails = GarageItemsTab.Trails(menu).Named("Trails Tab").Hidden();
         (garage.CarsClass, garage.colorClass, garage.wheelClass) = (cars, paints, wheels);
+        hub.colors = paints;
         (garage.vinilosClass, garage.neonesClass, garage.particulasClass) = (vinyls, neons, trails);
 
         var tabs = new Row(gap: 10).Named("Garage Tabs");

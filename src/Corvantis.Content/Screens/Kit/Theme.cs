@@ -62,7 +62,7 @@ public static class Theme
     public static readonly Shape Card = Sheet with { Fill = Shade.Down(Color.Hex(0x1F2750), Color.Hex(0x151B3A)), Cut = 14 };
     public static readonly Shape LockedCard = Card with { Fill = Color.Hex(0x0F142C), Outline = Line.WithAlpha(0.3f) };
     public static readonly Shape SelectedFrame = new() { Cut = 14, Outline = Ice, OutlineWidth = 3, Glow = Ice.WithAlpha(0.4f) };
-    public static readonly Shape SelectedCard = SelectedFrame with { Fill = Shade.Down(Color.Hex(0x17407E), Color.Hex(0x14305F)) };
+    public static readonly Shape SelectedCard = SelectedFrame with { Fill = Shade.Down(Color.Hex(0x1F5DB4), Color.Hex(0x163E7C)) };
 
     public static readonly Shape Track = new(Color.Hex(0x05070F, 0.9f)) { Lean = Lean, Outline = Line.WithAlpha(0.55f) };
 

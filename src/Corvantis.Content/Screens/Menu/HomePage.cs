@@ -8,7 +8,12 @@ public static class HomePage
         var hub = menu.Hub;
         var chests = ChestSlots.Build(menu);
         var garage = new PushButton("^Menu.Garage", height: 76, icon: Icons.Garage, textSize: 24).Named("Garage").Width(212);
-        garage.OnClick(hub.IrAlGaraje);
+        // The camera's flight comes first, so that the pivot, sent to rest by the hub, leaves the camera to it.
+        garage.OnClick(() =>
+        {
+            menu.Rig.Garage.ConmutarMenuGaraje();
+            hub.IrAlGaraje();
+        });
         var badge = new Warning { tipoWarning = Warning.TipoWarning.garaje };
         garage.Add(new Badge().With(badge).Hidden());
         menu.Badges.menuWarning = badge;
@@ -41,11 +46,16 @@ public static class HomePage
             new EdgeFade(Anchor.Bottom, 170, 0.6f),
             Driver(hub).Place(Anchor.TopLeft, Theme.Margin, 20),
             chests.Place(Anchor.TopLeft, Theme.Margin, 112),
-            new Logo(280).Place(Anchor.Top, 0, 26),
+            new Logo(280).Place(Anchor.Top, 0, 26).Ref(out var logo),
             actions,
             compete.Place(Anchor.BottomRight, Theme.Margin, 36),
         };
         hub.garajeSelectionMenu = page;
+
+        // The game's name comes back once the camera is most of the way home; the page takes no drags until it is there.
+        var catcher = new Image();
+        page.Add(catcher);
+        (menu.Rig.Garage.textoGaraje, menu.Rig.Garage.pantallaPrincipalImage) = (logo, catcher);
         return page;
     }
 

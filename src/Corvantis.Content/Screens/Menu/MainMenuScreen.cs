@@ -44,6 +44,10 @@ public static class MainMenuScreen
         var garage = GarageScreen.Build(menu);
         var wallets = Wallets(menu).Place(Anchor.TopRight, Theme.Margin, 26);
         (menu.Rig.Rig.itemsHandler, menu.Rig.Rig.Menus, menu.Rig.Rig.topBar) = (relay, garage, wallets);
+
+        // The offer stays in sight over the showcase view, so it is held while the car is shown off alone.
+        var offer = PromoScreen.Button(menu.Promo);
+        menu.Rig.Rig.botones = [offer.Require<Button>()];
         return new ScreenCanvas("Main Menu", ScreenLayer.Menu)
         {
             new Element("Car Area").Stretch().Solid().With(relay),
@@ -52,7 +56,7 @@ public static class MainMenuScreen
             wallets,
 
             // Under the wallets, clear of the game's name.
-            PromoScreen.Button(menu.Promo).Place(Anchor.TopRight, Theme.Margin, 80),
+            offer.Place(Anchor.TopRight, Theme.Margin, 80),
         };
     }
 

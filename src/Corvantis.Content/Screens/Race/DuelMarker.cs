@@ -44,13 +44,12 @@ public static class DuelMarker
     }
 
     /// <summary>The pointer at the screen's edge, and the switch that shows it only while the world pointer is out of sight.</summary>
+    /// <remarks>It only points: the duel marker, kept on screen, already writes the gap.</remarks>
     public static Element EdgePointer(OpponentMarkerFollow world)
     {
         var edge = new OpponentMarkerFollow { tipo = OpponentMarkerFollow.Tipo.M2D, espacioDeMundo = true };
-        var gap = new Numeral("", 20).Tinted(Theme.White).Place(Anchor.Center, 0, 24).Solid(false);
-        gap.Text.Style = gap.Text.Style with { Shadow = Theme.Ink.WithAlpha(0.9f) };
-        var chip = new Box(EdgeArrow) { gap, edge }.Named("Opponent Edge Pointer").Size(24, 24).Place(Anchor.Center, 0, -232).Solid(false);
-        (edge.thisImage, edge.distanceText) = (chip.Image, gap.Text);
+        var chip = new Box(EdgeArrow) { edge }.Named("Opponent Edge Pointer").Size(24, 24).Place(Anchor.Center, 0, -232).Solid(false);
+        edge.thisImage = chip.Image;
         var pair = new OpponentMarkerHandler { opponentMarker = [edge, world] };
         return new Element("Opponent Edge") { chip, pair }.Stretch().Solid(false);
     }

@@ -9,8 +9,8 @@ public sealed partial class PantallaAbrirCofre
     {
         var element = loot.Element;
         nombrePieza.Value = CardName(element);
-        cantidadPiezas.Value = element.HasLevel || IsCurrency(element) ? "x" + loot.Amount
-            : IsBoost(element) ? "+" + loot.Amount + "%"
+        cantidadPiezas.Value = element.HasLevel || IsCurrency(element) ? "x" + Amounts.Format(loot.Amount)
+            : IsBoost(element) ? "+" + Amounts.Format(loot.Amount) + "%"
             : "";
         imagenPieza.Sprite = element.Imagen;
         panelNivel.Active = element.HasLevel;
@@ -32,7 +32,7 @@ public sealed partial class PantallaAbrirCofre
             iconoPieza.Sprite = element.Icono;
             nivelPieza.Value = Localiser.Text("^ChestOpen.Level", element.CurrentLevel.ToString(CultureInfo.InvariantCulture));
             sliderPieza.Value = before / need;
-            progresoPieza?.Value = element.Amount.ToString(CultureInfo.InvariantCulture) + " / " + need.ToString(CultureInfo.InvariantCulture);
+            progresoPieza?.Value = Amounts.Format(element.Amount) + " / " + Amounts.Format(need);
             yield return Wait.For(AnimarPanel());
             yield return Wait.For(AnimarSlider(before / need, (before + loot.Amount) / need));
         }

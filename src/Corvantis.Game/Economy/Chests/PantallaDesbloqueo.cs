@@ -87,7 +87,7 @@ public sealed partial class PantallaDesbloqueo : Component
     {
         int factor = chest.ScaleWithLevel ? QV_MainMenuHandler.playerLevel + 2 : 1;
         long least = (long)factor * chest.GoldBase.rangeStart, most = (long)factor * chest.GoldBase.rangeEnd;
-        return least.ToString(CultureInfo.InvariantCulture) + "-" + most.ToString(CultureInfo.InvariantCulture);
+        return Amounts.Format(least) + "-" + Amounts.Format(most);
     }
 
     /// <summary>How many parts the chest holds: the sure ones at least, every one at most.</summary>
@@ -112,10 +112,9 @@ public sealed partial class PantallaDesbloqueo : Component
             }
         }
 
-        string Format(float parts) => parts.ToString("0", CultureInfo.InvariantCulture);
         return least == most
-            ? Localiser.Text("^ChestInfo.Parts", Format(most))
-            : Localiser.Text("^ChestInfo.RangeParts", Format(least), Format(most));
+            ? Localiser.Text("^ChestInfo.Parts", Amounts.Format(most))
+            : Localiser.Text("^ChestInfo.RangeParts", Amounts.Format(least), Amounts.Format(most));
     }
 
     protected override void OnEnable() => activo = true;

@@ -60,6 +60,9 @@ public sealed partial class QV_MainMenuHandler
         }
     }
 
+    /// <summary>The wallets are written again in a new language at once, since the languages group thousands differently.</summary>
+    private void RefreshCoins(string language) => RefreshCoins();
+
     private void RefreshCoins()
     {
         currency?.Value = Amounts.Format(invent.softCoin.Amount);

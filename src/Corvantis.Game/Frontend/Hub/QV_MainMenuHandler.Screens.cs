@@ -78,6 +78,11 @@ public sealed partial class QV_MainMenuHandler
         }
         else if (scrollHorizontalMenu != null && scrollHorizontalMenu.central == seleccionJuegoFase && garajeSelectionMenu != null)
         {
+            if (CamerasHandler.Instantiated)
+            {
+                CamerasHandler.Instance.AlternateCamera();
+            }
+
             scrollHorizontalMenu.MoverConBotones(garajeSelectionMenu);
         }
 

@@ -89,6 +89,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         // The floor wakes after the hub, so the car is set on it again now that it is there.
         DetectorSuelo();
         RefreshCoins();
+        Localiser.Instance.LanguageChanged += RefreshCoins;
         SetScHcGoesTo();
         ChangeScene += DetectorSuelo;
         CocheMasUsado();
@@ -106,6 +107,7 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     {
         base.OnDestroy();
         carRendering.OrNull()?.FinRendersCoches -= PlayerLeveL;
+        Localiser.Instance.LanguageChanged -= RefreshCoins;
         ListenToCarousels(false);
         (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound) = (null, null, null, null, null, null);
         DebugModeChanged = null;

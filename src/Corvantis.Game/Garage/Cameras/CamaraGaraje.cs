@@ -27,12 +27,23 @@ public sealed class CamaraGaraje : SingletonBehaviour<CamaraGaraje>
 
     public PopupMensajes popupMensajes => PopupMensajes.Instance;
 
+    /// <summary>The move between the menu and the car list is under way; the rig leaves the camera to it meanwhile.</summary>
+    public bool Conmutando => movimiento is { IsRunning: true };
+
+    private Routine? movimiento;
+
+    /// <summary>
+    /// Seconds of one step of the flight at most. The frame that opens the garage or the menu is a long one, and taken
+    /// whole it would end the flight before the camera had gone anywhere.
+    /// </summary>
+    private const float LongestStep = 1 / 30f;
+
     public void ConmutarMenuGaraje()
     {
         if (puedCambiar)
         {
             StopAllRoutines();
-            StartRoutine(Movimiento());
+            movimiento = StartRoutine(Movimiento());
         }
 
         puedCambiar = true;
@@ -96,7 +107,7 @@ public sealed class CamaraGaraje : SingletonBehaviour<CamaraGaraje>
         box.panelFondo.Get<Image>()?.Color = coloresPanelOscuro[0];
         box.volver.Object.Active = false;
         var sound = sonidosGaraje.ElementAtOrDefault(0);
-        for (float t = 0; t <= 0.7f; t += Time.Delta * velocidad)
+        for (float t = 0; t <= 0.7f; t += MathF.Min(Time.Delta, LongestStep) * velocidad)
         {
             if (EstoyEnMenu)
             {

@@ -179,13 +179,20 @@ public sealed class rotacionCoche : Rotacion
     private IEnumerator<Wait> RestRotacion(Transform nuevaPosicion)
     {
         var camera = camaraGaraje.OrNull()?.Transform ?? camara.Transform;
+
+        // Between the menu and the car list the garage camera flies on its own, dimmed; two movers would pull it apart.
+        bool carried = camaraGaraje.OrNull()?.Conmutando == true;
         for (float t = 0; t <= 1; t += Step)
         {
-            camera.LocalPosition = Vector3.Lerp(camera.LocalPosition, nuevaPosicion.LocalPosition, t);
-            camera.LocalRotation = Quaternion.Slerp(camera.LocalRotation, nuevaPosicion.LocalRotation, t);
+            if (!carried)
+            {
+                camera.LocalPosition = Vector3.Lerp(camera.LocalPosition, nuevaPosicion.LocalPosition, t);
+                camera.LocalRotation = Quaternion.Slerp(camera.LocalRotation, nuevaPosicion.LocalRotation, t);
+                camara.FieldOfView = Scalar.Lerp(camara.FieldOfView, animActivada ? fieldOfView : GarageFieldOfView, t);
+            }
+
             var e = Vector3.Lerp(Transform.Rotation.EulerAngles, rotacionInici.EulerAngles, t);
             RestaurarRotacion(e.X, e.Y, e.Z);
-            camara.FieldOfView = Scalar.Lerp(camara.FieldOfView, animActivada ? fieldOfView : GarageFieldOfView, t);
             yield return Wait.Frame;
         }
     }

@@ -2,7 +2,7 @@ using Kind = Corvantis.Game.Economy.VideoModification.ModificationTipe;
 
 namespace Corvantis.Game.Garage;
 
-/// <summary>On a tab button: scrolls the tab's list so that the item stored for the car shown is in view.</summary>
+/// <summary>On a tab button: scrolls the tab's list so that the card of the item stored for the car shown is in view.</summary>
 public sealed class CentrarScrollRect : Component
 {
     public Kind modificationTipe;
@@ -26,8 +26,9 @@ public sealed class CentrarScrollRect : Component
             Kind.ViniloLateral => VinylIndex(applier.lastSelectedSideVinyl),
             Kind.ViniloTecho => VinylIndex(applier.lastSelectedTopVinyl),
             Kind.Coche => QV_PlayerCars.Instance.carInUseIndex,
-            Kind.Trail => applier.lastSelectedTrail,
-            Kind.Neon => applier.lastSelectedNeon,
+            // The none card (−1) leads these lists, so each card sits one further along than its number.
+            Kind.Trail => applier.lastSelectedTrail + 1,
+            Kind.Neon => applier.lastSelectedNeon + 1,
             _ => applier.lastSelectedColorRuedas,
         };
         scrollRect.HorizontalPosition = index is { } at ? at / (float)(elementsCount - 1) : 0;

@@ -28,8 +28,7 @@ public sealed partial class QV_ModApplier
 
     public void ApplyTrail() => Saves.UpdateInt("SelectedTrail" + carIndex, lastSelectedTrail);
 
-    public void GetTrail() =>
-        lastSelectedTrail = Saves.GetInt("SelectedTrail" + carIndex, 0, -1, (TrailList.Instance?.trails.Length ?? 0) - 1);
+    public void GetTrail() => lastSelectedTrail = Look.Trail;
 
     public void RestoreTrail()
     {
@@ -62,7 +61,7 @@ public sealed partial class QV_ModApplier
 
     public void ApplyNeon() => Saves.UpdateInt("SelectedNeon" + carIndex, lastSelectedNeon);
 
-    public void GetNeon() => lastSelectedNeon = Saves.GetInt("SelectedNeon" + carIndex, -1, -1, (Neon.Instance?.col.Length ?? 0) - 1);
+    public void GetNeon() => lastSelectedNeon = Look.Neon;
 
     public void RestoreNeon()
     {

@@ -22,8 +22,7 @@ public sealed partial class QV_ModApplier
     public void UpdateStats()
     {
         bool computer = HasComputerDriver;
-        var item = invent.GetItem(carIndex, "Coche");
-        int level = item?.CurrentLevel ?? 1, top = Math.Max(item?.MaxLevel ?? 1, 1);
+        int level = Look.Level, top = TopLevel;
 
         // A computer's car draws each stat's level around the player's. A car with a single level keeps its base stats.
         float AtLevel(float first, float last) =>

@@ -44,7 +44,7 @@ public sealed partial class QV_ModApplier : Component
             Log.Error("Missing Body Renderer On ModApllier Component");
         }
 
-        if (!HasComputerDriver)
+        if (!HasComputerDriver && !IsOthersCopy)
         {
             Prefs.SetInt(carIndex + "BodyMaterial", materialIndex);
         }
@@ -66,7 +66,7 @@ public sealed partial class QV_ModApplier : Component
             wheel.Radius = radius;
         }
 
-        if (!carController.isAIPlayer && invent.GetItem(carIndex, "Wheel " + wheelIndex) is { unlocked: true })
+        if (!carController.isAIPlayer && !IsOthersCopy && invent.GetItem(carIndex, "Wheel " + wheelIndex) is { unlocked: true })
         {
             QV_PlayerCars.Instance.cars[carIndex].CurrentWheelIndex = wheelIndex;
             Prefs.SetInt(carIndex + "SelectedWheel", wheelIndex);
@@ -94,9 +94,7 @@ public sealed partial class QV_ModApplier : Component
 
     public void ApplyColorRuedas() => Saves.UpdateInt("SelectedColorRuedas" + carIndex, lastSelectedColorRuedas);
 
-    public void GetColorRuedas() =>
-        lastSelectedColorRuedas =
-            Saves.GetInt("SelectedColorRuedas" + carIndex, 0, 0, (ListaColoresRuedas.Instance?.materiales.Length ?? 1) - 1);
+    public void GetColorRuedas() => lastSelectedColorRuedas = Look.WheelColour;
 
     public void RestoreColorRuedas()
     {
@@ -107,7 +105,12 @@ public sealed partial class QV_ModApplier : Component
     /// <summary>Shows the stored vinyls, trail and neon.</summary>
     public void ApplyVisuals()
     {
-        RestoreVinyls();
+        // The one vinyl sheet is this player's: the other player's copy must not redraw it with this garage's choice.
+        if (!IsOthersCopy)
+        {
+            RestoreVinyls();
+        }
+
         RestoreTrail();
         RestoreNeon();
     }
@@ -130,14 +133,14 @@ public sealed partial class QV_ModApplier : Component
     {
         carController = Object.Require<ZWK_CarControllerV3>();
         TakeBaseStats();
+        TakeOwnersLook();
+        var look = Look;
 
-        var wheels = QV_Wheels.Instance?.wheels ?? [];
-        wheelIndex = Prefs.GetInt(carIndex + "SelectedWheel", 0, 0, Math.Max(wheels.Length - 1, 0));
-        selectedWheel = wheels.ElementAtOrDefault(wheelIndex)?.wheel;
+        wheelIndex = look.Wheel;
+        selectedWheel = QV_Wheels.Instance?.wheels.ElementAtOrDefault(wheelIndex)?.wheel;
 
-        var paints = MaterialsBox.Instance?.materials ?? [];
-        materialIndex = Prefs.GetInt(carIndex + "BodyMaterial", 0, 0, Math.Max(paints.Length - 1, 0));
-        bodyMaterial = paints.ElementAtOrDefault(materialIndex) ?? bodyMaterial;
+        materialIndex = look.Paint;
+        bodyMaterial = MaterialsBox.Instance?.materials.ElementAtOrDefault(materialIndex) ?? bodyMaterial;
 
         isNOSPurchased = Prefs.FindInt(Name + "NOS") is null or 1;
         (speedBoost, handlingBoost, brakeBoost) =
@@ -150,5 +153,14 @@ public sealed partial class QV_ModApplier : Component
         ApplyVisuals();
     }
 
-    protected override void Start() => UpdateStats();
+    protected override void Start()
+    {
+        // This game's own car shows its paint as the race puts it on the road; the copy has nobody to do it.
+        if (IsOthersCopy)
+        {
+            UpdateMaterials();
+        }
+
+        UpdateStats();
+    }
 }

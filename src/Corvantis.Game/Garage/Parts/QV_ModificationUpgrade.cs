@@ -71,7 +71,7 @@ public sealed class QV_ModificationUpgrade : Component
             if (loot is { Maxed: false })
             {
                 priceImage?.Object.Active = true;
-                piecesLabel?.Value = $"{loot.amount}/{Needed}";
+                piecesLabel?.Value = Amounts.Format(loot.amount) + "/" + Amounts.Format(Needed);
             }
 
             buyUpgradeText?.updateTranslationKeyAndParam(part.Key, Amounts.Format(loot?.CurrentPrice ?? 0));

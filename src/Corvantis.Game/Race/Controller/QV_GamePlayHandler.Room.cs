@@ -74,9 +74,9 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     {
         var seat = RoomService.IsMaster ? Vector3.Zero : new Vector3(GuestSeatOffset, 0, 0);
         string template = QV_PlayerCars.TemplateFolder + QV_PlayerCars.Instance.cars[carIndex].Name;
-        var car = RoomService.Spawn(template, spawnLocation.Position + seat, Quaternion.Identity);
-
-        // Only this side knows its car's looks and upgrades.
+        // Only this side knows its car's looks and upgrades, so they go with the car to the other side's copy.
+        var look = QV_ModApplier.StoredLook(carIndex);
+        var car = RoomService.Spawn(template, spawnLocation.Position + seat, Quaternion.Identity, look.ToValues());
         var applier = car.Require<QV_ModApplier>();
         applier.UpdateMaterials();
         applier.UpdateStats();

@@ -138,7 +138,7 @@ public sealed class MarcadorOponente : Component
                     _ => target with { Y = clear.Max.Y - box.Y + 1 },
                 };
                 float distance = Vector3.DistanceSquared(spot, target);
-                if (distance < nearest && Free(spot, box))
+                if (distance < nearest && OnScreen(spot, box) && Free(spot, box))
                 {
                     (best, nearest) = (spot, distance);
                 }
@@ -146,6 +146,13 @@ public sealed class MarcadorOponente : Component
         }
 
         return best;
+    }
+
+    // Beside a button at the screen's edge, the marker would be as hidden as under it.
+    private bool OnScreen(Vector3 spot, Rect box)
+    {
+        var (placed, screen) = (box with { X = spot.X + box.X, Y = spot.Y + box.Y }, canvas.PixelRect);
+        return placed.X >= screen.X && placed.Y >= screen.Y && placed.Max.X <= screen.Max.X && placed.Max.Y <= screen.Max.Y;
     }
 
     private bool Free(Vector3 spot, Rect box)

@@ -37,6 +37,9 @@ public sealed class OpponentMarkerFollow : Component
     /// <summary>Whether the world marker was in sight when last looked at; unknown at first, so that the first look is always told.</summary>
     private bool? seen;
 
+    /// <summary>For the screen marker: the side it was last laid out for, ahead or behind; none before it first shows.</summary>
+    private bool? laidOutAhead;
+
     public event Visible3DMarker? Visible;
 
     /// <summary>The gap as shown: the race keeps it in metres already.</summary>
@@ -140,10 +143,12 @@ public sealed class OpponentMarkerFollow : Component
         }
 
         thisImage?.Enabled = true;
-        if (distanceText is { Enabled: false })
+        distanceText?.Enabled = true;
+        bool ahead = gap > HideAhead;
+        if (laidOutAhead != ahead)
         {
-            distanceText.Enabled = true;
-            LayOut(ahead: gap > HideAhead);
+            laidOutAhead = ahead;
+            LayOut(ahead);
         }
 
         var at = Transform.LocalPosition;

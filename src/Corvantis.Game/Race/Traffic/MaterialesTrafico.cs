@@ -6,8 +6,20 @@ public sealed class MaterialesTrafico : Component
     public MeshRenderer malla = null!;
     public Color[] colores = [];
 
+    /// <summary>Which of <see cref="colores"/> the car wears on this placement.</summary>
+    public int indice;
+
     private float nivelFlash;
-    private int indice;
+
+    /// <summary>Whether the car has a colour of that index.</summary>
+    public bool HasColour(int colour) => colour >= 0 && colour < colores.Length;
+
+    /// <summary>Repaints the car in a colour chosen elsewhere: in a room, by the master's placement.</summary>
+    public void Pinta(int colour)
+    {
+        indice = colour;
+        Paint();
+    }
 
     public void Flashea()
     {

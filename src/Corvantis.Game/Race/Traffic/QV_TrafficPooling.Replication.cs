@@ -20,14 +20,15 @@ public sealed partial class QV_TrafficPooling
         if (stream.IsWriting && Leads)
         {
             var car = _trafficCars[syncIndex];
-            stream.Write(syncIndex, car.Transform.Position, car.desiredSpeed, car.currentLine, car.rigid.Velocity, car.Object.Active);
+            stream.Write(syncIndex, car.Transform.Position, car.desiredSpeed, car.currentLine, car.rigid.Velocity, car.Object.Active, ColourOf(car));
             syncIndex = (syncIndex + 1) % _trafficCars.Count;
         }
         else if (!stream.IsWriting && !Leads
-            && stream.Values is [int id, Vector3 position, float speed, int line, Vector3 velocity, bool active] && IsCar(id) && IsLane(line))
+            && stream.Values is [int id, Vector3 position, float speed, int line, Vector3 velocity, bool active, int colour]
+            && IsCar(id) && IsLane(line) && IsColour(_trafficCars[id], colour))
         {
             syncIndex = id;
-            Mirror(_trafficCars[id], position, speed, line, velocity, active);
+            Mirror(_trafficCars[id], position, speed, line, velocity, active, colour);
         }
     }
 
@@ -41,9 +42,9 @@ public sealed partial class QV_TrafficPooling
 
         switch (call.Name, call.Arguments)
         {
-            case ("RealignCar", [int index, float z, Quaternion rotation, int line, float maxSpeed])
-                when !Leads && IsCar(index) && IsLane(line) && maxSpeed >= 0:
-                RealignCar(index, z, rotation, line, maxSpeed);
+            case ("RealignCar", [int index, float z, Quaternion rotation, int line, float maxSpeed, int colour])
+                when !Leads && IsCar(index) && IsLane(line) && maxSpeed >= 0 && IsColour(_trafficCars[index], colour):
+                RealignCar(index, z, rotation, line, maxSpeed, colour);
                 break;
 
             // The master hears its own call back, so that both roads lose the car at once.
@@ -53,8 +54,8 @@ public sealed partial class QV_TrafficPooling
         }
     }
 
-    /// <summary>Puts a car where the master placed it. The guest keeps no queues: it never recycles.</summary>
-    public void RealignCar(int index, float z, Quaternion rotation, int line, float maxSpeed)
+    /// <summary>Puts a car where the master placed it, in the colour it gave it. The guest keeps no queues: it never recycles.</summary>
+    public void RealignCar(int index, float z, Quaternion rotation, int line, float maxSpeed, int colour)
     {
         // Before this side's own car is on the road a placement has no speed to take; the stream brings the car on later.
         if (player is null)
@@ -73,6 +74,7 @@ public sealed partial class QV_TrafficPooling
         car.oppositeWay = IsTwoWay && LaneX(line) <= 0;
         car.Transform.SetPose(new(LaneX(line), car.Transform.Position.Y, z), rotation);
         car.OnReAligned(maxSpeed);
+        Paints(car)?.Pinta(colour);
         if (CheckIfClipping(car.triggerCollider))
         {
             car.Object.Active = false;
@@ -90,7 +92,14 @@ public sealed partial class QV_TrafficPooling
 
     private bool IsLane(int line) => line >= 0 && line < lines.Length;
 
-    private static void Mirror(QV_TrafficCar car, Vector3 position, float speed, int line, Vector3 velocity, bool active)
+    // Each side would draw its own colour for a car as it comes on the road; the master's goes with its word.
+    private static MaterialesTrafico? Paints(QV_TrafficCar car) => car.Object.Get<MaterialesTrafico>();
+
+    private static int ColourOf(QV_TrafficCar car) => Paints(car)?.indice ?? 0;
+
+    private static bool IsColour(QV_TrafficCar car, int colour) => Paints(car) is { } paints ? paints.HasColour(colour) : colour == 0;
+
+    private static void Mirror(QV_TrafficCar car, Vector3 position, float speed, int line, Vector3 velocity, bool active, int colour)
     {
         if (active && !car.Object.Active)
         {
@@ -104,5 +113,9 @@ public sealed partial class QV_TrafficPooling
         car.currentLine = line;
         car.rigid.Velocity = velocity;
         car.Object.Active = active;
+        if (colour != ColourOf(car))
+        {
+            Paints(car)?.Pinta(colour);
+        }
     }
 }

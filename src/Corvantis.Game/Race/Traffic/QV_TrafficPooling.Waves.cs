@@ -89,7 +89,7 @@ public sealed partial class QV_TrafficPooling
         activeCars.Enqueue(car);
         if (RoomService.InRoom && Leads)
         {
-            CallRemote("RealignCar", CallTarget.Others, index, z, car.Transform.Rotation, car.currentLine, speed);
+            CallRemote("RealignCar", CallTarget.Others, index, z, car.Transform.Rotation, car.currentLine, speed, ColourOf(car));
         }
 
         return true;

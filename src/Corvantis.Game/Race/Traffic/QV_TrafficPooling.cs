@@ -37,7 +37,9 @@ public sealed partial class QV_TrafficPooling : NetworkSingleton<QV_TrafficPooli
     public bool animateNow => QV_GamePlayHandler.Instance.gameStarted;
 
     /// <summary>Whether this device decides what the traffic does: always, but for the guest in a room.</summary>
-    public bool Leads => IsMine;
+    /// <remarks>Settled as the race scene wakes and kept for the race: a guest who stays on after the other player leaves
+    /// becomes the room's master, but its queues never held the cars on the road, so it must not start placing them.</remarks>
+    public bool Leads { get; private set; } = true;
 
     internal static bool IsTwoWay => QV_GamePlayHandler.Instance.mode == QV_GamePlayHandler.Mode.TwoWay;
 
@@ -72,6 +74,7 @@ public sealed partial class QV_TrafficPooling : NetworkSingleton<QV_TrafficPooli
     {
         base.Awake();
         ShareAs(PoolViewId);
+        Leads = IsMine;
         QV_PlayerHandler.OnPlayerSpawned += TrafficPooling_PlayerSpawned;
         FillBags();
     }

@@ -21,7 +21,7 @@ public enum MessageKind : byte
     /// <summary>From the master to the others: scene name.</summary>
     LoadScene,
 
-    /// <summary>To the others: view id, template path, position, rotation.</summary>
+    /// <summary>To the others: view id, template path, position, rotation, then what the copies are to know as they wake.</summary>
     Spawn,
 
     /// <summary>To the others: view id, name, whether the sender gets it too, arguments. The server puts the sender first.</summary>

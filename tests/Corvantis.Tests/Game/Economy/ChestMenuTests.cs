@@ -52,7 +52,7 @@ public sealed class ChestMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_wallet_counts_up_in_the_second_half_of_the_coins_flight_even_with_the_clock_stopped()
+    public void The_wallet_counts_up_in_the_second_half_of_the_coins_flight_even_with_the_clock_stopped_and_follows_the_language_at_once()
     {
         Open(tutorial: 8, cash: 9900);
         var wallet = QV_MainMenuHandler.Instance.currency!;
@@ -69,6 +69,8 @@ public sealed class ChestMenuTests : IDisposable
         Assert.InRange(counted, 9901, 10149);
         game.Run(flight * 0.4f);
         Assert.Equal("10,150", wallet.Value);
+        Localiser.Instance.SetLanguage("es");
+        Assert.Equal("10.150", wallet.Value);
     }
 
     [Fact]

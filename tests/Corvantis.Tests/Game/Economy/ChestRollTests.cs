@@ -58,6 +58,11 @@ public sealed class ChestRollTests : IDisposable
         var scaling = new Chest { GoldBase = new(10, 20) };
         var fixedCash = new Chest { GoldBase = new(10, 20), ScaleWithLevel = false };
         Assert.Equal(("50-100", "10-20"), (PantallaDesbloqueo.CantidadDinero(scaling), PantallaDesbloqueo.CantidadDinero(fixedCash)));
+        var rich = new Chest { GoldBase = new(400, 800), Content = [Entry(Rarities.Parts, 1, 300, 500)] };
+        Localiser.Instance.SetLanguage("es");
+        Assert.Equal("2.000-4.000", PantallaDesbloqueo.CantidadDinero(rich));
+        Assert.Equal(Localiser.Text("^ChestInfo.RangeParts", "1.500", "2.500"), PantallaDesbloqueo.CalcularContenido(rich));
+        Localiser.Instance.SetLanguage("en");
 
         QV_MainMenuHandler.playerLevel = 1;
         var mixed = new Chest { Content = [Entry(Rarities.Parts, 1, 2, 4), Entry(Rarities.Parts, 0.5f, 1, 3), Entry(Rarities.HardCoins, 1, 5, 9)] };

@@ -210,6 +210,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.Same(Hub.garajeSelectionMenu, Hub.scrollHorizontalMenu.central);
 
         game.Click("Garage");
+        game.Run(1);
         game.Tap(Key.Escape);
         Assert.True(Hub.menuPrincipal.Active && !Hub.Garaje!.Active);
     }

@@ -44,6 +44,43 @@ public sealed class GarageRigTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_flies_into_the_garage_dimmed_with_the_door_sounding_once_and_home_again_with_the_name_coming_back()
+    {
+        var camera = CamaraGaraje.Instance;
+        var (backdrop, door, name) = (PopupMensajes.Instance.panelFondo, camera.sonidosGaraje[0], camera.textoGaraje!);
+        game.Click("Garage");
+        game.RunFrames(3);
+        Assert.True(backdrop.Active && door.IsPlaying && camera.sonidosGarajePlayed);
+        Assert.False(camera.volverMenu!.Active || name.Active);
+
+        game.RunUntil(() => !camera.Conmutando, 3);
+        Assert.False(backdrop.Active || camera.EstoyEnMenu);
+        Assert.Equal(Color.White, backdrop.Require<Image>().Color);
+        Assert.True(camera.volverMenu.Active);
+        Assert.True(Vector3.Distance(camera.posicionCoches, camera.Transform.Position) < 0.1f);
+
+        game.Click("Back");
+        game.RunFrames(3);
+        Assert.False(door.IsPlaying || name.Active || camera.sonidosGarajePlayed);
+        game.RunUntil(() => !camera.Conmutando, 3);
+        Assert.True(name.Active && camera.EstoyEnMenu && camera.pantallaPrincipalImage!.CatchesPointer);
+        Assert.True(Vector3.Distance(camera.posicionMenu, camera.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void Back_from_the_stages_switches_the_garage_camera_to_the_home_page()
+    {
+        int switches = 0;
+        CamerasHandler.Instance.finishedEvent += () => switches++;
+        game.Click("Compete");
+        game.Run(1);
+        game.Click("Back");
+        game.Run(1);
+        Assert.Equal(1, switches);
+        Assert.True(QV_MainMenuHandler.Instance.carsCamera!.Active);
+    }
+
+    [Fact]
     public void A_stages_wheel_effects_stay_off_in_the_showroom_and_come_on_under_the_car_once_it_is_parked_there()
     {
         var leaves = game.World.FindAll<ParticulasRuedasMenu>().Single(stage => stage.stageName == "Vancouver");
@@ -65,7 +102,6 @@ public sealed class GarageRigTests : IDisposable
         game.Click("Garage");
         game.Run(2);
         var camera = CamaraGaraje.Instance;
-        var pose = camera.Transform.LocalPosition;
         game.Click("^Garaje.Estelas");
         game.Run(3);
         var trailView = camera.posicionesMejoras[0].Parent!.Find("Trail View")!;
@@ -73,7 +109,7 @@ public sealed class GarageRigTests : IDisposable
 
         game.Click("^Garaje.Neones");
         game.Run(3);
-        Assert.True(Vector3.Distance(pose, camera.Transform.LocalPosition) < 0.05f);
+        Assert.True(Vector3.Distance(camera.posicionGarajeTransform.LocalPosition, camera.Transform.LocalPosition) < 0.05f);
     }
 
     [Fact]

@@ -193,6 +193,126 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_looks_tab_scrolls_a_list_too_long_for_its_room_to_the_card_of_the_stored_look()
+    {
+        Open(cash: 0);
+        DataSaver.Instance.UpdateInt("SelectedTrail0", 4);
+        DataSaver.Instance.UpdateInt("SelectedNeon0", 5);
+        DataSaver.Instance.UpdateString("SelectedVinylFront0", "ViniloFrontal 5");
+        game.Click("Garage");
+
+        // Each list leaves room for a card and a half, so a scroll one card short leaves the stored card out of sight.
+        foreach (var (tab, name, card) in new[]
+        {
+            ("^Garaje.Estelas", "Trails List", "Item ^Garaje.Estela.4"),
+            ("^Garaje.Neones", "Neons List", "Item ^Garaje.Neon.5"),
+            ("^Garaje.Vinilos", "ViniloFrontal List", "Item ^Garaje.Vinilo.ViniloFrontal 5"),
+        })
+        {
+            game.Click(tab);
+            var list = (Element)game.World.Find(name)!;
+            list.StretchX(40, 1280 - 40 - 180);
+            game.RunFrames(1);
+            game.Click(tab);
+            game.RunFrames(2);
+            var shown = ((Element)game.World.Find(card)!).RectTransform.WorldRect.Center;
+            Assert.True(list.RectTransform.WorldRect.Contains(shown), $"{card} lies outside its list.");
+        }
+    }
+
+    [Fact]
+    public void Fitting_wheels_takes_nothing_short_of_their_price_sends_to_the_shops_cash_and_a_maxed_wheel_hides_the_button()
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.Click("Item ^Garaje.Rueda.2");
+        var wheel = Inventory.Instance.GetItem(0, "Wheel 2")!;
+        Assert.True(wheel.CurrentPrice > 0);
+        game.Click("Fit Wheels");
+        game.Run(0.5f);
+        Assert.True(game.Shows("^NoRecursos"));
+        game.Tap(Key.Escape);
+        game.Run(1.5f);
+        var shop = ComprasHandler.Instance;
+        Assert.True(shop.tienda!.Active);
+        Assert.NotEqual(shop.posicionCofres, shop.posicionBilletes);
+        Assert.Equal(shop.posicionBilletes, shop.scrollRect!.VerticalPosition, 3);
+        game.Click("Back");
+
+        Cash = 100_000;
+        var (level, pieces) = (wheel.CurrentLevel, wheel.amount);
+        game.Click("Fit Wheels");
+        Assert.Equal((100_000, level, pieces), (Cash, wheel.CurrentLevel, wheel.amount));
+        game.Run(0.3f);
+        Assert.NotNull(game.FindButton("Fit Wheels"));
+
+        wheel.amount = 1;
+        Assert.True(wheel.Maxed);
+        game.Run(0.5f);
+        game.Click("Fit Wheels");
+        Assert.Null(game.FindButton("Fit Wheels"));
+    }
+
+    /// <summary>A let-go's speed (pixels a second, positive towards the first cars), the card nearest to where the list is, and the card chosen.</summary>
+    public static TheoryData<float, int, int> Stops => new()
+    {
+        { 0, 5, 5 },
+        { 1000, 5, 5 },
+        { 1200, 5, 4 },
+        { -1200, 5, 6 },
+        { 1200, 0, 0 },
+        { -1200, -1, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void A_let_go_car_list_stops_on_the_nearest_card_or_after_a_fling_on_the_next_one_towards_it_but_never_past_an_end(
+        float speed, int nearest, int chosen)
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        var stops = game.World.FindFirst<CentrarCoche>()!;
+        int last = stops.posiciones.Length - 1;
+        var list = stops.scrollRect!;
+        list.HorizontalPosition = stops.posiciones[nearest < 0 ? last : nearest];
+        list.Velocity = new(speed, 0);
+        stops.CoroutineStarter();
+        Assert.Equal(chosen < 0 ? last : chosen, stops.centralIndex);
+        Assert.Equal(stops.centralIndex, stops.prevCentralIndex);
+        Assert.Equal(Vector2.Zero, list.Velocity);
+    }
+
+    [Fact]
+    public void A_fast_car_list_is_let_run_until_it_slows_to_2000_and_the_owned_filter_keeps_only_owned_cars()
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        var stops = game.World.FindFirst<CentrarCoche>()!;
+        var list = stops.scrollRect!;
+        list.HorizontalPosition = 0.5f;
+        list.Velocity = new(-2500, 0);
+        stops.CoroutineStarter();
+        game.RunFrames(1);
+        Assert.NotEqual(0, list.Velocity.X);
+        game.RunUntil(() => list.Velocity == Vector2.Zero, 3);
+        Assert.True(stops.centralIndex > 0 && stops.centralIndex < stops.posiciones.Length - 1);
+
+        var (cars, hub, cards) = (QV_PlayerCars.Instance.cars, QV_MainMenuHandler.Instance, game.World.FindFirst<FiltroCoches>()!.coches);
+        cars[3].Unlocked = true;
+        hub.SelectCar(3);
+        hub.SelectCar(5);
+        Assert.False(cars[5].Unlocked);
+        game.Click("Owned Cars");
+        var shown = Enumerable.Range(0, cars.Length).Where(i => cards[i].Object.Active).ToList();
+        Assert.Equal(Enumerable.Range(0, cars.Length).Where(i => cars[i].Unlocked), shown);
+        Assert.Contains(3, shown);
+        Assert.Equal(3, hub.carIndex);
+        game.Click("All Cars");
+        Assert.All(cards, card => Assert.True(card.Object.Active));
+    }
+
+    [Fact]
     public void Each_card_names_its_own_car_in_its_purchase_hint()
     {
         Open(cash: 0);

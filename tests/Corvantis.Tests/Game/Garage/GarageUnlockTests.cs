@@ -111,6 +111,61 @@ public sealed class GarageUnlockTests : IDisposable
         Assert.StartsWith($"{before + 4}/", speed.piecesLabel.Value, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(100, 2, false)]
+    [InlineData(34, 3, true)]
+    [InlineData(0, 6, false)]
+    public void The_extra_level_offer_rolls_from_the_third_level_up_at_the_step_times_the_count_and_an_offer_starts_the_count_again(
+        int step, int levelUps, bool offered)
+    {
+        Open();
+        game.Click("Garage");
+        var offer = game.World.FindFirst<PiezasLevelExtra>()!;
+        offer.probWheels = step;
+        for (int i = 0; i < levelUps; i++)
+        {
+            offer.Wheel(i);
+        }
+
+        game.Run(0.7f);
+        Assert.Equal(offered, game.Shows("^ExtraWheel"));
+        Assert.Equal(offered ? 0 : levelUps, Prefs.GetInt("WheelLeveledUp"));
+    }
+
+    [Fact]
+    public void An_accepted_part_offer_rests_the_buttons_then_celebrates_and_gives_nothing_and_a_cancelled_one_clears_the_box()
+    {
+        Open(gold: 3);
+        game.Click("Garage");
+        var (offer, box, inventory) = (game.World.FindFirst<PiezasLevelExtra>()!, PopupMensajes.Instance, Inventory.Instance);
+        (offer.probWheels, offer.probUppgrades) = (100, 100);
+        var before = (inventory.softCoin.Amount, inventory.hardCoin.Amount, inventory.GetItem(0, LootElement.CarName)!.CurrentLevel);
+        Prefs.SetInt("UpgradeLeveledUp", 2);
+        offer.Upgraded(0);
+        Assert.False(offer.volver!.Enabled || offer.buyUpgradeButton!.Enabled || offer.buyWheelButton!.Enabled);
+        game.Run(0.6f);
+        Assert.True(game.Shows("^ExtraUpgrade") && box.imagenVideoAceptar.Active && box.cancelar.Object.Active);
+        Assert.False(offer.volver.Enabled);
+        game.Run(0.5f);
+        Assert.True(offer.volver.Enabled);
+
+        game.Click("Accept");
+        game.Run(0.3f);
+        Assert.Single(videos.Shown);
+        Assert.True(offer.confetiCompra!.sonido.IsPlaying);
+        Assert.False(box.imagenVideoAceptar.Active || box.cancelar.Object.Active);
+        Assert.Equal(before, (inventory.softCoin.Amount, inventory.hardCoin.Amount, inventory.GetItem(0, LootElement.CarName)!.CurrentLevel));
+
+        Prefs.SetInt("WheelLeveledUp", 2);
+        offer.Wheel(0);
+        game.Run(1.2f);
+        Assert.True(game.Shows("^ExtraWheel"));
+        game.Click("Cancel");
+        game.Run(0.5f);
+        Assert.False(box.cuadroMensajes.Active || box.cancelar.Object.Active || box.imagenVideoAceptar.Active);
+        Assert.Single(videos.Shown);
+    }
+
     private void Open(int gold = 0)
     {
         game = new(new()

@@ -53,11 +53,10 @@ public sealed class MarkerTests : RaceTest
     }
 
     [Theory]
-    [InlineData(30, true, false, "")]
-    [InlineData(-40, false, true, "40m")]
-    [InlineData(-5, false, false, "")]
-    public void The_edge_pointer_shows_only_while_the_pointer_over_the_opponent_is_out_of_sight(
-        float gap, bool pointer, bool edge, string text)
+    [InlineData(30, true, false)]
+    [InlineData(-40, false, true)]
+    [InlineData(-5, false, false)]
+    public void The_edge_pointer_shows_only_while_the_pointer_over_the_opponent_is_out_of_sight(float gap, bool pointer, bool edge)
     {
         Start(TipoCarrera.PVP);
         var markers = Game.World.FindFirst<OpponentMarkerHandler>()!.opponentMarker;
@@ -66,7 +65,7 @@ public sealed class MarkerTests : RaceTest
         Game.RunFrames(3);
 
         var (screen, world) = (markers[0], markers[1]);
-        Assert.Equal((pointer, edge, text), (world.meshRenderer!.Enabled, screen.thisImage!.Enabled, edge ? screen.distanceText!.Value : ""));
+        Assert.Equal((pointer, edge), (world.meshRenderer!.Enabled, screen.thisImage!.Enabled));
         Assert.Equal(!edge, screen.espacioDeMundo || gap is > OpponentMarkerFollow.HideBehind and < OpponentMarkerFollow.HideAhead);
         if (pointer)
         {
@@ -75,9 +74,34 @@ public sealed class MarkerTests : RaceTest
 
         if (edge)
         {
-            // Behind, the pointer sits below the middle of the screen, its text above it.
-            Assert.True(screen.Transform.LocalPosition.Y < 0 && screen.distanceText!.Transform.LocalPosition.Y > 0);
+            // Behind, the pointer sits below the middle of the screen.
+            Assert.True(screen.Transform.LocalPosition.Y < 0);
         }
+    }
+
+    [Theory]
+    [InlineData(1200)]
+    [InlineData(-40)]
+    public void The_gap_to_an_opponent_out_of_sight_is_written_once_on_screen_and_reads_the_right_way_round(float gap)
+    {
+        Start(TipoCarrera.PVP);
+        Game.Run(3.2f);
+        Time.Scale = 0;
+        Race.opponentHandler!.Transform.Position = Player.Transform.Position + new Vector3(-2, 0, gap);
+        Game.RunFrames(3);
+
+        var edge = Game.World.FindFirst<OpponentMarkerHandler>()!.opponentMarker[0];
+        // The pointer stands at the top for a car ahead, at the bottom for one behind; the duel marker writes the gap.
+        Assert.True(edge.thisImage!.Enabled);
+        Assert.Equal(gap > 0, edge.Transform.LocalPosition.Y > 0);
+        var label = Assert.Single(UiProbe.VisibleTexts(), text => text.Value == $"{MathF.Abs(gap):0}m");
+        float across = 1;
+        for (var part = label.Transform; part is not null; part = part.Parent)
+        {
+            across *= part.LocalScale.X;
+        }
+
+        Assert.True(across > 0, "The gap reads backwards.");
     }
 
     [Theory]
@@ -86,6 +110,8 @@ public sealed class MarkerTests : RaceTest
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(-9)]
     public void The_duel_marker_of_an_opponent_behind_covers_no_button_and_not_the_road_ahead(float x)
     {
         Start(TipoCarrera.PVP);
@@ -98,6 +124,10 @@ public sealed class MarkerTests : RaceTest
         var spot = marker.RectTransform.WorldRect;
         Assert.NotEmpty(marker.despejar);
         Assert.All(marker.despejar, area => Assert.True(spot.Intersect(area.WorldRect).IsEmpty, $"The marker covers {area.Object.Name}."));
+
+        // Nor is it pushed off the screen to keep clear.
+        var screen = marker.canvas.PixelRect;
+        Assert.True(spot.X >= 0 && spot.Y >= 0 && spot.Max.X <= screen.Width && spot.Max.Y <= screen.Height, $"The marker at {spot} leaves the screen.");
     }
 
     [Fact]

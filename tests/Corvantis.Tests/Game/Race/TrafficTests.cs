@@ -122,26 +122,36 @@ public sealed class TrafficTests : RaceTest
     {
         StartOnEmptyRoad();
         Log.Enabled = true;
-        var idle = Traffic._trafficCars.Where(car => !car.Object.Active).Take(2).ToArray();
+        var idle = Traffic._trafficCars.Where(car => !car.Object.Active && Paints(car).colores.Length > 1).Take(2).ToArray();
         float z = Player.Transform.Position.Z + 80;
         int logged() => Game.Log.Count(entry => entry.Message == $"Car id {idle[0].myID} activated: RealignCar");
 
-        Traffic.RealignCar(idle[0].myID, z, Quaternion.Identity, 2, 20);
-        Traffic.RealignCar(idle[0].myID, z + 10, Quaternion.Identity, 2, 20);
-        Assert.Equal((1, z + 10), (logged(), idle[0].Transform.Position.Z));
+        // Each colour of the car in turn: whatever it would draw for itself as it comes on, it wears the master's.
+        int colours = Paints(idle[0]).colores.Length;
+        for (int colour = 0; colour < colours; colour++)
+        {
+            idle[0].Object.Active = false;
+            Traffic.RealignCar(idle[0].myID, z, Quaternion.Identity, 2, 20, colour);
+            Assert.Equal(colour, Paints(idle[0]).indice);
+        }
+
+        Traffic.RealignCar(idle[0].myID, z + 10, Quaternion.Identity, 2, 20, 1);
+        Assert.Equal((colours, z + 10, 1), (logged(), idle[0].Transform.Position.Z, Paints(idle[0]).indice));
 
         // Placed standing, it would count as a wreck at its next step and leave the road.
         Game.Run(3);
         Assert.True(idle[0] is { immobilized: false, Object.Active: true });
 
-        Traffic.RealignCar(idle[1].myID, idle[0].Transform.Position.Z, Quaternion.Identity, 2, 20);
+        Traffic.RealignCar(idle[1].myID, idle[0].Transform.Position.Z, Quaternion.Identity, 2, 20, 0);
         Assert.False(idle[1].Object.Active);
 
         // A placement that comes before this side's own car exists is let pass.
         Traffic.player = null!;
-        Traffic.RealignCar(idle[1].myID, z + 60, Quaternion.Identity, 2, 20);
+        Traffic.RealignCar(idle[1].myID, z + 60, Quaternion.Identity, 2, 20, 0);
         Assert.False(idle[1].Object.Active);
     }
+
+    private static MaterialesTrafico Paints(QV_TrafficCar car) => car.Object.Require<MaterialesTrafico>();
 
     [Fact]
     public void The_traffic_stream_describes_each_car_of_the_pool_in_turn()
@@ -149,13 +159,16 @@ public sealed class TrafficTests : RaceTest
         StartOnEmptyRoad();
         int last = Traffic._trafficCars.Count - 1;
         Traffic.syncIndex = last;
-        var ids = Enumerable.Range(0, 2).Select(_ =>
+        var records = Enumerable.Range(0, 2).Select(_ =>
         {
             var stream = new RoomStream();
             Traffic.OnNetworkSerialize(stream);
-            return stream.Values[0];
-        });
+            return stream.Values;
+        }).ToList();
 
-        Assert.Equal([last, 0], ids);
+        Assert.Equal([last, 0], records.Select(values => values[0]));
+
+        // The car's colour goes last, so that a car the guest brings back on from the stream wears the master's.
+        Assert.Equal(Paints(Traffic._trafficCars[0]).indice, records[1][^1]);
     }
 }

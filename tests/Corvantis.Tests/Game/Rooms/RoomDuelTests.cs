@@ -8,12 +8,14 @@ namespace Corvantis.Tests;
 public sealed class RoomDuelTests
 {
     [Theory]
-    [InlineData(0, 0, 6)]
-    [InlineData(0.1f, 80, 6)]
+    [InlineData(0, 0, 6, 500)]
+    [InlineData(0.1f, 80, 6, 500)]
 
-    // Equal cars finish close: on a slow line each sees the other late, and the reported times must still agree.
-    [InlineData(0, 80, 0)]
-    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar)
+    // Equal cars on a sprint that ends before the first traffic, so that they cross within a frame or two of each other.
+    // Behind a slow line each side then sees the other's copy a few metres back at the line and would claim the win
+    // itself; the times that each reports must still name one winner, or a draw, on both.
+    [InlineData(0, 80, 0, 150)]
+    public void Two_players_meet_race_a_short_duel_on_one_road_and_name_the_same_winner(float loss, int delayMilliseconds, int firstCar, float finish)
     {
         using var trial = new RoomDuelTrial("Roma", (firstCar, 0), loss: loss, delayMilliseconds: delayMilliseconds);
         trial.Meet();
@@ -29,7 +31,7 @@ public sealed class RoomDuelTests
         // The finish line is the stage's duel's on both sides, whatever mission either player raced last.
         Assert.All(new[] { master, guest }, game => Assert.Equal(3650, In(game, () => QV_GamePlayHandler.Instance.meta.Transform.Position.Z)));
 
-        trial.MoveFinishTo(500);
+        trial.MoveFinishTo(finish);
         trial.Seat(new GoodDriver(), new GoodDriver());
         var report = trial.RunToEnd(seconds: 120);
 
@@ -42,9 +44,24 @@ public sealed class RoomDuelTests
             Assert.InRange(report.TrafficErrorP95, 0, 3);
         }
 
+        // Every car on both roads wears the same colour on both.
+        int[] Colours(PlayedGame game) => In(game, () =>
+            QV_TrafficPooling.Instance._trafficCars.Select(car => car.Object.Active ? car.Object.Require<MaterialesTrafico>().indice : -1).ToArray());
+        var both = Colours(master).Zip(Colours(guest)).Where(pair => pair is ( >= 0, >= 0)).ToList();
+        Assert.NotEmpty(both);
+        Assert.All(both, pair => Assert.Equal(pair.First, pair.Second));
+
         // The guest placed no car of its own, oncoming traffic included: every car it shows came from the master.
         Assert.True(In(master, () => QV_TrafficPooling.Instance.inactiveCars.Count < QV_TrafficPooling.Instance._trafficCars.Count));
         Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
+
+        // The master leaves after the line and the guest becomes the room's master; its road is still the one it was given.
+        master.Close();
+        bool guestFirst = guest == trial.First;
+        Assert.True(trial.TryRunUntil(() => In(guest, () => RoomService.IsMaster), 10, first: guestFirst, second: !guestFirst));
+        trial.TryRunUntil(() => false, 1, first: guestFirst, second: !guestFirst);
+        Assert.True(In(guest, () => QV_TrafficPooling.Instance.inactiveCars.Count == QV_TrafficPooling.Instance._trafficCars.Count));
+        Assert.Empty(guest.Errors);
     }
 
     [Fact]
@@ -65,7 +82,7 @@ public sealed class RoomDuelTests
         {
             // Placements and removals are the master's alone, and so is the choice of lane; one car each is all a player spawns.
             var pool = QV_TrafficPooling.Instance;
-            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f, 0);
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 1);
             RoomService.Spawn(QV_PlayerCars.TemplateFolder + "Pipit", Vector3.Zero, Quaternion.Identity);
@@ -76,9 +93,10 @@ public sealed class RoomDuelTests
         {
             // Not even the master may name a car or a lane that is not there, or send what is not a call of the pool.
             var pool = QV_TrafficPooling.Instance;
-            pool.CallRemote("RealignCar", CallTarget.Others, 999, 60f, Quaternion.Identity, 1, 10f);
-            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 9, 10f);
-            pool.CallRemote("RealignCar", CallTarget.Others, 1f * idle, 60f, Quaternion.Identity, 1, 10f);
+            pool.CallRemote("RealignCar", CallTarget.Others, 999, 60f, Quaternion.Identity, 1, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 9, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, 1f * idle, 60f, Quaternion.Identity, 1, 10f, 0);
+            pool.CallRemote("RealignCar", CallTarget.Others, idle, 60f, Quaternion.Identity, 1, 10f, 99);
             pool.CallRemote("DeactivateCar", CallTarget.AllViaServer, -1);
             pool.CallRemote("Teleport", CallTarget.Others, idle);
             pool._trafficCars[onRoad].CallRemote("ChangeLine", CallTarget.Others, 7);
@@ -102,6 +120,38 @@ public sealed class RoomDuelTests
         In(master, () => QV_TrafficPooling.Instance.CallRemote("DeactivateCar", CallTarget.AllViaServer, onRoad));
         Assert.True(In(master, () => Car(onRoad).Object.Active));
         Assert.True(trial.TryRunUntil(() => !In(master, () => Car(onRoad).Object.Active) && !In(guest, () => Car(onRoad).Object.Active), 2));
+    }
+
+    [Fact]
+    public void Each_copy_of_a_car_wears_its_owners_look_and_level_and_this_garage_keeps_its_own()
+    {
+        // Both race the same model: the first has upgraded and painted it, the second has not touched it.
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: number =>
+        {
+            if (number == 0)
+            {
+                var car = Inventory.Instance.GetItem(0, LootElement.CarName)!;
+                car.CurrentLevel = car.MaxLevel;
+                car.SaveData();
+                Prefs.SetInt("0BodyMaterial", 2);
+                DataSaver.Instance!.UpdateInt("SelectedNeon0", 1);
+            }
+        });
+        trial.Meet();
+
+        foreach (var (owner, other) in new[] { (trial.First, trial.Second), (trial.Second, trial.First) })
+        {
+            var (look, speed) = In(owner, () => (QV_ModApplier.StoredLook(0), QV_GamePlayHandler.Instance.carController.maxspeed));
+            var copy = In(other, () => QV_GamePlayHandler.Instance.opponentHandler!.Object.Require<QV_ModApplier>());
+            Assert.Equal(look, In(other, () => copy.ownersLook));
+            Assert.Equal(speed, In(other, () => copy.carController.maxspeed));
+            Assert.Equal(In(other, () => (MaterialsBox.Instance!.materials[look.Paint], look.Neon)), In(other, () => (copy.bodyRenderer!.Material, copy.lastSelectedNeon)));
+        }
+
+        Assert.NotEqual(In(trial.First, () => QV_GamePlayHandler.Instance.carController.maxspeed),
+            In(trial.Second, () => QV_GamePlayHandler.Instance.carController.maxspeed));
+        Assert.Equal((0, -1), In(trial.Second, () => (Prefs.GetInt("0BodyMaterial"), QV_ModApplier.StoredLook(0).Neon)));
+        Assert.Empty(trial.First.Errors.Concat(trial.Second.Errors));
     }
 
     public enum Moment { InTheMenu, InTheHandshake, InTheRace }
@@ -144,7 +194,8 @@ public sealed class RoomDuelTests
             leaver.Close();
         }
 
-        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando;
+        // In the menu the survivor may not have heard of the other yet: it is there before it is told.
+        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && survivor.Shows("^ConnectionFailed");
         Assert.True(trial.TryRunUntil(() => In(survivor, inMenu), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
         Assert.True(In(survivor, () => survivor.Shows("^ConnectionFailed")));
         Assert.False(In(survivor, () => RoomService.IsConnected));
