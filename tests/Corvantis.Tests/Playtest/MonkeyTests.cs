@@ -9,7 +9,7 @@ public class MonkeyTests
         var report = monkey.Run();
 
         Assert.True(report.Errors == 0, string.Join('\n', monkey.Faults));
-        Assert.Equal(0, report.Stuck);
+        Assert.True(report.Stuck == 0, string.Join('\n', monkey.Strandings));
 
         // It got about: through the first race and out of it, and through the menu's screens.
         Assert.InRange(report.Inputs, 150, int.MaxValue);

@@ -16,11 +16,14 @@ public sealed partial class Monkey(int seed, float minutes)
     private readonly Dictionary<string, int> pressed = [];
     private readonly List<string> faults = [];
     private readonly HashSet<string> brokenRules = [];
+    private readonly List<string> strandings = [];
     private int inputs;
-    private int stuck;
 
     /// <summary>Everything that went wrong, a line each, in order.</summary>
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>What the player saw in each state from which the menu could not be reached.</summary>
+    public IReadOnlyList<string> Strandings => strandings;
 
     public MonkeyReport Run()
     {
@@ -31,7 +34,7 @@ public sealed partial class Monkey(int seed, float minutes)
             Play(stage, Math.Min(StageMinutes, minutes - (span * StageMinutes)), seed * 100 + span);
         }
 
-        return new(inputs, screens.Count, stuck, faults.Count);
+        return new(inputs, screens.Count, strandings.Count, faults.Count);
     }
 
     private void Play(MonkeyStage stage, float playMinutes, int gameSeed)
@@ -132,8 +135,8 @@ public sealed partial class Monkey(int seed, float minutes)
             return;
         }
 
-        stuck++;
-        Console.Error.WriteLine($"No way back to the menu: {WayHome.Describe(game)}");
+        strandings.Add(WayHome.Describe(game));
+        Console.Error.WriteLine($"No way back to the menu: {strandings[^1]}");
         RestartCleanly(game);
     }
 
