@@ -22,12 +22,7 @@ public sealed class SceneLoadTests
         });
 
         SceneLoader.LoadAsync("Next");
-        // The art bakes on other threads meanwhile.
-        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Next"; frame++)
-        {
-            world.Step(0.02f);
-            Thread.Sleep(2);
-        }
+        StepUntilActive(world, "Next");
 
         Assert.Equal("Next", SceneLoader.ActiveName);
         Assert.Equal(1, device.Prepared.Count(item => item == shape));
@@ -60,17 +55,24 @@ public sealed class SceneLoadTests
         ]));
 
         SceneLoader.LoadAsync("Tuned");
-        for (int frame = 0; frame < 1000 && SceneLoader.ActiveName != "Tuned"; frame++)
-        {
-            world.Step(0.02f);
-            Thread.Sleep(2);
-        }
+        StepUntilActive(world, "Tuned");
 
         Assert.Equal("Tuned", SceneLoader.ActiveName);
         Assert.True(shape.IsBaked);
         Assert.False(tune.IsBaked);
         written.Set();
         Assert.True(SpinWait.SpinUntil(() => tune.IsBaked, TimeSpan.FromSeconds(30)), "the tune is made once the rest is baked");
+    }
+
+    /// <summary>The art bakes on worker threads meanwhile, so the bound is wall time, generous for a busy machine.</summary>
+    private static void StepUntilActive(World world, string scene)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (SceneLoader.ActiveName != scene && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
     }
 
     private sealed class PreparingRenderer : IRenderer
