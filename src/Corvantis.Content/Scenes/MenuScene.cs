@@ -15,6 +15,7 @@ public static class MenuScene
     private static IEnumerable<SceneObject> Build()
     {
         var menu = new MenuSet();
+        var missions = MissionsMenu.Build(menu).ToList();
         return
         [
             .. menu.Objects,
@@ -24,10 +25,13 @@ public static class MenuScene
 
             // Above the shop and the roulette, whose chests open over them.
             new ScreenCanvas("Chests", ScreenLayer.Popup) { ChestPopUp.Build(menu) },
-            .. MissionsMenu.Build(menu),
+            .. missions,
             menu.Hub.pvPLoadingScreen = SearchScreen.Build(),
             menu.Hub.panelDatosUsuario = ProfileScreen.Build(),
             menu.Hub.optionsMenu = OptionsScreen.Build(),
+
+            // Once the buttons that it leads through are all built.
+            MenuGuide.Build(menu, missions[^1]),
             RoomDuelMatchmaker(),
         ];
     }

@@ -24,6 +24,7 @@ public static class MenuGame
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 progress?.Invoke();
             },

@@ -11,9 +11,19 @@ public static class MenuStart
         {
             Prefs.SetInt("TutorialAcabado", 1);
             Prefs.SetInt("TutorialTerminado", 8);
+            HintsSeen();
             more?.Invoke();
         },
     };
+
+    /// <summary>Marks the garage's one-time hints as read, so that the first press of their buttons does what it says.</summary>
+    public static void HintsSeen()
+    {
+        foreach (string hint in MenuGuide.HintNames)
+        {
+            DataSaver.Instance.UpdateBool(hint + TutoUpgrades.DoneSuffix, true);
+        }
+    }
 
     /// <summary>Marks missions won, in list order, without banking their experience.</summary>
     public static void Won(int missions, int extraGoals = 0)

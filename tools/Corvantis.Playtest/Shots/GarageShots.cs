@@ -7,7 +7,7 @@ internal static class GarageShots
     [
         new("garage-cars", session =>
         {
-            var game = Open(session);
+            var game = Open(session, WithPieces);
             session.Save("garage-cars");
             game.Click("Card 4");
             game.Run(0.6f);
@@ -23,13 +23,14 @@ internal static class GarageShots
             session.Save("garage-showcase");
         }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
-        Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2"),
+        Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", then: "Item ^Garaje.Rueda.0"),
         Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1"),
         Tab("garage-neon", "^Garaje.Neones", "Item ^Garaje.Neon.1"),
         Tab("garage-trails", "^Garaje.Estelas", "Item ^Garaje.Estela.2"),
     ];
 
-    private static Shot Tab(string name, string tab, string item) => new(name, session =>
+    /// <summary>A tab with a locked item chosen, and then, where given, an owned one.</summary>
+    private static Shot Tab(string name, string tab, string item, string? then = null) => new(name, session =>
     {
         var game = Open(session);
         game.Click(tab);
@@ -37,13 +38,29 @@ internal static class GarageShots
         game.Click(item);
         game.Run(0.8f);
         session.Save(name);
+        if (then is not null)
+        {
+            game.Click(then);
+            game.Run(0.8f);
+            session.Save(name + "-owned");
+        }
     })
     { Setup = MenuShots.InMenu };
 
-    private static PlayedGame Open(PhotoSession session)
+    /// <summary>Pieces won from chests: the engine has enough for its next level, the others are on their way.</summary>
+    private static void WithPieces()
+    {
+        foreach (var (part, pieces) in new[] { ("Pieza de motor", 12), ("Pieza de dirección", 6), ("Pieza de frenos", 3) })
+        {
+            Inventory.Instance.GetItem(0, part)!.amount = pieces;
+        }
+    }
+
+    private static PlayedGame Open(PhotoSession session, Action? before = null)
     {
         var game = session.Game;
         MenuShots.OpenMenu(game);
+        before?.Invoke();
         game.Click("Garage");
         game.Run(0.8f);
         return game;

@@ -10,6 +10,7 @@ internal static class MenuShots
         {
             Prefs.SetInt("TutorialAcabado", 1);
             Prefs.SetInt("TutorialTerminado", 8);
+            MenuStart.HintsSeen();
             DataSaver.Instance.UpdateInt("PlayerLevel", 4);
             Inventory.Instance.softCoin.Amount = 52480;
             Inventory.Instance.hardCoin.Amount = 36;

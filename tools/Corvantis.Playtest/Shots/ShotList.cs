@@ -13,6 +13,7 @@ internal static class ShotList
         .. VideoShots.All,
         .. RaceShots.All,
         .. TutorialShots.All,
+        .. GuideShots.All,
         .. HudShots.All,
         .. ResultsShots.All,
         .. MenuShots.All,

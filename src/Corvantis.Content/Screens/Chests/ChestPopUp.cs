@@ -61,9 +61,13 @@ public static class ChestPopUp
         var from = opening.GetInChildren<PantallaAbrirCofre>()!;
         bend = new MoveSplineVertex { bezierSpline = paths[0], vertexIndex = 3 };
         coins = system;
+
+        // Coins given with no chest open, as the menu's guide gives them, rise from the middle of the screen.
+        var middle = new Element("Coins Without A Chest").Size(0).Place(Anchor.Center, 0, -40);
         return new Element(name)
         {
-            PathsObject(paths, bend, new CoinSource(paths, () => from.imagenPieza.RectTransform)),
+            middle,
+            PathsObject(paths, bend, new CoinSource(paths, () => opening.ActiveInHierarchy ? from.imagenPieza.RectTransform : middle.RectTransform)),
             new SceneObject("Coins") { system, follow },
             new Element("Coins View") { new ParticleView(system, (Picture)coin) }.Stretch(),
         }.Stretch().Solid(false);

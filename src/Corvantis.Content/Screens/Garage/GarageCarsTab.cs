@@ -30,7 +30,7 @@ public static class GarageCarsTab
         var upgrade = new PushButton("^Garaje.Mejorar", Theme.Primary, height: 64, textSize: 26).Named("Upgrade").Width(240);
         upgrade.Add(new Price(Art.Cash, "", 20).Ref(out var price));
         upgrade.OnClick(menu.Garage.UpgradeCar);
-        var owned = new Column(gap: 12) { level, Stats(menu), upgrade, Parts(menu) }.Named("Owned Car");
+        var owned = new Column(gap: 10) { level, Stats(menu), upgrade, Parts(menu) }.Named("Owned Car");
 
         var video = new PushButton("", Theme.Primary, height: 60, icon: Icons.Video, textSize: 24).Named("Car Videos").Width(240);
         var videos = new videoCar { text = video.Caption.Text };
@@ -109,6 +109,7 @@ public static class GarageCarsTab
             (QV_ModificationUpgrade.UpgradeClass.NOS, Icons.Nitro) })
         {
             var pieces = new Label("", 12).Part(out Text count);
+            var progress = new Bar(3, Theme.White).Named("Pieces");
             var part = new QV_ModificationUpgrade
             {
                 upgradeClass = kind,
@@ -117,9 +118,16 @@ public static class GarageCarsTab
                 buyUpgradeBtton = buy,
                 piecesLabel = count,
                 buyUpgradeText = label,
+                sliderPiezas = progress.Slider,
+                fill = progress.Fill,
+                // Progress in the game's blue while the next level is within reach, greyed while pieces or cash fall short.
+                fillColors = [Theme.Ice, Theme.Muted],
             };
-            var chip = new Row(gap: 4) { new Icon(icon, 14).Tinted(Theme.Mist), pieces }.Backed(Theme.Plate).Padded(8, 6)
-                .Named("Part " + kind).With(part).Pressable(part.OnClick);
+            var chip = new Column(gap: 4)
+            {
+                new Row(gap: 4) { new Icon(icon, 14).Tinted(Theme.Mist), pieces },
+                progress,
+            }.Backed(Theme.Plate).Padded(8, 5, 8, 5).Named("Part " + kind).With(part).Pressable(part.OnClick);
 
             // A part's chip also flies the camera to that part, and back when pressed again.
             int view = ++closeUp;

@@ -36,13 +36,13 @@ public static class GarageItemsTab
         var wheels = UnlockPanel(Kind.Wheel, "^Garaje.RuedaBloqueada");
         var colours = UnlockPanel(Kind.ColorRueda, "^Garaje.ColorRuedaBloqueado");
         int count = QV_Wheels.Instance!.wheels.Length;
-        var wheelButtons = Enumerable.Range(0, count).Select(i => new QV_ModificationWheel { wheelIndex = i }).ToArray();
+        var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
+        var wheelButtons = Enumerable.Range(0, count).Select(i => new QV_ModificationWheel { wheelIndex = i, fitButton = fit }).ToArray();
         menu.Garage.modificationWheels = wheelButtons;
         var wheelCards = wheelButtons.Select(button => Card($"^Garaje.Rueda.{button.wheelIndex}", Picture(LookPictures.Wheel(button.wheelIndex)), button, wheels)
             .Marked(menu, Warning.TipoWarning.rueda, button.wheelIndex, "Wheel " + button.wheelIndex)).ToList();
         var colourCards = Enumerable.Range(0, ListaColoresRuedas.Instance!.materiales.Length).Select(i =>
             Card($"^Garaje.ColorRueda.{i}", Picture(LookPictures.WheelColour(i)), new QV_ModificationColorWheel { colorWheelIndex = i, buyButtons = Ways(colours) }, colours, small: true));
-        var fit = new PushButton("^Garaje.Montar", height: 44, textSize: 18).Named("Fit Wheels").Width(240);
         var buy = new BuyWheels();
         fit.With(buy).With(menu.ConfettiHere()).OnClick(buy.BuyWheel);
         buy.ExtraWheel += menu.ExtraLevels.Wheel;

@@ -57,7 +57,10 @@ public sealed partial class LootElement
     public int CurrentPrice => Inventory.Instance.upgradeCosts[CurrentLevel];
 
     /// <summary>Whether more of it would be of no use.</summary>
-    public bool Maxed => (MaxLevel > 0 && CurrentLevel >= MaxLevel) || (!HasLevel && amount > 0 && !Rarity.Name.Contains("Coins"));
+    public bool Maxed => AtTopLevel || (!HasLevel && amount > 0 && !Rarity.Name.Contains("Coins"));
+
+    /// <summary>Whether it has reached the last of its levels; an element without levels never does.</summary>
+    public bool AtTopLevel => MaxLevel > 0 && CurrentLevel >= MaxLevel;
 
     public int Amount
     {

@@ -94,8 +94,8 @@ public sealed class ModificarButton : Component
     public void SetTexts()
     {
         Write(0, $"{watchedVideos}/{videosToUnlock}");
-        Write(1, $"{priceBillets}");
-        Write(2, $"{priceLingots}");
+        Write(1, Amounts.Format(priceBillets));
+        Write(2, Amounts.Format(priceLingots));
         Write(3, maxed ? Localiser.Text("^MaxLevel") : Amounts.Format(upgradePrice));
     }
 

@@ -87,7 +87,8 @@ public sealed class BuyWheels : Component
             Celebrate();
         }
 
-        if (item is { Maxed: true })
+        // Owning a wheel does not finish it: only its last level does.
+        if (item is { AtTopLevel: true })
         {
             Object.Active = false;
         }
@@ -98,7 +99,7 @@ public sealed class BuyWheels : Component
         var (text, wheel) = ClickedWheel();
         PerGame.Get<Bought>().Handlers?.Invoke(wheel);
         Celebrate();
-        if (invent.GetItem(menuHandler.carIndex, "Wheel " + text) is { Maxed: true })
+        if (invent.GetItem(menuHandler.carIndex, "Wheel " + text) is { AtTopLevel: true })
         {
             Object.Active = false;
         }

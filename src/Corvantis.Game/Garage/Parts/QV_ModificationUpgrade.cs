@@ -32,7 +32,7 @@ public sealed class QV_ModificationUpgrade : Component
     public Color[] fillColors = [Color.White, Color.White];
     public Image? fill;
 
-    public bool fullyUpgraded => loot?.Maxed ?? false;
+    public bool fullyUpgraded => loot?.AtTopLevel ?? false;
 
     public Inventory invent => Inventory.Instance;
 
@@ -52,7 +52,7 @@ public sealed class QV_ModificationUpgrade : Component
 
     public void OnClick()
     {
-        if (loot is { Maxed: false } && buyUpgradeBtton is { } buy)
+        if (loot is { AtTopLevel: false } && buyUpgradeBtton is { } buy)
         {
             buy.Object.Active = true;
             buy.modUpgrade = this;
@@ -68,7 +68,7 @@ public sealed class QV_ModificationUpgrade : Component
         if (Classes.TryGetValue(upgradeClass, out var part))
         {
             loot = invent.GetItem(carIndex, part.Item);
-            if (loot is { Maxed: false })
+            if (loot is { AtTopLevel: false })
             {
                 priceImage?.Object.Active = true;
                 piecesLabel?.Value = Amounts.Format(loot.amount) + "/" + Amounts.Format(Needed);
@@ -90,7 +90,7 @@ public sealed class QV_ModificationUpgrade : Component
     public void BuyUpgrade()
     {
         loot = Classes.TryGetValue(upgradeClass, out var part) ? invent.GetItem(ShownCar, part.Item) : null;
-        if (loot is null || loot.Maxed || (modHandler.OrNull() ?? QV_ModHandler.Instance.OrNull()) is not { } handler)
+        if (loot is null || loot.AtTopLevel || (modHandler.OrNull() ?? QV_ModHandler.Instance.OrNull()) is not { } handler)
         {
             return;
         }

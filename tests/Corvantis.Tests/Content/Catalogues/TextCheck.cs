@@ -41,6 +41,8 @@ public sealed partial class TextCheck
         ["^Garaje.ColorRueda."] = Numbers("ColorRueda"),
         ["^Garaje.Neon."] = Numbers("Neon"),
         ["^Garaje.Estela."] = Numbers("Trail"),
+        ["^Tutorial."] = MenuGuide.HintNames,
+        ["^Titulo.Tutorial."] = MenuGuide.HintNames,
         ["^Garaje.Vinilo."] = LootContent.Elements().Select(element => element.Name).Where(name => name.StartsWith("Vinilo", StringComparison.Ordinal)).Distinct(),
     };
 

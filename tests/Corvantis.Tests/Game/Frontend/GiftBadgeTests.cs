@@ -17,6 +17,7 @@ public sealed class GiftBadgeTests : IDisposable
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 Prefs.SetInt("RouletteWatchedVideos", 2);
             },
         });

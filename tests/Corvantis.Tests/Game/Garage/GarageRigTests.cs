@@ -9,6 +9,7 @@ public sealed class GarageRigTests : IDisposable
         {
             Prefs.SetInt("TutorialAcabado", 1);
             Prefs.SetInt("TutorialTerminado", 8);
+            MenuStart.HintsSeen();
         },
     });
 

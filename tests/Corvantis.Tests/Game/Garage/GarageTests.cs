@@ -48,8 +48,13 @@ public sealed class GarageTests : IDisposable
         game.Click(unlock);
         game.Run(0.5f);
         Assert.True(game.Shows("^NoRecursos"));
+        // Going back from the message leads to the shop's gold bars, whichever coin was short.
+        var shop = ComprasHandler.Instance;
+        shop.scrollRect!.VerticalPosition = shop.posicionBilletes;
         game.Tap(Key.Escape);
-        Assert.True(ComprasHandler.Instance.tienda!.Active);
+        game.Run(1.5f);
+        Assert.True(shop.tienda!.Active);
+        Assert.Equal(shop.posicionOro, shop.scrollRect.VerticalPosition, 3);
         game.Click("Back");
         Assert.Equal(0, Cash);
         game.Click("^Garaje.Coches");
@@ -139,7 +144,7 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
-    public void A_look_bought_for_one_car_keeps_its_lock_on_the_others_and_no_neon_takes_the_unlock_panel_down()
+    public void A_look_bought_for_one_car_keeps_its_lock_on_the_others_and_no_neon_no_trail_or_no_vinyl_takes_the_unlock_panel_down()
     {
         Open(cash: 5000);
         QV_PlayerCars.Instance.cars[1].Unlocked = true;
@@ -163,7 +168,32 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(-1, Shown.lastSelectedNeon);
         game.Click("Item ^Garaje.Neon.1");
         Assert.True(panel.Object.ActiveInHierarchy && panel.buttons.Any(way => way is { ActiveInHierarchy: true }));
+
+        game.Click("^Garaje.Estelas");
+        game.Click("Item ^Garaje.Estela.2");
+        var trails = UnlockPanel(VideoModification.ModificationTipe.Trail);
+        Assert.True(trails.Object.ActiveInHierarchy);
+        game.Click("Item ^Garaje.Ninguno");
+        Assert.False(trails.Object.ActiveInHierarchy);
+        Assert.Equal((-1, -1), (Shown.lastSelectedTrail, DataSaver.Instance.GetInt("SelectedTrail1"))); // car 1 is shown
+
+        // With no bonnet vinyl stored, opening the vinyls again puts the marker back on taking it off.
+        game.Click("^Garaje.Vinilos");
+        game.Click("Item ^Garaje.Vinilo.ViniloFrontal 1");
+        var vinyls = UnlockPanel(VideoModification.ModificationTipe.ViniloFrontal);
+        Assert.True(vinyls.Object.ActiveInHierarchy);
+        game.Click("^Garaje.Coches");
+        Assert.Equal("Empty", Shown.lastSelectedFrontVinyl);
+        game.Click("^Garaje.Vinilos");
+        game.RunFrames(2);
+        var remove = game.FindButton("Item ^Garaje.Ninguno")!;
+        Assert.False(vinyls.Object.ActiveInHierarchy);
+        var marker = remove.Object.Require<Marcadores>().marcador!;
+        Assert.True(Vector2.Distance(remove.RectTransform.WorldRect.Center, marker.WorldRect.Center) < 1, "The marker is not on the remove card.");
     }
+
+    private VideoModification UnlockPanel(VideoModification.ModificationTipe kind) =>
+        game.World.FindAll<VideoModification>(includeInactive: true).Single(each => each.modificationTipe == kind);
 
     [Fact]
     public void Only_a_part_check_that_passes_counts_towards_the_extra_level_offer()
@@ -182,7 +212,22 @@ public sealed class GarageTests : IDisposable
         Assert.True(ComprasHandler.Instance.tienda!.Active);
         game.Click("Back");
 
+        // With the cash but not the pieces, the shop opens where the chests are sold.
         Cash = 100_000;
+        game.Click("Part Speed");
+        game.Click("Check Part");
+        game.Run(0.5f);
+        Assert.True(game.Shows("^NoRecursos"));
+        var shop = ComprasHandler.Instance;
+        shop.scrollRect!.VerticalPosition = shop.posicionBilletes;
+        game.Tap(Key.Escape);
+        game.Run(1.5f);
+        Assert.True(shop.tienda.Active);
+        Assert.NotEqual(shop.posicionCofres, shop.posicionBilletes);
+        Assert.Equal(shop.posicionCofres, shop.scrollRect.VerticalPosition, 3);
+        game.Click("Back");
+        Assert.Equal(2, Prefs.GetInt("UpgradeLeveledUp"));
+
         Inventory.Instance.GetItem(0, "Pieza de motor")!.amount = 99;
         game.Click("Part Speed");
         game.Click("Check Part");
@@ -221,13 +266,20 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
-    public void Fitting_wheels_takes_nothing_short_of_their_price_sends_to_the_shops_cash_and_a_maxed_wheel_hides_the_button()
+    public void Fitting_wheels_takes_nothing_short_of_their_price_sends_to_the_shops_cash_rests_and_hides_for_a_locked_or_finished_wheel()
     {
         Open(cash: 0);
+        var fitted = new List<int>();
+        BuyWheels.WheelBought += fitted.Add;
         game.Click("Garage");
         game.Click("^Garaje.Ruedas");
         game.Click("Item ^Garaje.Rueda.2");
-        var wheel = Inventory.Instance.GetItem(0, "Wheel 2")!;
+        Assert.Null(game.FindButton("Fit Wheels"));
+        game.Click("Item ^Garaje.Rueda.0");
+
+        // With no wheel clicked for this car, the button fits the first wheel.
+        Prefs.DeleteKey(QV_ModificationWheel.ClickedWheelKey);
+        var wheel = Inventory.Instance.GetItem(0, "Wheel 0")!;
         Assert.True(wheel.CurrentPrice > 0);
         game.Click("Fit Wheels");
         game.Run(0.5f);
@@ -239,17 +291,23 @@ public sealed class GarageTests : IDisposable
         Assert.NotEqual(shop.posicionCofres, shop.posicionBilletes);
         Assert.Equal(shop.posicionBilletes, shop.scrollRect!.VerticalPosition, 3);
         game.Click("Back");
+        Assert.Empty(fitted);
 
+        // A second press while the button rests does nothing; an owned wheel can be fitted again later.
         Cash = 100_000;
         var (level, pieces) = (wheel.CurrentLevel, wheel.amount);
-        game.Click("Fit Wheels");
+        var fit = game.FindButton("Fit Wheels")!;
+        var point = UiProbe.ClickPoint(fit.Object)!.Value;
+        game.ClickAt(point);
+        game.ClickAt(point);
+        Assert.Equal([0], fitted);
         Assert.Equal((100_000, level, pieces), (Cash, wheel.CurrentLevel, wheel.amount));
-        game.Run(0.3f);
-        Assert.NotNull(game.FindButton("Fit Wheels"));
-
-        wheel.amount = 1;
-        Assert.True(wheel.Maxed);
         game.Run(0.5f);
+        game.Click("Fit Wheels");
+        Assert.Equal([0, 0], fitted);
+        game.Run(0.5f);
+
+        (wheel.MaxLevel, wheel.CurrentLevel) = (3, 3);
         game.Click("Fit Wheels");
         Assert.Null(game.FindButton("Fit Wheels"));
     }
@@ -353,6 +411,7 @@ public sealed class GarageTests : IDisposable
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 Inventory.Instance.softCoin.Amount = cash;
             },

@@ -46,6 +46,7 @@ public sealed class GarageUnlockTests : IDisposable
         for (int video = 1; video <= 3; video++)
         {
             Assert.False(zorzal.Unlocked);
+            Assert.True(game.Shows($"{video - 1}/3"), string.Join(" | ", game.Texts()));
             game.Click("Car Videos");
             game.Run(0.5f);
         }
@@ -175,6 +176,7 @@ public sealed class GarageUnlockTests : IDisposable
             {
                 Prefs.SetInt("TutorialAcabado", 1);
                 Prefs.SetInt("TutorialTerminado", 8);
+                MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 Inventory.Instance.hardCoin.Amount = gold;
             },

@@ -1,0 +1,282 @@
+namespace Corvantis.Tests;
+
+/// <summary>The menu's guide for a new player, played as the player plays it: where the hand points, and nowhere else.</summary>
+public sealed class MenuGuideTests
+{
+    private static int Ladder => Prefs.GetInt("TutorialTerminado", 1);
+
+    private static PopupMensajes Box => PopupMensajes.Instance;
+
+    [Fact]
+    public void A_new_player_follows_the_hand_from_the_first_race_through_three_missions_and_the_garage_to_the_welcome_chest()
+    {
+        using var game = new PlayedGame();
+        PassTheDrivingLessons(game);
+        new GoodDriver().TakeTheWheel();
+        var seen = new List<string>();
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.cuadroMensajes.Active))
+        {
+            int cash = Inventory.Instance.softCoin.Amount;
+            seen.Add(Step(game));
+            if (seen[^1] is "Upgrade" or "Unlock Cash Color" or "Unlock Cash Neon")
+            {
+                Assert.True(cash == Inventory.Instance.softCoin.Amount, $"{seen[^1]} cost the player {cash - Inventory.Instance.softCoin.Amount}.");
+            }
+        }
+
+        string[] guide = ["Mision1", "Mejora", "DineroMejora", "Mision2", "Pintura", "DineroColor", "Neon", "DineroNeon", "Mision3"];
+        Assert.Equal([.. guide.Select(key => Localiser.Text("^TutorialMenu." + key))], seen.Where(guide.Select(key => Localiser.Text("^TutorialMenu." + key)).Contains));
+        Assert.Equal(3, seen.Count(step => step == "race"));
+        Assert.Contains(Localiser.Text("^PremioBienvenida"), seen);
+
+        var owned = Inventory.Instance;
+        Assert.Equal(2, owned.GetItem(0, LootElement.CarName)!.CurrentLevel);
+        Assert.True(owned.GetItem(0, "Color 1")!.unlocked && owned.GetItem(0, "Neon 0")!.unlocked);
+        Assert.Equal((int)FTUE.Race_End_3, DataSaver.Instance.GetInt("LastFTUE"));
+        Assert.True(DataSaver.Instance.GetBool(GestorMensajes.WelcomeKey));
+        Assert.Null(game.World.FindFirst<BotonesTutorial>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Closed_after_any_press_of_the_guide_the_game_resumes_at_that_step_and_the_player_can_still_finish()
+    {
+        using var game = new PlayedGame();
+        PassTheDrivingLessons(game);
+        new GoodDriver().TakeTheWheel();
+        int presses = 0, restartAfter = 1, restarts = 0;
+        while (Ladder < 7)
+        {
+            int before = Ladder;
+            string step = Step(game);
+            if (step is "race" or "loading")
+            {
+                continue;
+            }
+
+            // Each step of the ladder is closed after its first press, then after its second, and so on.
+            if (Ladder != before)
+            {
+                (presses, restartAfter) = (0, 1);
+            }
+
+            if (++presses == restartAfter)
+            {
+                // Every other time as after a power cut, with only what had reached the disk.
+                if (restarts++ % 2 == 0)
+                {
+                    game.Restart();
+                }
+                else
+                {
+                    game.CrashAndRestart();
+                }
+
+                MenuStart.ReachMenu(game);
+                new GoodDriver().TakeTheWheel();
+                Assert.InRange(Ladder, before, before + 1);
+                (presses, restartAfter) = (0, restartAfter + 1);
+            }
+        }
+
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.cuadroMensajes.Active))
+        {
+            Step(game);
+        }
+
+        var owned = Inventory.Instance;
+        Assert.True(owned.GetItem(0, "Color 1")!.unlocked && owned.GetItem(0, "Neon 0")!.unlocked);
+        Assert.True(restarts > 20, $"Only {restarts} restarts.");
+    }
+
+    [Fact]
+    public void After_a_crash_that_kept_the_paint_but_not_the_step_the_guide_goes_on_to_the_neon()
+    {
+        using var game = AtStep(4, () =>
+        {
+            var paint = Inventory.Instance.GetItem(0, "Color 1")!;
+            paint.Amount = 1;
+            paint.SaveData();
+        });
+
+        Assert.Equal(5, Ladder);
+        Assert.Equal(Localiser.Text("^TutorialMenu.Neon"), Box.mensaje.Value);
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        Assert.Equal("^Garaje.Neones", FollowHand(game));
+    }
+
+    [Fact]
+    public void The_hand_is_mirrored_only_on_the_first_target_and_hides_while_a_message_or_a_chest_covers_the_menu()
+    {
+        using var game = AtStep(1);
+        var circuit = game.World.FindFirst<CircuitoParticulas>(includeInactive: true)!;
+        var hand = circuit.mano!;
+        Assert.False(hand.Active);
+        game.Click("Accept");
+        game.RunUntil(() => hand.Active, 2);
+        var missions = circuit.paths[0]!;
+        Assert.True(hand.Transform.LocalScale.X < 0);
+        Near.Equal(new(missions.WorldRect.Center, 0), hand.Transform.Position with { Z = 0 }, 0.5f);
+
+        // Clockwise from the bottom left: up the left edge, then along the top.
+        var edges = new List<CircuitoParticulas.Esquina>();
+        game.RunUntil(() => { edges.Add(circuit.esquina); return edges.Distinct().Count() == 3; }, 3);
+        Assert.Equal([CircuitoParticulas.Esquina.infIz, CircuitoParticulas.Esquina.supIz, CircuitoParticulas.Esquina.supDer], edges.Distinct());
+
+        ChestPopUpController.Instance.AbrirCofre(ChestHelper.Instance.WelcomeChest, TransactionType.OTHER, null, null, 0);
+        game.RunFrames(2);
+        Assert.False(hand.Active);
+        while (ChestPopUpController.Instance.panel.Active)
+        {
+            game.Tap(Key.Pointer);
+            game.Run(0.8f);
+        }
+
+        game.RunUntil(() => hand.Active, 2);
+        Assert.Equal("Missions", FollowHand(game));
+        game.RunUntil(() => hand.Active, 2);
+        Assert.True(hand.Transform.LocalScale.X > 0);
+    }
+
+    [Fact]
+    public void The_car_list_stays_on_car_0_through_the_guide_and_marks_the_neons_at_the_neon_step()
+    {
+        using var game = AtStep(5);
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        var list = game.World.FindFirst<TutoUsarModificar>()!;
+        Assert.True(list.usar!.Active);
+        Assert.False(list.Object.GetInParents<ScrollView>()!.Enabled);
+        Assert.Equal(0, QV_MainMenuHandler.Instance.carIndex);
+        Assert.False(list.coche0!.Interactable);
+
+        Assert.Equal("^Garaje.Neones", FollowHand(game));
+        Assert.False(list.usar.Active);
+        Assert.False(list.usarButton!.Object.Require<ButtonScale>().Enabled);
+    }
+
+    [Fact]
+    public void A_garage_hint_shows_its_titled_text_on_the_first_press_only_and_never_again_after_a_restart()
+    {
+        using var game = new PlayedGame(new()
+        {
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", 8);
+            },
+        });
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => MenuGame.InMenu, 20);
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.RunUntil(() => Box.cuadroMensajes.Active, 2);
+        Assert.Equal((Localiser.Text("^Titulo.Tutorial.Ruedas"), Localiser.Text("^Tutorial.Ruedas")), (Box.tituloMensaje.Value, Box.mensaje.Value));
+        game.Click("Close");
+        Assert.True(DataSaver.Instance.GetBool("RuedasTutorialDone"));
+
+        // Another screen's hint is its own.
+        game.Click("^Garaje.Vinilos");
+        game.RunUntil(() => Box.cuadroMensajes.Active, 2);
+        Assert.Equal(Localiser.Text("^Titulo.Tutorial.Vinilos"), Box.tituloMensaje.Value);
+        game.Click("Accept");
+        game.Click("^Garaje.Ruedas");
+        game.Run(0.5f);
+        Assert.False(Box.cuadroMensajes.Active);
+
+        game.Restart();
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => MenuGame.InMenu, 20);
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        game.Run(0.5f);
+        Assert.False(Box.cuadroMensajes.Active);
+    }
+
+    /// <summary>A menu at one step of the guide, its message up.</summary>
+    private static PlayedGame AtStep(int ladder, Action? more = null)
+    {
+        var game = new PlayedGame(new()
+        {
+            Progress = () =>
+            {
+                Prefs.SetInt("TutorialAcabado", 1);
+                Prefs.SetInt("TutorialTerminado", ladder);
+                more?.Invoke();
+            },
+        });
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => Box.cuadroMensajes.Active, 5);
+        return game;
+    }
+
+    private static string FollowHand(PlayedGame game)
+    {
+        game.RunUntil(() => GuideHand.Target(game) is not null, 10, "the hand");
+        var target = GuideHand.Target(game)!;
+        game.Click(target);
+        return target.Name;
+    }
+
+    /// <summary>One thing that a player does next: drives, leaves the results, closes a message, or presses where the hand is.</summary>
+    private static string Step(PlayedGame game)
+    {
+        bool InRace() => SceneLoader.ActiveName != BootScenes.MenuScene;
+        if (!game.TryRunUntil(() => PantallaCarga.Instance.cargando || InRace() || Box.cuadroMensajes.Active || ChestScreenOpen()
+            || Promo.Instance.panelAbierto || GuideHand.Target(game) is not null, 15))
+        {
+            throw new PlaytestException($"At step {Ladder} the hand points nowhere and nothing is open.");
+        }
+
+        if (PantallaCarga.Instance.cargando)
+        {
+            game.RunUntil(() => !PantallaCarga.Instance.cargando, 60);
+            return "loading";
+        }
+
+        if (InRace())
+        {
+            game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.playerHandler.OrNull() is { gameOver: true }, 300);
+            game.Click("Main Menu", 30);
+            MenuStart.ReachMenu(game);
+            return "race";
+        }
+
+        if (Box.cuadroMensajes.Active)
+        {
+            string text = Box.mensaje.Value;
+            game.Click("Accept");
+            return text;
+        }
+
+        if (ChestScreenOpen())
+        {
+            game.Tap(Key.Pointer);
+            game.Run(0.8f);
+            return "chest";
+        }
+
+        if (Promo.Instance.panelAbierto)
+        {
+            game.Click("Close");
+            return "promo";
+        }
+
+        var target = GuideHand.Target(game)!;
+        game.Click(target);
+        return target.Name;
+    }
+
+    private static bool ChestScreenOpen() => ChestPopUpController.Instantiated && ChestPopUpController.Instance.panel.Active;
+
+    private static void PassTheDrivingLessons(PlayedGame game)
+    {
+        var tutorial = LessonKeys.Await(game);
+        LessonKeys.PassAll(game, tutorial);
+        game.Hold(Key.Up);
+        game.RunUntil(() => QV_GamePlayHandler.Instance.playerHandler.gameOver, seconds: 180);
+        game.Release(Key.Up);
+        game.Click("Main Menu", 30);
+        MenuStart.ReachMenu(game);
+    }
+}
