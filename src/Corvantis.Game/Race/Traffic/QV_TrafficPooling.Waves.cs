@@ -7,8 +7,8 @@ public sealed partial class QV_TrafficPooling
     private const int OpeningWaves = 2;
 
     /// <summary>
-    /// The least distance ahead of the front car at which a wave comes on, so that it is seen coming and never put on the
-    /// car: the pool may have waited, as in the first race's lessons, while the world moved back under it.
+    /// How far ahead of the front car the waves start again when the pool wakes: it may have waited, as in the first race's
+    /// lessons, while the car drove on and the world moved back under it, and a wave must never be put on the car.
     /// </summary>
     private const float NearestWave = 100;
 
@@ -38,6 +38,15 @@ public sealed partial class QV_TrafficPooling
         }
 
         return sizes;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (player != null)
+        {
+            nextTrafficPosition = MathF.Max(nextTrafficPosition, head.Position.Z + NearestWave);
+        }
     }
 
     /// <summary>Puts the next idle car on the road. It fails if there is none, or if the place is taken.</summary>
@@ -124,7 +133,7 @@ public sealed partial class QV_TrafficPooling
         queries = Math.Min(queries + 1, OpeningWaves);
 
         // Waves that find no free car must not push the next one out to where it would be taken back at once.
-        float next = MathF.Max(MathF.Max(nextTrafficPosition, trafficHead.Transform.Position.Z) + DistanceBetweenTraffic, head.Position.Z + NearestWave);
+        float next = MathF.Max(nextTrafficPosition, trafficHead.Transform.Position.Z) + DistanceBetweenTraffic;
         nextTrafficPosition = MathF.Min(next, head.Position.Z + KeptAhead - 1);
         for (int i = 0; i < size; i++)
         {
