@@ -16,5 +16,6 @@ internal static class Verbs
         new("bench", BenchVerb.Options, BenchVerb.Run),
         new("room", RoomVerb.Options, RoomVerb.Run),
         new("campaign", CampaignVerb.Options, CampaignVerb.Run),
+        new("monkey", MonkeyVerb.Options, MonkeyVerb.Run),
     ];
 }

@@ -17,8 +17,10 @@ public sealed class QV_BarrierCollisionProtector : Component, ITriggerListener
             return;
         }
 
+        // Across the road, not along the car's own side: a car spun sideways would otherwise be pushed down the road and
+        // held at the barrier for good, its sideways speed and its turn taken away at every step.
         var playerRigid = car.rigidbody;
-        playerRigid.AddRelativeForce(Vector3.UnitX * (collisionSide == CollisionSide.Left ? Push : -Push), ForceMode.Acceleration);
+        playerRigid.AddForce(Vector3.UnitX * (collisionSide == CollisionSide.Left ? Push : -Push), ForceMode.Acceleration);
         playerRigid.Velocity = playerRigid.Velocity with { X = 0 };
         playerRigid.AngularVelocity = new(playerRigid.AngularVelocity.X, 0, 0);
     }

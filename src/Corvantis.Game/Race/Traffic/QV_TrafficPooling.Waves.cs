@@ -6,6 +6,12 @@ public sealed partial class QV_TrafficPooling
     private const float WaveHorizon = 180;
     private const int OpeningWaves = 2;
 
+    /// <summary>
+    /// How far ahead of the front car the waves start again when the pool wakes: it may have waited, as in the first race's
+    /// lessons, while the car drove on and the world moved back under it, and a wave must never be put on the car.
+    /// </summary>
+    private const float NearestWave = 100;
+
     public float nextTrafficPosition = 140;
     public float distanceBetweenTraffic = 30;
 
@@ -32,6 +38,15 @@ public sealed partial class QV_TrafficPooling
         }
 
         return sizes;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (player != null)
+        {
+            nextTrafficPosition = MathF.Max(nextTrafficPosition, head.Position.Z + NearestWave);
+        }
     }
 
     /// <summary>Puts the next idle car on the road. It fails if there is none, or if the place is taken.</summary>

@@ -31,16 +31,20 @@ public sealed partial class ZWK_CarControllerV3
         }
     }
 
+    /// <summary>
+    /// The brakes leave slow cars rolling, so that a highway car never stops, and rest while the rev limiter cuts the gas.
+    /// A reversing car is braked by its gas, always: a car that backs off must be able to stop and drive on.
+    /// </summary>
     public float _brakeInput
     {
         get
         {
-            if (speed <= minimumSpeed || (IsAutomatic && cutGas))
+            if (IsAutomatic && direction == -1)
             {
-                return 0;
+                return Scalar.Clamp01(gasInput);
             }
 
-            return Scalar.Clamp01(IsAutomatic && direction == -1 ? gasInput : brakeInput);
+            return speed <= minimumSpeed || (IsAutomatic && cutGas) ? 0 : Scalar.Clamp01(brakeInput);
         }
     }
 

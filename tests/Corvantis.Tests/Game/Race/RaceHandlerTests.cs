@@ -91,4 +91,19 @@ public sealed class RaceHandlerTests : RaceTest
         Assert.True(rival.Transform.Position.X > -6.3f);
         Assert.Equal(0, Player.Resets);
     }
+
+    [Fact]
+    public void A_car_spun_across_the_road_against_a_barrier_is_pushed_off_it_and_drives_on()
+    {
+        StartOnEmptyRoad();
+        var place = Player.Transform.Position with { X = -5.4f };
+        Player.carController.Transform.SetPose(place, Quaternion.Euler(0, 90, 0));
+        Player.rigid.Velocity = Vector3.Zero;
+
+        Game.Hold(Key.Up);
+        Game.Run(8);
+
+        Assert.True(Vector3.Dot(Player.Transform.Forward, Vector3.Forward) > 0.9f, $"facing {Player.Transform.Forward}");
+        Assert.True(Player.rigid.Velocity.Z > 10, $"{Player.rigid.Velocity.Z} m/s down the road");
+    }
 }

@@ -40,6 +40,22 @@ public sealed class TrafficTests : RaceTest
     }
 
     [Fact]
+    public void Traffic_that_waited_while_the_world_moved_back_comes_on_ahead_of_the_car_and_not_on_it()
+    {
+        // As in the first race: the traffic waits through the lessons, then the world is moved back under the car.
+        StartOnEmptyRoad();
+        Launch(0, 30);
+        Game.Run(12);
+        Race.BackToOrigin(Player.Transform.Position.Z - 100);
+        Traffic.Enabled = true;
+        Game.Run(1);
+
+        Assert.NotEmpty(CarsOnRoad);
+        Assert.All(CarsOnRoad, car => Assert.InRange(car.Transform.Position.Z - Player.Transform.Position.Z, 100, 250));
+        Assert.Empty(Race.playerHandler.collisions);
+    }
+
+    [Fact]
     public void On_a_two_way_road_the_left_lanes_come_towards_the_player()
     {
         Start(TipoCarrera.DobleSentido, new GoodDriver());

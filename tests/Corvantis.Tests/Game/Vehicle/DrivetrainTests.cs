@@ -66,6 +66,20 @@ public class DrivetrainTests
         Assert.Equal(test.Car.reversingSound.Volume, test.Car.reversingSound.Pitch);
     }
 
+    [Fact]
+    public void The_gas_brings_a_reversing_car_to_a_stop_and_drives_it_forwards_again()
+    {
+        // Backing off fast enough to hit the rev limiter; the stop then passes below the brakes' least speed too.
+        using var test = new TestCar(rig => (rig.Controller.canGoReverseNow, rig.Controller.brakeInput) = (true, 1));
+        test.Run(3);
+        Assert.True(test.Car.rigid.Velocity.Z < -2);
+
+        (test.Car.brakeInput, test.Car.gasInput) = (0, 1);
+        test.Run(6);
+        Assert.Equal(1, test.Car.direction);
+        Assert.True(test.Car.rigid.Velocity.Z > 5, $"{test.Car.rigid.Velocity.Z} m/s down the road");
+    }
+
     [Theory]
     [InlineData(1.3f, false, 1.3f)]
     [InlineData(1.3f, true, 1)]

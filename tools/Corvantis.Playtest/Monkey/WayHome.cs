@@ -1,0 +1,98 @@
+namespace Corvantis.Playtest;
+
+/// <summary>
+/// Whether a player can get back to the main menu from where the game stands, with the back key, the buttons that close or
+/// leave, the odd tap that ends a reveal, and patience. A race that cannot be paused, a duel or the first race, is a way
+/// back once it ends, so there the gas is held, and each driving lesson's own key while it asks for it.
+/// </summary>
+public static class WayHome
+{
+    /// <summary>Enough for a race's results to count up, a scene to load and a stack of dialogs to close.</summary>
+    private const int Rounds = 60;
+
+    /// <summary>Enough for a duel or the first race to be driven to its end.</summary>
+    private const float RaceMinutes = 6;
+
+    private const float Pause = 1.5f;
+
+    /// <summary>Buttons that close, cancel or leave, the most modest first: accepting an offer comes last.</summary>
+    private static readonly string[] Leaving = ["Close", "Cancel", "Back", "Main Menu", "^Pause.Menu", "^Spot.Skip", "Accept"];
+
+    /// <summary>The home page of the main menu, its input on and nothing over it.</summary>
+    public static bool AtMenu =>
+        SceneLoader.ActiveName == BootScenes.MenuScene && !SceneLoader.IsLoading && !Loading && EventSystem.Current.Enabled
+        && QV_MainMenuHandler.Instantiated
+        && QV_MainMenuHandler.Instance is { menuPrincipal.Active: true, scrollHorizontalMenu.central: { } page }
+        && page.Name == "Car Selection" && UiProbe.IsUncovered(page);
+
+    /// <summary>Plays the way back and says whether it reached the menu. The game is left wherever the way led.</summary>
+    public static bool Walk(PlayedGame game)
+    {
+        game.World.Input.ReleaseAll();
+        var driveUntil = game.Now.AddMinutes(RaceMinutes);
+        for (int round = 0; round < Rounds; round++)
+        {
+            if (AtMenu)
+            {
+                return true;
+            }
+
+            if (UnpausableRace is { } race && game.Now < driveUntil)
+            {
+                DriveOn(game, race);
+                round--;
+                continue;
+            }
+
+            if (SceneLoader.IsLoading || Loading)
+            {
+                game.Run(Pause);
+                continue;
+            }
+
+            if (Array.ConvertAll(Leaving, game.FindButton).FirstOrDefault(button => button is not null) is { } leave
+                && UiProbe.ClickPoint(leave.Object) is { } point)
+            {
+                game.ClickAt(point);
+            }
+            else if (round % 3 == 2)
+            {
+                game.ClickAt(Screen.Size / 2);
+            }
+            else
+            {
+                game.Tap(Key.Escape);
+            }
+
+            game.Run(Pause);
+            if (game.World.QuitRequested)
+            {
+                return false;
+            }
+        }
+
+        return AtMenu;
+    }
+
+    private static bool Loading => PantallaCarga.Instantiated && PantallaCarga.Instance.cargando;
+
+    /// <summary>A race under way that the back key cannot pause: a duel, or the first race.</summary>
+    private static QV_GamePlayHandler? UnpausableRace =>
+        QV_GamePlayHandler.Instantiated
+        && QV_GamePlayHandler.Instance is { paused: false, CanPause: false, playerHandler: { gameOver: false, preguntandoTiempoExtra: false } } race
+            ? race : null;
+
+    private static void DriveOn(PlayedGame game, QV_GamePlayHandler race)
+    {
+        var key = race.Tutorial && race.tutorialConduccion.OrNull() is { estado: not TutorialConduccion.Estado.fin } tutorial
+            ? LessonKeys.For(tutorial.estado) : Key.Up;
+        game.Hold(key);
+        game.Run(Pause);
+        game.Release(key);
+    }
+
+    /// <summary>What the player sees, for the report of a state with no way back.</summary>
+    public static string Describe(PlayedGame game) =>
+        $"scene '{SceneLoader.ActiveName}'; on screen: {string.Join(" | ", game.Texts().Take(30))}; "
+        + $"usable: {string.Join(" | ", game.UsableButtons().Select(button => button.Name))}";
+}
