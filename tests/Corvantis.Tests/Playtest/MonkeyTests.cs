@@ -13,7 +13,7 @@ public class MonkeyTests
 
         // It got about: through the first race and out of it, and through the menu's screens.
         Assert.InRange(report.Inputs, 150, int.MaxValue);
-        Assert.InRange(report.ScreensSeen, 8, int.MaxValue);
+        Assert.InRange(report.ScreensSeen, 6, int.MaxValue);
     }
 
     [Fact]

@@ -46,9 +46,11 @@ public static class MenuGuide
             matSinBrillo = new Material(Painter.GlintShader),
         };
 
-        // Everything that the menu, its garage and its missions let the player press, so that only the step's buttons are lit.
+        // Everything that the menu, its garage and its missions let the player press, so that only the step's buttons are lit;
+        // but the missions' way back stays open, so that a player who went there too soon is never shut in.
         var screens = new[] { hub.menuPrincipal.Parent ?? hub.menuPrincipal, missions };
-        guide.botones = [.. screens.SelectMany(screen => screen.GetAllInChildren<Button>(includeInactive: true))];
+        var missionsBack = Find(missions, "Back");
+        guide.botones = [.. screens.SelectMany(screen => screen.GetAllInChildren<Button>(includeInactive: true)).Where(button => button != missionsBack)];
         guide.SetPaths();
 
         MarkCompete(guide.competir);

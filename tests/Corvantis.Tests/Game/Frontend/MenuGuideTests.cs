@@ -89,6 +89,20 @@ public sealed class MenuGuideTests
     }
 
     [Fact]
+    public void A_player_may_leave_the_missions_during_the_guide_and_the_hand_waits_on_the_mission_when_they_come_back()
+    {
+        using var game = AtStep(1);
+        game.Click("Accept");
+        Assert.Equal("Missions", FollowHand(game));
+        game.RunUntil(() => GuideHand.Target(game) is { Name: "Mission 1" }, 5, "the hand on the first mission");
+
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.FindButton("Missions") is not null, 5, "the home page");
+        game.Click("Missions");
+        game.RunUntil(() => GuideHand.Target(game) is { Name: "Mission 1" }, 5, "the hand on the first mission again");
+    }
+
+    [Fact]
     public void After_a_crash_that_kept_the_paint_but_not_the_step_the_guide_goes_on_to_the_neon()
     {
         using var game = AtStep(4, () =>
