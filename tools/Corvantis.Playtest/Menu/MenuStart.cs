@@ -3,10 +3,11 @@ namespace Corvantis.Playtest;
 /// <summary>Progress for a game that boots straight into the main menu, its guides behind it.</summary>
 public static class MenuStart
 {
-    /// <summary>The guides done, and whatever else the caller writes.</summary>
-    public static GameSetup After(Action? more = null, string? folder = null) => new()
+    /// <summary>The guides done, and whatever else the caller writes; <paramref name="onStart"/> runs at each start.</summary>
+    public static GameSetup After(Action? more = null, string? folder = null, Action<World>? onStart = null) => new()
     {
         DataFolder = folder,
+        OnStart = onStart,
         Progress = () =>
         {
             Prefs.SetInt("TutorialAcabado", 1);

@@ -10,17 +10,8 @@ public sealed class GiftBadgeTests : IDisposable
     [Fact]
     public void The_roulette_badge_lights_when_its_videos_are_back_and_going_to_the_roulette_puts_it_and_the_gifts_badge_out()
     {
-        game = new(new()
-        {
-            OnStart = world => world.Provide<IVideoAdService>(new ScriptedVideos()),
-            Progress = () =>
-            {
-                Prefs.SetInt("TutorialAcabado", 1);
-                Prefs.SetInt("TutorialTerminado", 8);
-                MenuStart.HintsSeen();
-                Prefs.SetInt("RouletteWatchedVideos", 2);
-            },
-        });
+        game = new(MenuStart.After(
+            () => Prefs.SetInt("RouletteWatchedVideos", 2), onStart: world => world.Provide<IVideoAdService>(new ScriptedVideos())));
         game.RunUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled, 40);
         game.Run(1.5f);
         var badges = game.World.FindFirst<WarningsRegalos>()!;

@@ -404,18 +404,11 @@ public sealed class GarageTests : IDisposable
 
     private void Open(int cash)
     {
-        game = new(new()
+        game = new(MenuStart.After(() =>
         {
-            OnStart = world => world.Provide<IVideoAdService>(new ScriptedVideos()),
-            Progress = () =>
-            {
-                Prefs.SetInt("TutorialAcabado", 1);
-                Prefs.SetInt("TutorialTerminado", 8);
-                MenuStart.HintsSeen();
-                DataSaver.Instance.UpdateInt("PlayerLevel", 2);
-                Inventory.Instance.softCoin.Amount = cash;
-            },
-        });
+            DataSaver.Instance.UpdateInt("PlayerLevel", 2);
+            Inventory.Instance.softCoin.Amount = cash;
+        }, onStart: world => world.Provide<IVideoAdService>(new ScriptedVideos())));
         WaitForMenu();
     }
 

@@ -169,18 +169,11 @@ public sealed class GarageUnlockTests : IDisposable
 
     private void Open(int gold = 0)
     {
-        game = new(new()
+        game = new(MenuStart.After(() =>
         {
-            OnStart = world => world.Provide<IVideoAdService>(videos),
-            Progress = () =>
-            {
-                Prefs.SetInt("TutorialAcabado", 1);
-                Prefs.SetInt("TutorialTerminado", 8);
-                MenuStart.HintsSeen();
-                DataSaver.Instance.UpdateInt("PlayerLevel", 2);
-                Inventory.Instance.hardCoin.Amount = gold;
-            },
-        });
+            DataSaver.Instance.UpdateInt("PlayerLevel", 2);
+            Inventory.Instance.hardCoin.Amount = gold;
+        }, onStart: world => world.Provide<IVideoAdService>(videos)));
         WaitForMenu();
     }
 
