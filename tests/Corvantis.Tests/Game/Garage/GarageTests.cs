@@ -46,15 +46,9 @@ public sealed class GarageTests : IDisposable
         game.Click(tab);
         game.Click(item);
         game.Click(unlock);
-        game.Run(0.5f);
-        Assert.True(game.Shows("^NoRecursos"));
         // Going back from the message leads to the shop's gold bars, whichever coin was short.
-        var shop = ComprasHandler.Instance;
-        shop.scrollRect!.VerticalPosition = shop.posicionBilletes;
-        game.Tap(Key.Escape);
-        game.Run(1.5f);
-        Assert.True(shop.tienda!.Active);
-        Assert.Equal(shop.posicionOro, shop.scrollRect.VerticalPosition, 3);
+        var shop = BackFromTheShortfallToTheShop();
+        Assert.Equal(shop.posicionOro, shop.scrollRect!.VerticalPosition, 3);
         game.Click("Back");
         Assert.Equal(0, Cash);
         game.Click("^Garaje.Coches");
@@ -216,15 +210,9 @@ public sealed class GarageTests : IDisposable
         Cash = 100_000;
         game.Click("Part Speed");
         game.Click("Check Part");
-        game.Run(0.5f);
-        Assert.True(game.Shows("^NoRecursos"));
-        var shop = ComprasHandler.Instance;
-        shop.scrollRect!.VerticalPosition = shop.posicionBilletes;
-        game.Tap(Key.Escape);
-        game.Run(1.5f);
-        Assert.True(shop.tienda.Active);
+        var shop = BackFromTheShortfallToTheShop();
         Assert.NotEqual(shop.posicionCofres, shop.posicionBilletes);
-        Assert.Equal(shop.posicionCofres, shop.scrollRect.VerticalPosition, 3);
+        Assert.Equal(shop.posicionCofres, shop.scrollRect!.VerticalPosition, 3);
         game.Click("Back");
         Assert.Equal(2, Prefs.GetInt("UpgradeLeveledUp"));
 
@@ -401,6 +389,19 @@ public sealed class GarageTests : IDisposable
         "neon" => $"{applier.lastSelectedNeon}",
         _ => $"{applier.lastSelectedTrail}",
     };
+
+    /// <summary>Closes the not-enough message with Esc, its list first set at cash so that a move to another section shows.</summary>
+    private ComprasHandler BackFromTheShortfallToTheShop()
+    {
+        game.Run(0.5f);
+        Assert.True(game.Shows("^NoRecursos"));
+        var shop = ComprasHandler.Instance;
+        shop.scrollRect!.VerticalPosition = shop.posicionBilletes;
+        game.Tap(Key.Escape);
+        game.Run(1.5f);
+        Assert.True(shop.tienda!.Active);
+        return shop;
+    }
 
     private void Open(int cash)
     {
