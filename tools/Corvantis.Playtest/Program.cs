@@ -26,7 +26,9 @@ internal static class Program
             var verb = Array.Find(Verbs.All, known => known.Name == words[0])
                 ?? throw new UsageException($"unknown verb '{words[0]}'; try --help.");
             Console.WriteLine(JsonSerializer.Serialize(verb.Run(new(words.Skip(1))), Json));
-            return 0;
+
+            // A verb that found faults has said so in the exit code, after its report.
+            return Environment.ExitCode;
         }
         catch (UsageException mistake)
         {

@@ -6,8 +6,8 @@ namespace Corvantis.Playtest;
 /// </summary>
 public sealed class Campaign
 {
-    /// <summary>More races than a fair player would need; past it the campaign is a failure, not a long wait.</summary>
-    public const int RaceLimit = 120;
+    /// <summary>The races in which a fair game lets a player win everything; past it the campaign is a failure.</summary>
+    public const int RaceLimit = 80;
 
     private const int RetriesAfterALoss = 1;
 

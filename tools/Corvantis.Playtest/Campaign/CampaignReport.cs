@@ -7,4 +7,13 @@ namespace Corvantis.Playtest;
 /// <param name="Landmarks">How many first-hour landmarks were reached, each right after the one before.</param>
 /// <param name="CarsOwned">Cars in the garage at the end, the first among them.</param>
 /// <param name="Errors">Errors the game logged.</param>
-public sealed record CampaignReport(int MissionsWon, int Races, int Level, int Landmarks, int CarsOwned, int Errors);
+public sealed record CampaignReport(int MissionsWon, int Races, int Level, int Landmarks, int CarsOwned, int Errors)
+{
+    /// <summary>
+    /// Whether the game was fair to its player: every mission won within the campaign's races, the top level, every
+    /// landmark in order and no error.
+    /// </summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool Fair => MissionsWon == Tables.Missions.Count && Races <= Campaign.RaceLimit
+        && Level == DatosPerfil.TopLevel && Landmarks == (int)FTUE.Race_End_3 && Errors == 0;
+}

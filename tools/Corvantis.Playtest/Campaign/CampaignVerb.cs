@@ -11,7 +11,7 @@ internal static class CampaignVerb
         bool verbose = arguments.Flag("--verbose");
         arguments.Finish();
         var report = Campaign.Play(seed, verbose ? Console.Error.WriteLine : null);
-        Environment.ExitCode = report.Errors > 0 ? 1 : 0;
+        Environment.ExitCode = report.Fair ? 0 : 1;
         return report;
     }
 }

@@ -32,7 +32,7 @@ public static class StagePage
         var hub = menu.Hub;
         var previous = new IconButton(Icons.Left, width: 56, height: 64).Named("Previous Stage");
         var next = new IconButton(Icons.Right, width: 56, height: 64).Named("Next Stage");
-        var arrows = new NextPrevStage { yo = previous.Require<Button>(), elOtro = next.Require<Button>(), moveViewport = viewport };
+        var arrows = new NextPrevStage { yo = previous.Require<Button>(), elOtro = next.Require<Button>(), moveViewport = viewport, camerasHandler = menu.Cameras };
         void Move(int step)
         {
             arrows.DisableButton();

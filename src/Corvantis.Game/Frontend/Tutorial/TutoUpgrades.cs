@@ -29,12 +29,19 @@ public sealed class TutoUpgrades : Component
 
     public void Tutorial()
     {
+        // Several buttons may share one hint: once it was closed under any of them, the others stay quiet.
+        button?.Clicked.Remove(Tutorial);
+        if (DataSaver.Instance.GetBool(DoneKey))
+        {
+            Remove();
+            return;
+        }
+
         var box = popupMensajes ?? PopupMensajes.Instance;
         box.MostrarMensaje(Localiser.Text("^Tutorial." + Name));
         box.tituloMensaje.Value = Localiser.Text("^Titulo.Tutorial." + Name);
         box.volver.Clicked.Add(Aceptar);
         box.aceptarButton.Clicked.Add(Aceptar);
-        button?.Clicked.Remove(Tutorial);
     }
 
     public void Aceptar()

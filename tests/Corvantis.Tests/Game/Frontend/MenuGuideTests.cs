@@ -198,6 +198,16 @@ public sealed class MenuGuideTests
         game.Run(0.5f);
         Assert.False(Box.cuadroMensajes.Active);
 
+        // The four part chips share one hint: seen under one of them, it is seen under all.
+        game.Click("^Garaje.Coches");
+        game.Click("Part Speed");
+        game.RunUntil(() => Box.cuadroMensajes.Active, 2);
+        Assert.Equal(Localiser.Text("^Titulo.Tutorial.Piezas"), Box.tituloMensaje.Value);
+        game.Click("Accept");
+        game.Click("Part Handling");
+        game.Run(0.5f);
+        Assert.False(Box.cuadroMensajes.Active);
+
         game.Restart();
         MenuStart.ReachMenu(game);
         game.RunUntil(() => MenuGame.InMenu, 20);
