@@ -5,9 +5,9 @@ public sealed class ChaseCameraRig
 {
     public ChaseCameraRig()
     {
-        // The results open on the car as it was driven, from behind, and swing no further than its rear corner: from the
-        // side or the front a car looks like another one to the player who has only ever seen its back.
-        var path = new BezierSpline(new(0.4f, 2.6f, -7.4f), new(1.8f, 2.5f, -7.4f), new(3.6f, 2.1f, -6.6f), new(4.4f, 1.8f, -5.4f));
+        // The results open on the car as it was driven, from behind, and swing no further than a glance past its rear
+        // corner: from the side or the front a car looks like another one to a player who has only ever seen its back.
+        var path = new BezierSpline(new(0.4f, 2.6f, -7.4f), new(1.4f, 2.55f, -7.4f), new(2.6f, 2.4f, -7), new(3.2f, 2.25f, -6.6f));
         Orbit = new("Results Orbit") { path, new PlayerEscort { keepsBeside = true } };
 
         // The follower trails its target by about 3.3 m at any steady speed, on top of these distances.

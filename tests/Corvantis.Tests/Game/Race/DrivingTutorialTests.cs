@@ -99,7 +99,7 @@ public sealed class DrivingTutorialTests : IDisposable
             widest = MathF.Max(widest, MathF.Atan2(MathF.Abs(fromCar.X), -fromCar.Z) * Scalar.RadToDeg);
         }
 
-        Assert.InRange(widest, 20, 45);
+        Assert.InRange(widest, 15, 30);
         Assert.True(panel.Shown && panel.puntuacion.Object.ActiveInHierarchy);
         Assert.False(game.Shows("^Results.MainGoal") || game.Shows("^Results.ExtraGoal"), string.Join(" | ", game.Texts()));
         Assert.Empty(game.Errors);
