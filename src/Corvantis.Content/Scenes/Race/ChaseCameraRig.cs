@@ -57,7 +57,7 @@ public sealed class ChaseCameraRig
     /// <summary>The race's full-screen pass: richer colour, dark corners and edges that split and smear with speed.</summary>
     public PostProceso_Brelvo PostPass { get; }
 
-    /// <summary>Turns <see cref="PostPass"/> on and off; the options bind it to a button.</summary>
+    /// <summary>Turns <see cref="PostPass"/> on and off for the moment; the player's lasting choice is <see cref="ScreenEffect"/>.</summary>
     public TogglePostFX PostSwitch { get; }
 
     /// <summary>Air that streams round the car while the nitro burns; the race shifts it with the world.</summary>
