@@ -2,13 +2,10 @@ using System.Globalization;
 
 namespace Corvantis.Platform.Localisation;
 
-/// <summary>Money, gold bars and points as the player reads them: whole numbers grouped in thousands as the language writes them.</summary>
+/// <summary>Money, gold bars and points as the player reads them: whole numbers grouped as the language writes them.</summary>
 public static class Amounts
 {
-    private static readonly NumberFormatInfo Commas = Grouped(",");
-    private static readonly NumberFormatInfo Dots = Grouped(".");
-
-    /// <summary>"12,480" in English, "12.480" in Spanish.</summary>
+    /// <summary>"12,480" in English, "12.480" in Spanish, "1,25,00,000" in Hindi: the grouping of the language's culture.</summary>
     public static string Format(long amount) => amount.ToString("#,0", Numbers);
 
     /// <summary>Rounds to the nearest whole amount first, for a count on its way up.</summary>
@@ -19,13 +16,21 @@ public static class Amounts
         long.TryParse(text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
             Numbers, out amount);
 
-    // Spanish groups with a dot and marks decimals with a comma; the other languages of the game do the opposite.
-    private static NumberFormatInfo Numbers => Localiser.Instance.Language == "es" ? Dots : Commas;
-
-    private static NumberFormatInfo Grouped(string separator) => new()
+    /// <summary>
+    /// How a language, named by its two-letter code as its texts folder is, writes numbers: its culture's separators, signs and
+    /// group sizes. A code that names no culture the system knows writes them in the neutral way, grouped by three with commas.
+    /// </summary>
+    public static NumberFormatInfo NumbersOf(string language)
     {
-        NumberGroupSeparator = separator,
-        NumberDecimalSeparator = separator == "." ? "," : ".",
-        NumberGroupSizes = [3],
-    };
+        try
+        {
+            return CultureInfo.GetCultureInfo(language, predefinedOnly: true).NumberFormat;
+        }
+        catch (CultureNotFoundException)
+        {
+            return NumberFormatInfo.InvariantInfo;
+        }
+    }
+
+    private static NumberFormatInfo Numbers => NumbersOf(Localiser.Instance.Language);
 }

@@ -8,13 +8,16 @@ public sealed class LocaliserTests : IDisposable
     [
         ("en/a.json", """{ "^Pair": "{1} and {0}, {0}", "^OnlyEnglish": "Hello" }"""),
         ("es/a.json", """{ "^Pair": "{1} y {0}, {0}" }"""),
+        ("hi/a.json", """{ "^Pair": "{0}, {1}" }"""),
+        ("fr/a.json", """{ "^Pair": "{0} et {1}" }"""),
+        ("xq/a.json", """{ "^Pair": "{0} {1}" }"""),
     ]));
 
     public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("es-MX", "^Pair", "b y {1}, {1}", "{1}", "b")]
-    [InlineData("fr", "^Pair", "{1} and a, a", "a")]
+    [InlineData("de", "^Pair", "{1} and a, a", "a")]
     [InlineData("es", "^OnlyEnglish", "Hello")]
     [InlineData("en", "^Unknown", "^Unknown")]
     public void A_key_gives_the_best_text_there_is(string language, string key, string expected, params string[] parameters)
@@ -45,7 +48,10 @@ public sealed class LocaliserTests : IDisposable
     [InlineData("es", -3500, "-3.500")]
     [InlineData("en", 999, "999")]
     [InlineData("es", 0, "0")]
-    public void An_amount_is_grouped_in_thousands_as_the_language_writes_it_and_reads_back(string language, long amount, string expected)
+    [InlineData("hi", 12_500_000, "1,25,00,000")]
+    [InlineData("fr", -12480, "-12\u202F480")]
+    [InlineData("xq", 1_250_000, "1,250,000")]
+    public void An_amount_is_grouped_as_the_languages_culture_writes_it_and_reads_back(string language, long amount, string expected)
     {
         Localiser.Instance.SetLanguage(language);
 

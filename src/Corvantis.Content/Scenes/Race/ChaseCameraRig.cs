@@ -5,7 +5,9 @@ public sealed class ChaseCameraRig
 {
     public ChaseCameraRig()
     {
-        var path = new BezierSpline(new(1.6f, 2.3f, -6), new(6.6f, 2.2f, -4), new(6.6f, 1.9f, 4), new(2.8f, 1.5f, 5.4f));
+        // The results open on the car as it was driven, from behind, and swing no further than a glance past its rear
+        // corner: from the side or the front a car looks like another one to a player who has only ever seen its back.
+        var path = new BezierSpline(new(0.4f, 2.6f, -7.4f), new(1.4f, 2.55f, -7.4f), new(2.6f, 2.4f, -7), new(3.2f, 2.25f, -6.6f));
         Orbit = new("Results Orbit") { path, new PlayerEscort { keepsBeside = true } };
 
         // The follower trails its target by about 3.3 m at any steady speed, on top of these distances.
@@ -40,7 +42,7 @@ public sealed class ChaseCameraRig
         PostSwitch = new TogglePostFX { pfx = PostPass };
         var lens = new SceneObject("Main Camera")
         {
-            Camera, PostPass, PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
+            Camera, PostPass, new FollowsScreenEffect(PostPass), PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
         };
         lens.Tag = Camera.MainTag;
         Slipstream = RaceEffects.Slipstream();
@@ -55,7 +57,7 @@ public sealed class ChaseCameraRig
     /// <summary>The race's full-screen pass: richer colour, dark corners and edges that split and smear with speed.</summary>
     public PostProceso_Brelvo PostPass { get; }
 
-    /// <summary>Turns <see cref="PostPass"/> on and off; the options bind it to a button.</summary>
+    /// <summary>Turns <see cref="PostPass"/> on and off for the moment; the player's lasting choice is <see cref="ScreenEffect"/>.</summary>
     public TogglePostFX PostSwitch { get; }
 
     /// <summary>Air that streams round the car while the nitro burns; the race shifts it with the world.</summary>

@@ -50,7 +50,7 @@ public sealed class RaceScene
 
     public Camera Camera { get; }
 
-    /// <summary>Switches the camera's full-screen pass; <see cref="TogglePostFX.Cambia"/> is for a button of the options.</summary>
+    /// <summary>Switches the camera's full-screen pass for the moment, leaving the saved <see cref="ScreenEffect"/> as it is.</summary>
     public TogglePostFX PostSwitch { get; }
 
     public QV_GamePlayHandler Controller { get; } = new();

@@ -90,6 +90,7 @@ public static class ResultsScreen
         var main = Goal("^Results.MainGoal", Art.Cash, Theme.Cash, out panel.normalConseguida, out panel.objetivoText, out panel.recompensaText);
         var extra = Goal("^Results.ExtraGoal", Art.Gold, Theme.Gold, out panel.extraConseguida, out panel.objetivoExtraText,
             out panel.recompensaExtraText);
+        panel.goalRows = [main, extra];
         var video = new PushButton("", height: 62, icon: Icons.Video, textSize: 19).Named("Watch Video");
         video.With(new CogerMultiplicadorDeRecompensa()).OnClick(() => panel.verVideo.Multiplicador()).With(new KeyBinding(Key.Space, Key.PadWest) { PressesWhileHeld = false }).Hidden();
         var retry = new PushButton("^Results.Retry", height: 72, icon: Icons.Retry).Named("Retry").Width(170);

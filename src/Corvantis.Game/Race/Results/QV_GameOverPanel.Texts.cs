@@ -86,6 +86,7 @@ public sealed partial class QV_GameOverPanel
         ActualizaCombo(player.maxCombo);
         puntuacion.Object.Active = true;
         objetivoText.Object.Active = objetivoExtraText.Object.Active = !tutorial;
+        ShowGoalRows(!tutorial);
         watchVideo.Active = !tutorial && gamePlayHandler.playerWins;
         textWatchVideo.Value = Localiser.Text("^Multiplicar.Dinero") + "\n x" + multiplo;
         reintentar.Active = !tutorial && !watchVideo.Active;
@@ -93,6 +94,8 @@ public sealed partial class QV_GameOverPanel
         Shown = true;
         Sound?.SuenaSeguir();
     }
+
+    private void ShowGoalRows(bool shown) => Array.ForEach(goalRows, row => row.Active = shown);
 
     private void WriteTime(float seconds) => puntuacion.Value = $"{seconds:0.00} s";
 }

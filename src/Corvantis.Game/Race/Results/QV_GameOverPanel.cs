@@ -18,6 +18,9 @@ public sealed partial class QV_GameOverPanel : SingletonBehaviour<QV_GameOverPan
     /// <summary>What the time above says it is: the race's, or in a room duel lost short of the line, the winner's.</summary>
     public I18NText? puntuacionLabel;
     public Text objetivoText = null!;
+
+    /// <summary>The rows of the main and the extra goal, left out of the driving lesson's results, whose race has no goals.</summary>
+    public SceneObject[] goalRows = [];
     public Text recompensaText = null!;
     public Text objetivoExtraText = null!;
     public Text recompensaExtraText = null!;
@@ -62,6 +65,9 @@ public sealed partial class QV_GameOverPanel : SingletonBehaviour<QV_GameOverPan
     /// <summary>Whether the player has chosen a way out, after which nothing more is paid.</summary>
     public bool Leaving { get; private set; }
 
+    /// <summary>The heading of the driving lesson's results.</summary>
+    public const string LessonKey = "^Tutorial.Lesson";
+
     private static Stage Mission => ListaFases.Instance.GetFaseActual();
 
     /// <summary>Pays what the race left pending. Paying removes the keys, so a second call pays nothing.</summary>
@@ -102,7 +108,10 @@ public sealed partial class QV_GameOverPanel : SingletonBehaviour<QV_GameOverPan
         verVideo.FinVideo += DoubleGold;
         if (gamePlayHandler.Tutorial)
         {
+            // The lesson's race belongs to no mission: its card is headed by the lesson and asks for no goals.
             watchVideo.Active = false;
+            ciudadText.Value = Localiser.Text(LessonKey);
+            ShowGoalRows(false);
             WriteTime(0);
             estrella.Sprite = StarSprite(2);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Corvantis.Tests;
@@ -87,10 +88,16 @@ public sealed partial class TextCheck
     public void Every_character_has_a_glyph_in_every_weight() => AssertNone(
         from font in new[] { Fonts.Medium, Fonts.Bold, Fonts.Black, Fonts.BlackItalic }
         let glyphs = new SkiaSharp.SKFont(font.Typeface)
-        from text in TextFiles.Tables.Languages.Values.SelectMany(texts => texts)
+        from text in TextFiles.Tables.Languages.Values.SelectMany(texts => texts).Concat(AmountSamples())
         from character in text.Value.EnumerateRunes()
         where character.Value != '\n' && !glyphs.ContainsGlyph(character.Value)
         select $"{text.Key}: there is no glyph for {character}");
+
+    [Fact]
+    public void Every_language_is_named_by_a_culture_that_writes_its_amounts() => AssertNone(
+        from language in TextFiles.Tables.Languages.Keys
+        where ReferenceEquals(Amounts.NumbersOf(language), NumberFormatInfo.InvariantInfo)
+        select $"{language}: no culture has this code, so its amounts would not be grouped as the language writes them");
 
     [Fact]
     public void A_key_in_two_files_is_reported_with_both()
@@ -106,6 +113,13 @@ public sealed partial class TextCheck
         (endings ?? Composed.GetValueOrDefault(start)) is not { } known
             ? [$"{start} is completed in the code; list its endings in TextCheck"]
             : known.Select(ending => start + ending).Where(key => !English.ContainsKey(key)).Select(key => $"there is no text for {key}");
+
+    /// <summary>An amount in each language, with its sign, its groups and its decimal mark, as the typeface must draw it.</summary>
+    private static IEnumerable<KeyValuePair<string, string>> AmountSamples() => TextFiles.Tables.Languages.Keys.Select(language =>
+    {
+        var numbers = Amounts.NumbersOf(language);
+        return KeyValuePair.Create($"{language} amounts", (-1_234_567L).ToString("#,0", numbers) + numbers.NumberDecimalSeparator);
+    });
 
     private static void AssertNone(IEnumerable<string> faults)
     {

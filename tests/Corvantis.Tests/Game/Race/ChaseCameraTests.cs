@@ -33,7 +33,7 @@ public sealed class ChaseCameraTests : RaceTest
     }
 
     [Fact]
-    public void After_the_race_the_camera_circles_the_car_over_the_road()
+    public void After_the_race_the_camera_swings_round_the_cars_back_on_the_side_of_the_road()
     {
         StartOnEmptyRoad();
         Launch(5.5f, 30);
@@ -41,8 +41,10 @@ public sealed class ChaseCameraTests : RaceTest
 
         Game.Run(9);
 
+        // The car stands in the right-hand lane, so the camera swings left of it, never out over the barrier.
         var eye = Race.carCamera.Transform;
-        Assert.InRange(eye.Position.X, -2, 2);
+        Assert.InRange(eye.Position.X, 0, Player.Transform.Position.X - 1);
+        Assert.True(eye.Position.Z < Player.Transform.Position.Z - 4);
         Assert.Equal(0, Vector3.Angle(eye.Forward, Player.Transform.Position - eye.Position), 0.5f);
     }
 

@@ -80,6 +80,32 @@ public sealed class DrivingTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_tutorials_results_show_the_car_from_behind_as_it_was_driven_and_no_goals_to_be_paid_for()
+    {
+        var tutorial = LessonKeys.Await(game);
+        LessonKeys.PassAll(game, tutorial);
+        game.Hold(Key.Up);
+        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
+        game.Release(Key.Up);
+
+        // Throughout the results the camera stays behind the car, never round its side.
+        var panel = QV_GameOverPanel.Instance;
+        var widest = 0f;
+        for (int look = 0; look < 40; look++)
+        {
+            game.Run(0.5f);
+            var fromCar = Camera.Main!.Transform.Position - Race.player.Transform.Position;
+            Assert.True(fromCar.Z < -4, $"The results camera stands at {fromCar} from the car.");
+            widest = MathF.Max(widest, MathF.Atan2(MathF.Abs(fromCar.X), -fromCar.Z) * Scalar.RadToDeg);
+        }
+
+        Assert.InRange(widest, 15, 30);
+        Assert.True(panel.Shown && panel.puntuacion.Object.ActiveInHierarchy);
+        Assert.False(game.Shows("^Results.MainGoal") || game.Shows("^Results.ExtraGoal"), string.Join(" | ", game.Texts()));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Letting_go_drains_the_bar_so_a_lesson_takes_a_second_of_holding_in_all()
     {
         var tutorial = LessonKeys.Await(game);
