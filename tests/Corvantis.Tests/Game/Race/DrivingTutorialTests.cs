@@ -22,7 +22,7 @@ public sealed class DrivingTutorialTests : IDisposable
             (TutorialConduccion.Estado.acelerar, "Hold the up arrow or W to speed up.", true, true),
             (TutorialConduccion.Estado.frenar, "Hold the down arrow or S to slow down.", true, true),
             (TutorialConduccion.Estado.nitro, "Hold the space bar for a burst of speed.", true, true),
-            (TutorialConduccion.Estado.girar, "Hold the left or right arrow, or A or D, to steer.", true, true),
+            (TutorialConduccion.Estado.girar, "Hold the left or right arrow to steer; A and D work too.", true, true),
         ], taught);
         Assert.Empty(Race.playerHandler.collisions);
 
