@@ -8,7 +8,7 @@ internal static class Verbs
 {
     public static Verb[] All { get; } =
     [
-        new("shots", "--out DIR [--size WxH] [--language en|es] [--quality low|medium|high] [--only NAME,...]", ShotsVerb.Run),
+        new("shots", ShotsVerb.Options, ShotsVerb.Run),
         new("sounds", "--out DIR", SoundsVerb.Run),
         new("postcards", "--out DIR", PostcardsVerb.Run),
         new("drive", "[--seed N]", DriveVerb.Run),

@@ -23,7 +23,7 @@ public static class LayoutAudit
             {
                 faults.Add($"{name} is an untranslated key");
             }
-            else if (foreign.GetValueOrDefault(text.Value.Trim()) is { } language)
+            else if (foreign.LanguageOf(text.Value) is { } language)
             {
                 faults.Add($"{name} is in the language '{language}'");
             }
@@ -67,28 +67,10 @@ public static class LayoutAudit
         return faults;
     }
 
-    /// <summary>The texts of the other languages that the one in use says otherwise, with the language each is from.</summary>
-    private static Dictionary<string, string> ForeignWords()
-    {
-        var languages = Assets.Find<TextTables>(TextTables.AssetPath)?.Languages ?? new Dictionary<string, IReadOnlyDictionary<string, string>>();
-        string current = Localiser.Instance.Language;
-        var own = languages.GetValueOrDefault(current) ?? new Dictionary<string, string>();
-        var ownWords = new HashSet<string>(own.Values, StringComparer.OrdinalIgnoreCase);
-        var foreign = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (language, table) in languages.Where(entry => entry.Key != current))
-        {
-            foreach (var (key, text) in table)
-            {
-                if (own.GetValueOrDefault(key) is { } mine && !mine.Equals(text, StringComparison.OrdinalIgnoreCase)
-                    && !ownWords.Contains(text) && !text.Contains('{'))
-                {
-                    foreign.TryAdd(text, language);
-                }
-            }
-        }
-
-        return foreign;
-    }
+    /// <summary>The texts of the other languages that the one in use says otherwise.</summary>
+    private static ForeignTexts ForeignWords() => new(
+        Assets.Find<TextTables>(TextTables.AssetPath)?.Languages ?? new Dictionary<string, IReadOnlyDictionary<string, string>>(),
+        Localiser.Instance.Language);
 
     private static Rect InkOnWindow(Text text)
     {

@@ -26,8 +26,9 @@ internal static class GuideShots
         var box = PopupMensajes.Instance;
         for (int picture = 1; picture < 20; picture++)
         {
-            game.RunUntil(() => box.panelFondo.Active || GuideHand.Target(game) is not null, 15, "a message or the hand");
-            if (box.panelFondo.Active)
+            // The box itself, not its dimming: the garage camera dims the screen with it while it flies.
+            game.RunUntil(() => box.cuadroMensajes.Active || GuideHand.Target(game) is not null, 15, "a message or the hand");
+            if (box.cuadroMensajes.Active)
             {
                 game.Run(0.4f);
                 session.Save($"{name}-{picture:00}-message");

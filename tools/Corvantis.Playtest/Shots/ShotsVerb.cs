@@ -3,11 +3,15 @@ namespace Corvantis.Playtest;
 /// <summary>Saves every screen from the real window. A script that fails does not keep the others from running.</summary>
 internal static class ShotsVerb
 {
+    /// <summary>The languages are those that have a folder of texts.</summary>
+    public static string Options =>
+        $"--out DIR [--size WxH] [--language {string.Join('|', LaunchOptions.Languages)}] [--quality low|medium|high] [--only NAME,...]";
+
     public static object Run(Arguments arguments)
     {
         string folder = arguments.Required("--out");
         var (width, height) = arguments.Size("--size") ?? GameWindow.DefaultSize;
-        string language = arguments.Choice("--language", "en", "es") ?? "en";
+        string language = arguments.Choice("--language", [.. LaunchOptions.Languages]) ?? TextTables.DefaultLanguage;
         var quality = arguments.Choice<Quality>("--quality") ?? Quality.High;
         string only = arguments.Text("--only") ?? "";
         arguments.Finish();

@@ -25,8 +25,7 @@ public static class ChestOpening
             new Heading("^ChestOpen.Title", 36).Place(Anchor.TopLeft, Theme.Margin, 30),
             new Element("Chest Stage") { rays, chest.Place(Anchor.Center) }.Size(640, 560).Place(Anchor.Left, 60, -20),
             Card(screen).Place(Anchor.Right, 160, -20),
-            Summary(screen).Place(Anchor.Top, 0, 84),
-            continueButton.Place(Anchor.BottomRight, 160, 44),
+            new ScreenBody { Summary(screen).Place(Anchor.Top, 0, 84), continueButton.Place(Anchor.BottomRight, 160, 44) },
             screen,
         }.Stretch().Solid().With(new BackBarrier());
         screen.resumen.Object.Active = false;

@@ -59,7 +59,7 @@ public static class GiftsScreen
             SideWallets.Build(menu, section => ShopScreen.Open(section)),
 
             // The two panels stand together in the middle: as wide as the margins allow at the kit's size, and no wider elsewhere.
-            new Row(gap: 1280 - 2 * Theme.Margin - DailyWidth - RouletteWidth) { daily, roulette }.Place(Anchor.Top, 0, 108),
+            new ScreenBody { new Row(gap: 1280 - 2 * Theme.Margin - DailyWidth - RouletteWidth) { daily, roulette }.Place(Anchor.Top, 0, 108) },
         };
         screen.Add(look);
         screen.Add(panel);

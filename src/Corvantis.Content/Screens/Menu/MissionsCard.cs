@@ -22,8 +22,9 @@ public static class MissionsCard
         var type = new Icon(Icons.RaceKinds[(int)mission.tipoCarrera], 18);
         // The star stands beside the city's name, above the title, so that a long race name has the card's whole width.
         var star = new Icon(Art.HollowStar, 28).Place(Anchor.BottomRight, 10, 32);
-        // The chip carries its own colour, so that the lock's tint only dims it.
-        var fresh = new Chip("^Missions.New", Theme.White, height: 20).Backed(Theme.Slant with { Radius = 3, Fill = Theme.Flare }).Place(Anchor.TopRight, 10, 12);
+        // The chip carries its own colour, so that the lock's tint only dims it. The button shows it once its mission is open.
+        var fresh = new Chip("^Missions.New", Theme.White, height: 20).Backed(Theme.Slant with { Radius = 3, Fill = Theme.Flare })
+            .Place(Anchor.TopRight, 10, 12).Hidden();
         var title = new Heading("", 15);
         var city = new Label("^" + mission.ciudad, 12);
         var level = new Label("", 14).Tinted(Theme.White).Part(out Text levelWords);

@@ -34,9 +34,12 @@ public static class MissionsScreen
         {
             new Backdrop(),
             new ScreenHeader("^Missions.Title", selector.Close),
-            list,
-            new ScrollMark(list.View).Place(Anchor.TopLeft, 0, 580).StretchX(Theme.Margin, ListRight).Height(4),
-            MissionsDetail.Build(selector).Place(Anchor.TopRight, Theme.Margin, 108).Size(DetailWidth, 572),
+            new ScreenBody
+            {
+                list,
+                new ScrollMark(list.View).Place(Anchor.TopLeft, 0, 580).StretchX(Theme.Margin, ListRight).Height(4),
+                MissionsDetail.Build(selector).Place(Anchor.TopRight, Theme.Margin, 108).Size(DetailWidth, 572),
+            },
             frame,
         };
         selector.pantalla = page.Hidden();

@@ -12,15 +12,18 @@ public static class OptionsScreen
         {
             new Backdrop(),
             new ScreenHeader("^Options.Title", menu.Close),
-            new Column(gap: 20)
+            new ScreenBody
             {
-                OptionsRows.Quality(),
-                OptionsRows.Steering(),
-                OptionsRows.Music(),
-                OptionsRows.PostPass(),
-            }.Place(Anchor.TopLeft, Theme.Margin, 108).Width(800),
-            new PushButton("^Options.Quit", Theme.Secondary, 56, Icons.Close).Named("Quit").Width(300)
-                .Place(Anchor.BottomLeft, Theme.Margin, 40).With(quit).OnClick(quit.Quit),
+                new Column(gap: 20)
+                {
+                    OptionsRows.Quality(),
+                    OptionsRows.Steering(),
+                    OptionsRows.Music(),
+                    OptionsRows.PostPass(),
+                }.Place(Anchor.TopLeft, Theme.Margin, 108).Width(800),
+                new PushButton("^Options.Quit", Theme.Secondary, 56, Icons.Close).Named("Quit").Width(300)
+                    .Place(Anchor.BottomLeft, Theme.Margin, 40).With(quit).OnClick(quit.Quit),
+            },
         };
         screen.Add(menu);
         return screen.Hidden();

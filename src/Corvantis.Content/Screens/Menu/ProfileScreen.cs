@@ -11,8 +11,11 @@ public static class ProfileScreen
         {
             new Backdrop(),
             new ScreenHeader("^Profile.Title", menu.Close),
-            ProfileCard.Build(panel).Place(Anchor.TopLeft, Theme.Margin, 108).Size(360, 572),
-            ProfileStatistics.Build(panel).Place(Anchor.TopLeft, 428, 108).Size(808, 572),
+            new ScreenBody
+            {
+                ProfileCard.Build(panel).Place(Anchor.TopLeft, Theme.Margin, 108).Size(360, 572),
+                ProfileStatistics.Build(panel).Place(Anchor.TopLeft, 428, 108).Size(808, 572),
+            },
         };
         screen.Add(menu);
         screen.Add(panel);

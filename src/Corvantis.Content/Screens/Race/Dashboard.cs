@@ -28,10 +28,11 @@ public static class Dashboard
         new Row(gap: 6)
         {
             new Box(Theme.HotPlate).Size(64, 56).With(new Icon(null, 30).Place(Anchor.Center).Part(out dashboard.tipoCarreraImage)),
+            // The goal's count swells to twice its size at each pickup, and its plate with it.
             new Plate(10)
             {
-                new Heading("", 26).Part(out dashboard.score),
-            }.Height(56).Padded(20, 0, 26, 0).Centred(),
+                new SwellRoom(new Heading("", 26).Part(out dashboard.score), minHeight: 56),
+            }.Padded(20, 0, 26, 0).Centred(),
         }.Aligned(Anchor.TopLeft),
         new Bar(10, Shade.Across(Theme.Alert, Theme.Gold)).Width(220).Hidden().Part(out dashboard.bombSlider),
         new Plate(8)

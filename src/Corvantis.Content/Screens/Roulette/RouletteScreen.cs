@@ -23,25 +23,28 @@ public static class RouletteScreen
         var screen = new ScreenCanvas("Roulette", ScreenLayer.Menu)
         {
             new Backdrop(),
-            new RewardRays(900, Theme.Line).Place(Anchor.Left, 110, 40),
+            new ScreenBody
+            {
+                new RewardRays(900, Theme.Line).Place(Anchor.Left, 110, 40),
+                wheel.Place(Anchor.Left, 110, 40),
+                new Panel(gap: 20)
+                {
+                    new Heading("^Roulette.Slogan", 44),
+                    spin,
+                    video,
+                    new Row(gap: 8)
+                    {
+                        new Label("^Roulette.SpinsLeft"),
+                        new Numeral("", 18).Part(out roulette.whatchedVideos).Grow(),
+                        new Label("^Roulette.RefillIn"),
+                        new Numeral("", 18).Part(out roulette.viedoTimeText),
+                    },
+                    new Divider(),
+                    new Row { shop }.Centred(),
+                }.Place(Anchor.TopRight, Theme.Margin, 160).Width(440),
+            },
             header,
             SideWallets.Build(menu, section => ShopScreen.Open(section)),
-            wheel.Place(Anchor.Left, 110, 40),
-            new Panel(gap: 20)
-            {
-                new Heading("^Roulette.Slogan", 44),
-                spin,
-                video,
-                new Row(gap: 8)
-                {
-                    new Label("^Roulette.SpinsLeft"),
-                    new Numeral("", 18).Part(out roulette.whatchedVideos).Grow(),
-                    new Label("^Roulette.RefillIn"),
-                    new Numeral("", 18).Part(out roulette.viedoTimeText),
-                },
-                new Divider(),
-                new Row { shop }.Centred(),
-            }.Place(Anchor.TopRight, Theme.Margin, 160).Width(440),
         };
         screen.Add(panel);
         (roulette.rouletteTransform, roulette.vientoImage, roulette.particulas) = (turning.RectTransform, wind.Image, sparks);

@@ -26,8 +26,11 @@ public static class ShopScreen
             new PushButton("^Shop.Restore", Theme.Quiet, height: 36).Named("Restore Purchases").Place(Anchor.TopLeft, 604, 32)
                 .OnClick(() => PurchaseDirector.Instance.RestorePurchases()),
             SideWallets.Build(menu, section => shop.GetMore(section)),
-            new Row(gap: 32) { StarterPanel.Build(shop, promo), list }.Place(Anchor.TopLeft, 0, 100)
-                .StretchX(Theme.Margin, Theme.Margin).Height(600),
+            new ScreenBody
+            {
+                new Row(gap: 32) { StarterPanel.Build(shop, promo), list }.Place(Anchor.TopLeft, 0, 100)
+                    .StretchX(Theme.Margin, Theme.Margin).Height(600),
+            },
         };
         screen.Add(panel);
         shop.tienda = screen;

@@ -3,7 +3,7 @@ namespace Corvantis.Game.Foundation;
 /// <summary>The one shared message box. Callers show a text, then add a title, buttons and actions in the same frame.</summary>
 public sealed class PopupMensajes : PersistentSingleton<PopupMensajes>
 {
-    /// <summary>The dimming behind the box: active exactly while the box is open.</summary>
+    /// <summary>The dimming behind the box: active while the box is open, and while the garage camera flies.</summary>
     public SceneObject panelFondo = null!;
 
     public SceneObject cuadroMensajes = null!;

@@ -38,6 +38,8 @@ public sealed class ActivarMision : Component
         }
 
         imagenes[2].Sprite = spritesEstrellas.ElementAtOrDefault(SelectorMision.StarsOf(Mission));
+
+        // A locked mission is news to nobody yet: its mark, hidden from the start, waits for the level that opens it.
         if (open)
         {
             NewMark.Object.Active = !Played;
@@ -77,7 +79,8 @@ public sealed class ActivarMision : Component
         selectorMision = Object.GetInParents<SelectorMision>()!;
     }
 
-    private bool Played => Prefs.GetInt(SelectorMision.PlayedKey + index) == 1;
+    /// <summary>Raced from the race button; a goal met says so too, should the mark of its start be missing.</summary>
+    private bool Played => Prefs.GetInt(SelectorMision.PlayedKey + index) == 1 || Mission.principalSuperada || Mission.secundariaSuperada;
 
     protected override void Start()
     {

@@ -57,6 +57,12 @@ public sealed partial class SelectorMision : Component
         _ => 3,
     };
 
+    /// <summary>
+    /// Before a race type's name, the key of what its races are like. The panel already names the type under the city,
+    /// so the description says something of its own.
+    /// </summary>
+    public const string DescriptionKey = "^Descripcion.";
+
     public void SetMissionIndex(int index)
     {
         missionIndex = index;
@@ -73,7 +79,7 @@ public sealed partial class SelectorMision : Component
         string first = (mission.tipoCarrera == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria).ToString(CultureInfo.InvariantCulture);
         string second = mission.condicionExtra.ToString(CultureInfo.InvariantCulture);
         objetivoText.Value = Localiser.Text("^Objetivo." + kind, first, second);
-        descripcion.Value = Localiser.Text("^" + kind);
+        descripcion.Value = Localiser.Text(DescriptionKey + kind);
         recompensaString.Value = Amounts.Format(mission.principalSuperada ? mission.recompensa / 4 : mission.recompensa);
         objetivoExtraText.Value = Localiser.Text("^ObjetivoExtra." + kind, first, second);
         recompensaExtraString.Value = mission.secundariaSuperada ? "" : Amounts.Format(mission.recompensaExtra);

@@ -39,6 +39,7 @@ public sealed partial class TextCheck
         ["^TipoCarrera."] = Enum.GetNames<TipoCarrera>(),
         ["^Objetivo."] = Enum.GetNames<TipoCarrera>(),
         ["^ObjetivoExtra."] = Enum.GetNames<TipoCarrera>(),
+        ["^Descripcion."] = Enum.GetNames<TipoCarrera>(),
         ["^Car."] = Tables.Cars.Select(car => car.Name),
         ["^Element."] = LootContent.Elements().Select(element => element.Name),
         ["^Cofre."] = Tables.Chests.Where(chest => chest.Price == 0).Select(chest => chest.Name),

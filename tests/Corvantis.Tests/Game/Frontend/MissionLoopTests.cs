@@ -92,6 +92,26 @@ public sealed class MissionLoopTests
         Assert.Equal(0, Prefs.GetInt("Played_Mission_4"));
     }
 
+    [Fact]
+    public void Only_an_open_mission_never_raced_is_marked_new_and_a_level_up_marks_those_it_opens()
+    {
+        // At level 1 the first four missions are open: the first has its goal met, the second was started from the race button.
+        using var game = new PlayedGame(MenuStart.After(() =>
+        {
+            MenuStart.Won(1);
+            Prefs.SetInt(SelectorMision.PlayedKey + 1, 1);
+        }));
+        MenuStart.ReachMenu(game);
+        game.RunUntil(() => Hub.LevelRefreshed, 10);
+        MenuStart.OpenMissions(game);
+        var buttons = game.World.FindAll<ActivarMision>(includeInactive: true).OrderBy(button => button.index).ToList();
+        bool[] Marks() => [.. buttons.Take(6).Select(button => button.imagenes[4].Object.Active)];
+        Assert.Equal([false, false, true, true, false, false], Marks());
+
+        Hub.LevelUP();
+        Assert.Equal([false, false, true, true, true, true], Marks());
+    }
+
     [Theory]
     [InlineData(1, 1, 0f)]
     [InlineData(2, 2, 1f)]

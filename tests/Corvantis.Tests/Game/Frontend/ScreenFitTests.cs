@@ -20,6 +20,16 @@ public sealed class ScreenFitTests
             Look("duel");
         }
 
+        // At each pickup the goal's count swells to twice its size, and must still stand on its plate.
+        using (var collect = new PlayedGame(setup))
+        {
+            var trial = new RaceTrial(collect, RaceEntry.FirstOf(TipoCarrera.Objetos), new GoodDriver());
+            var pickups = collect.World.FindFirst<ManagerObjetoRecolectable>()!;
+            collect.RunUntil(() => pickups.objetosConseguidos > 0, 120);
+            collect.Run(0.7f);
+            Look("collect, the count swollen");
+        }
+
         using var game = new PlayedGame(setup);
         var race = new RaceTrial(game, RaceEntry.FirstOf(TipoCarrera.UnSentido), new GoodDriver());
         game.RunUntil(() => race.Race.gameStarted);

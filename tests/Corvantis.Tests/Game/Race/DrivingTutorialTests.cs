@@ -19,10 +19,10 @@ public sealed class DrivingTutorialTests : IDisposable
 
         Assert.Equal(
         [
-            (TutorialConduccion.Estado.acelerar, "Hold Up or W to speed up.", true, true),
-            (TutorialConduccion.Estado.frenar, "Hold Down or S to slow down.", true, true),
-            (TutorialConduccion.Estado.nitro, "Hold Space for a burst of speed.", true, true),
-            (TutorialConduccion.Estado.girar, "Hold Left/Right or A/D to steer.", true, true),
+            (TutorialConduccion.Estado.acelerar, "Hold the up arrow or W to speed up.", true, true),
+            (TutorialConduccion.Estado.frenar, "Hold the down arrow or S to slow down.", true, true),
+            (TutorialConduccion.Estado.nitro, "Hold the space bar for a burst of speed.", true, true),
+            (TutorialConduccion.Estado.girar, "Hold the left or right arrow to steer; A and D work too.", true, true),
         ], taught);
         Assert.Empty(Race.playerHandler.collisions);
 
