@@ -17,5 +17,7 @@ public sealed record ButtonStyle(Sprite Rest, Sprite Hover, Sprite Pressed) : Sp
 
     public Color DisabledInk { get; init; } = Theme.Muted;
 
+    public override float SideLean => Rest.SideLean;
+
     public override void Paint(Painter painter, Rect rect, Color tint) => Rest.Paint(painter, rect, tint);
 }

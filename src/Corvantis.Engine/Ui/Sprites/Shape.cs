@@ -14,6 +14,8 @@ public sealed record Shape(Shade Fill = default) : Sprite
     /// <summary>Degrees by which the sides lean forward about their middles.</summary>
     public float Lean { get; init; }
 
+    public override float SideLean => Lean;
+
     /// <summary>How much is cut off the bottom-right corner.</summary>
     public float Cut { get; init; }
 

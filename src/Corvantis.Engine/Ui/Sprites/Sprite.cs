@@ -4,4 +4,7 @@ namespace Corvantis.Engine.Ui;
 public abstract record Sprite
 {
     public abstract void Paint(Painter painter, Rect rect, Color tint);
+
+    /// <summary>Degrees by which the drawn sides lean forward about their middles; upright for most sprites.</summary>
+    public virtual float SideLean => 0;
 }

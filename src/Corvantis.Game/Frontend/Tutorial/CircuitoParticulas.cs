@@ -18,7 +18,7 @@ public sealed class CircuitoParticulas : Component
 
     public int camino;
 
-    /// <summary>The current target's corners: bottom left, top left, top right, bottom right.</summary>
+    /// <summary>The current target's corners as it is drawn, leaning with a slanted button: bottom left, top left, top right, bottom right.</summary>
     public Vector3[] corners = new Vector3[4];
 
     /// <summary>How far the emitter has come along the current edge.</summary>
@@ -121,7 +121,7 @@ public sealed class CircuitoParticulas : Component
     {
         if (camino < paths.Length && paths[camino].OrNull() is { } target)
         {
-            target.GetWorldCorners(corners);
+            target.GetDrawnCorners(corners);
         }
     }
 }
