@@ -81,7 +81,7 @@ public sealed partial class BotonesTutorial
 
         if (!darkened.TryGetValue(graphic, out var had) || graphic.Color != had.Dimmed)
         {
-            darkened[graphic] = had = (graphic.Color, graphic.Color * colors[0]);
+            darkened[graphic] = had = (graphic.Color, graphic.Color * (graphic is Image { Sprite: TextureSprite } ? colorFotos : colors[0]));
         }
 
         graphic.Color = had.Dimmed;

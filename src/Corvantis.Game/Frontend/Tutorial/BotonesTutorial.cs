@@ -40,6 +40,12 @@ public sealed partial class BotonesTutorial : Component
     /// <summary>What a dimmed and a lit button's colours are multiplied by.</summary>
     public Color[] colors = [Color.White, Color.White];
 
+    /// <summary>
+    /// What a dimmed photo's colours are multiplied by. A dimmed button is drawn flat and dark, but a photo keeps its own
+    /// bright colours, so it needs a deeper shade to read as dimmed beside it.
+    /// </summary>
+    public Color colorFotos = Color.White;
+
     /// <summary>Put on every image that the guide lights or dims, so that no glint draws the eye from the pointer.</summary>
     public Material? matSinBrillo;
 
