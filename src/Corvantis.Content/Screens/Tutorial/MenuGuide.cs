@@ -54,7 +54,7 @@ public static class MenuGuide
         guide.botones = [.. screens.SelectMany(screen => screen.GetAllInChildren<Button>(includeInactive: true)).Where(button => button != missionsBack)];
         guide.SetPaths();
 
-        MarkCompete(guide.competir);
+        MarkCompete(guide);
 
         // The way to the missions is the guide's first press of each of its three mission steps.
         var landmarks = guide.competir.Object.Add(new AnalyticsSender());
@@ -64,7 +64,7 @@ public static class MenuGuide
         }
 
         Hints(menu, guide);
-        var hand = Hand();
+        var hand = Hand(circuit);
         circuit.mano = hand;
         var emitter = new SceneObject("Circuit") { circuit, Trail(), new SceneObject("Head") { Head() }, new SceneObject("Sparks") { Sparks() } };
         var pointer = new Element("Pointer")
@@ -130,21 +130,26 @@ public static class MenuGuide
         WorldSpace = true,
     };
 
-    /// <summary>The hand: its origin is the target's middle, where the fingertip taps, with the ring that spreads from it.</summary>
-    private static Element Hand()
+    /// <summary>
+    /// The hand: its origin is the target's middle; it reaches out to a fingertip on the target's side edge, tilted to point
+    /// up at it, with the ring that spreads from the fingertip.
+    /// </summary>
+    private static Element Hand(CircuitoParticulas circuit)
     {
-        const float Size = 78;
-        var ring = new Box(GuideArt.Ring).Named("Tap Ring").Size(54).Place(Anchor.Center, 10, -12);
+        const float Size = 78, Tilt = 45;
+        var ring = new Box(GuideArt.Ring).Named("Tap Ring").Size(54).Place(Anchor.Center);
         var finger = new Box(GuideArt.Hand).Named("Finger").Size(Size);
         finger.RectTransform.Pivot = GuideArt.Fingertip with { Y = 1 - GuideArt.Fingertip.Y };
         finger.Place(Anchor.Center);
-        // A little below and right of the middle, so that the finger leaves most of the button's words in sight.
-        var rock = new Element("Rock") { finger }.Size(0).Place(Anchor.Center, 10, -12).With(new GiroMovilTutorial { desfase = 0.3f, velocidad = 3 });
-        return new Element("Hand") { ring, rock }.Size(0).Place(Anchor.BottomLeft).With(new TapMotion(finger, ring)).Hidden();
+        var tilt = new Element("Tilt") { finger }.Size(0).Place(Anchor.Center);
+        tilt.Transform.LocalRotation = Quaternion.AngleAxis(-Tilt, Vector3.UnitZ);
+        var rock = new Element("Rock") { tilt }.Size(0).Place(Anchor.Center).With(new GiroMovilTutorial { desfase = 0.3f, velocidad = 3 });
+        var reach = new Element("Reach") { ring, rock }.Size(0).Place(Anchor.Center);
+        return new Element("Hand") { reach }.Size(0).Place(Anchor.BottomLeft).With(new TapMotion(finger, ring)).With(new HandBeside(circuit, reach)).Hidden();
     }
 
     /// <summary>A glow that breathes round the way to the missions while the guide has it lit.</summary>
-    private static void MarkCompete(Button missions) => Frame(missions).With(new TutoCompetir()).With(new LitWith(missions));
+    private static void MarkCompete(BotonesTutorial guide) => Frame(guide.competir).With(new TutoCompetir()).With(new LitWith(guide.competir, guide));
 
     /// <summary>An outline of light round a button that breathes, over the button's own face.</summary>
     private static Element Frame(Button button)
