@@ -2,7 +2,7 @@ using static Corvantis.Content.Screens.Pen;
 
 namespace Corvantis.Content.Screens;
 
-/// <summary>The menu guide's pictures: the hand that points at the next button and the ring of its tap.</summary>
+/// <summary>The menu guide's pictures: the hand that points at the next button, the ring of its tap, and the car list's arrow.</summary>
 internal static class GuideArt
 {
     /// <summary>Where the fingertip is in <see cref="Hand"/>, as a share of its size from the top left.</summary>
@@ -27,5 +27,15 @@ internal static class GuideArt
     {
         canvas.Disc(32, 32, 28, Flat(0xFFFFFF, 0.9f).Stroked(4));
         canvas.Disc(32, 32, 28, Flat(0x2FDDFF, 0.6f, blur: 3).Stroked(6));
+    });
+
+    /// <summary>A solid arrow pointing down, in the guide's blue with a dark outline and a soft shadow, for any backdrop.</summary>
+    public static readonly Sprite Arrow = new Drawing(48, 48, canvas =>
+    {
+        const string Outline = "M17 5H31V22H41L24 43L7 22H17Z";
+        using (canvas.Moved(2, 3)) canvas.Shape(Outline, Flat(0x080B1A, 0.55f, blur: 3));
+        canvas.Shape(Outline, Flat(0x080B1A).Stroked(5));
+        canvas.Shape(Outline, Vertical(5, 43, 0x9CF1FF, 0x1A8CFF));
+        canvas.Shape("M19.5 8V23", Flat(0xFFFFFF, 0.6f).Stroked(2.2f));
     });
 }

@@ -179,9 +179,10 @@ public static class MenuGuide
 
         var pins = new TutoUsarModificar
         {
-            usar = Marker(guide.neones),
+            // The hand comes at a button from its side, so the arrows come from above and from the right.
+            usar = Pointer(guide.neones, Anchor.Top),
             usarButton = guide.neones,
-            modificar = Marker(guide.mejorarCoche),
+            modificar = Pointer(guide.mejorarCoche, Anchor.Right),
             modificarButton = guide.mejorarCoche,
             coche0 = guide.coche0,
         };
@@ -189,6 +190,20 @@ public static class MenuGuide
         guide.coche0.Object.Parent!.Add(pins);
     }
 
-    /// <summary>The car list's mark on a button: a breathing frame, hidden until the list shows it.</summary>
-    private static SceneObject Marker(Button button) => Frame(button).Hidden();
+    /// <summary>
+    /// The car list's pointer at a button: an arrow just off one side of it that bobs toward it. The list shows and hides
+    /// it; it is drawn only while the button can be pressed, so it never points at one that the guide has dimmed.
+    /// </summary>
+    private static SceneObject Pointer(Button button, Anchor side)
+    {
+        const float Size = 40, Gap = 4, Bob = 7;
+        var toward = side.Fraction() * 2 - Vector2.One;
+        var arrow = new Box(GuideArt.Arrow).Named("Arrow").Size(Size).Place(Anchor.Center).Bobbing(-toward.X * Bob, toward.Y * Bob, 0.8f);
+        arrow.Transform.LocalRotation = Quaternion.AngleAxis(MathF.Atan2(-toward.X, toward.Y) * Scalar.RadToDeg, Vector3.UnitZ);
+        float off = -(Size + Gap);
+        var spot = new Element("Arrow Spot") { arrow }.Size(Size).Place(side, toward.X != 0 ? off : 0, toward.Y != 0 ? off : 0);
+        var pointer = new Element("Guide Pointer") { spot }.Stretch().With(new LitWith(button)).Hidden();
+        ((Element)button.Object).Add(pointer);
+        return pointer;
+    }
 }

@@ -153,20 +153,76 @@ public sealed class MenuGuideTests
     }
 
     [Fact]
-    public void The_car_list_stays_on_car_0_through_the_guide_and_marks_the_neons_at_the_neon_step()
+    public void The_car_list_stays_on_car_0_through_the_guide_and_points_at_the_neons_at_the_neon_step_but_not_at_the_dimmed_upgrade()
     {
         using var game = AtStep(5);
         game.Click("Accept");
         Assert.Equal("Garage", FollowHand(game));
         var list = game.World.FindFirst<TutoUsarModificar>()!;
-        Assert.True(list.usar!.Active);
+        Assert.True(Drawn(list.usar!));
         Assert.False(list.Object.GetInParents<ScrollView>()!.Enabled);
         Assert.Equal(0, QV_MainMenuHandler.Instance.carIndex);
         Assert.False(list.coche0!.Interactable);
 
+        // Car 0's selection shows the pointer at the upgrade, which the guide keeps dimmed at this step.
+        Assert.True(list.modificar!.Active);
+        Assert.False(Drawn(list.modificar));
+
         Assert.Equal("^Garaje.Neones", FollowHand(game));
-        Assert.False(list.usar.Active);
+        Assert.False(list.usar!.Active);
         Assert.False(list.usarButton!.Object.Require<ButtonScale>().Enabled);
+    }
+
+    [Fact]
+    public void At_the_upgrade_step_the_car_list_points_at_the_upgrade_until_it_is_pressed()
+    {
+        using var game = AtStep(2);
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        var list = game.World.FindFirst<TutoUsarModificar>()!;
+        game.RunUntil(() => Box.cuadroMensajes.Active, 5, "the message about the coins");
+        game.Click("Accept");
+        game.RunUntil(() => Drawn(list.modificar!), 2, "the pointer at the upgrade");
+        Assert.False(list.usar!.Active);
+
+        Assert.Equal("Upgrade", FollowHand(game));
+        Assert.False(list.modificar!.Active);
+        Assert.False(list.modificarButton!.Object.Require<ButtonScale>().Enabled);
+    }
+
+    [Fact]
+    public void Once_the_welcome_chest_is_open_the_missions_glow_and_the_car_lists_pointers_are_gone_and_the_list_scrolls()
+    {
+        using var game = AtStep(7);
+        Assert.Equal(Localiser.Text("^PremioBienvenida"), Box.mensaje.Value);
+        while (!(Ladder == 8 && MenuGame.InMenu && !ChestScreenOpen() && !Box.cuadroMensajes.Active))
+        {
+            if (ChestScreenOpen())
+            {
+                game.Tap(Key.Pointer);
+                game.Run(0.8f);
+            }
+            else if (Box.cuadroMensajes.Active)
+            {
+                game.Click("Accept");
+            }
+            else
+            {
+                game.Run(0.2f);
+            }
+        }
+
+        var glow = game.World.FindFirst<TutoCompetir>()!;
+        Assert.True(game.FindButton("Missions")!.IsUsable);
+        Assert.False(Drawn(glow.Object));
+
+        var pins = game.World.FindFirst<TutoUsarModificar>(includeInactive: true)!;
+        var (usar, modificar, list) = (pins.usar!, pins.modificar!, pins.Object);
+        game.Click("Garage");
+        game.Run(0.5f);
+        Assert.Null(game.World.FindFirst<TutoUsarModificar>(includeInactive: true));
+        Assert.True(usar == null && modificar == null);
+        Assert.True(list.GetInParents<ScrollView>()!.Enabled);
     }
 
     [Fact]
@@ -290,6 +346,9 @@ public sealed class MenuGuideTests
         game.Click(target);
         return target.Name;
     }
+
+    /// <summary>Whether a guide's mark is on screen: its object is shown and so is the drawing inside it.</summary>
+    private static bool Drawn(SceneObject mark) => mark.ActiveInHierarchy && mark.Transform.GetChild(0).Object.Active;
 
     private static bool ChestScreenOpen() => ChestPopUpController.Instantiated && ChestPopUpController.Instance.panel.Active;
 
