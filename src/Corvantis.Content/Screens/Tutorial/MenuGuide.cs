@@ -41,7 +41,7 @@ public static class MenuGuide
             comprarNeon = Find(menu.Garage.neonesClass!, "Unlock Cash Neon"),
             volverAlMenu = Find(garage, "Back"),
             colors = [Color.Hex(0x6B7399, 0.7f), Color.White],
-            colorFotos = Color.Hex(0x3A4063, 0.75f),
+            colorFotos = Color.Hex(0x2E3454, 0.72f),
 
             // Drawn with the rest of the interface, but no sweep ever sets where its glint is.
             matSinBrillo = new Material(Painter.GlintShader),
