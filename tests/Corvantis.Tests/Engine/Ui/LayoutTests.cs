@@ -57,6 +57,29 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_slanted_buttons_drawn_corners_lean_with_its_sides_and_an_upright_cards_are_its_box()
+    {
+        var button = ui.Show(new PushButton("Go").Place(Anchor.BottomLeft, 100, 100).Size(200, 60));
+        var card = ui.Show(new Box(new Shape(Theme.Steel) { Cut = 14 }).Place(Anchor.BottomLeft, 400, 100).Size(200, 60));
+        var corners = new Vector3[4];
+
+        // Twelve degrees over half the height, 30, is 6.38 each way: the top runs ahead of the bottom.
+        button.RectTransform.GetDrawnCorners(corners);
+        Vector3[] slanted = [new(93.62f, 100, 0), new(106.38f, 160, 0), new(306.38f, 160, 0), new(293.62f, 100, 0)];
+        for (int i = 0; i < 4; i++)
+        {
+            Near.Equal(slanted[i], corners[i]);
+        }
+
+        card.RectTransform.GetDrawnCorners(corners);
+        Vector3[] upright = [new(400, 100, 0), new(400, 160, 0), new(600, 160, 0), new(600, 100, 0)];
+        for (int i = 0; i < 4; i++)
+        {
+            Near.Equal(upright[i], corners[i]);
+        }
+    }
+
+    [Fact]
     public void Type_is_kerned_numerals_keep_their_width_and_missing_glyphs_have_a_stand_in()
     {
         static float Width(string text, TextStyle style) => new Text(text, style with { Size = 100 }).MeasureWidth();
