@@ -26,7 +26,7 @@ public sealed partial class PantallaDesbloqueo
             botonDesbloquear.Object.Active = false;
             botonAbrirYa.Object.Active = true;
             botonVerVideo.Clicked.Clear();
-            bool videos = Prefs.GetInt("TutorialTerminado", 1) >= 7 && acelerarConVideos;
+            bool videos = TutorialLadder.Step >= TutorialLadder.WelcomePrize && acelerarConVideos;
             botonVerVideo.Object.Active = videos;
             if (videos)
             {

@@ -100,7 +100,7 @@ public sealed class VideoModification : Component
     {
         int price = billetsPrice;
         var hub = QV_MainMenuHandler.Instance;
-        if (QV_ModHandler.TutorialRunning)
+        if (TutorialLadder.Guiding)
         {
             hub.MasDinerito(price);
         }

@@ -27,7 +27,7 @@ public sealed class VersionChecker : Component
         // Players of builds from before the guided tutorial are spared it.
         if (!stored.Contains("4.6"))
         {
-            Prefs.SetInt("TutorialTerminado", 8);
+            TutorialLadder.Set(TutorialLadder.Over);
         }
 
         versionIsDifferent = stored != version.Version;

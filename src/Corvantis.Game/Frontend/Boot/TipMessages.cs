@@ -8,7 +8,7 @@ public sealed class TipMessages : Component
 
     public void Shuffle()
     {
-        int index = Prefs.GetInt("TutorialTerminado", 1) < 2 ? 0 : Chance.Range(0, messageTraslationKeys.Length);
+        int index = TutorialLadder.Step < TutorialLadder.Upgrade ? 0 : Chance.Range(0, messageTraslationKeys.Length);
         message.Value = Localiser.Text(messageTraslationKeys[index]);
     }
 

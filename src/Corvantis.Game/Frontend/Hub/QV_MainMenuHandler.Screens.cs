@@ -36,7 +36,7 @@ public sealed partial class QV_MainMenuHandler
 
     public bool internetIsConnected;
 
-    private static bool TutorialOver => Prefs.GetInt("TutorialTerminado", 1) > 6;
+    private static bool TutorialOver => !TutorialLadder.Guiding;
 
     public void IrAlGaraje()
     {

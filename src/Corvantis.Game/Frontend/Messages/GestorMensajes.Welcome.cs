@@ -21,7 +21,7 @@ public sealed partial class GestorMensajes
         }
 
         DataSaver.Instance.UpdateBool(WelcomeKey, true);
-        Prefs.SetInt("TutorialTerminado", 8);
+        TutorialLadder.Set(TutorialLadder.Over);
         StartRoutine(MuestraPanelReview());
     }
 

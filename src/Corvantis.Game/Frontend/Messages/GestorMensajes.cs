@@ -51,7 +51,7 @@ public sealed partial class GestorMensajes : SingletonBehaviour<GestorMensajes>
         HoldButtons(true);
         yield return Wait.Until(() => !PantallaCarga.Instantiated || !PantallaCarga.Instance.cargando);
 
-        if (Prefs.GetInt("TutorialTerminado", 1) == 7 && !DataSaver.Instance.GetBool(WelcomeKey))
+        if (TutorialLadder.Step == TutorialLadder.WelcomePrize && !DataSaver.Instance.GetBool(WelcomeKey))
         {
             PremioDeBienvenida();
         }

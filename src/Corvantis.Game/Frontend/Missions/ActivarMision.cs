@@ -32,7 +32,7 @@ public sealed class ActivarMision : Component
         bool open = level >= Mission.nivelDesbloqueo;
 
         // While the menu's guide runs, it decides which buttons are open.
-        if (Prefs.GetInt("TutorialTerminado", 1) > 6)
+        if (!TutorialLadder.Guiding)
         {
             DesbloqueoMision(open);
         }

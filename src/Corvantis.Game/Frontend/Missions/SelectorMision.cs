@@ -127,7 +127,7 @@ public sealed partial class SelectorMision : Component
             return;
         }
 
-        if (Prefs.GetInt("TutorialTerminado", 1) < 7)
+        if (TutorialLadder.Step < TutorialLadder.WelcomePrize)
         {
             SetMissionIndex(last);
             return;

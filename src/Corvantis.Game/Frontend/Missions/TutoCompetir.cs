@@ -5,7 +5,7 @@ public sealed class TutoCompetir : Component
 {
     protected override void OnEnable()
     {
-        if (Prefs.GetInt("TutorialTerminado") > 7)
+        if (TutorialLadder.Step > TutorialLadder.WelcomePrize)
         {
             Object.Destroy();
         }

@@ -32,7 +32,7 @@ public sealed partial class BotonesTutorial
     {
         mejorarCoche.Clicked.Remove(MejoroCoche);
         Landmark(FTUE.Tutorial_Pay);
-        Prefs.SetInt(LadderKey, 3);
+        TutorialLadder.Set(TutorialLadder.PlayMission2);
         Dim(garaje, coche0, mejorarCoche);
         OscurecerImagen(volverAlMenu, true);
         Say("^TutorialMenu.Mision2");
@@ -62,7 +62,7 @@ public sealed partial class BotonesTutorial
     {
         comprarPintura.Clicked.Remove(ComproColor);
         Landmark(FTUE.Tutorial_Paint_4);
-        Prefs.SetInt(LadderKey, 5);
+        TutorialLadder.Set(TutorialLadder.BuyNeon);
         Dim(garaje, punturas, pintura1, comprarPintura);
         Say("^TutorialMenu.Neon");
         Light(neones, neon0);
@@ -95,7 +95,7 @@ public sealed partial class BotonesTutorial
     {
         comprarNeon.Clicked.Remove(ComproNeon);
         Landmark(FTUE.Tutorial_Neon_4);
-        Prefs.SetInt(LadderKey, 6);
+        TutorialLadder.Set(TutorialLadder.PlayMission3);
         Dim(garaje, neones, neon0, comprarNeon);
         OscurecerImagen(volverAlMenu, true);
         Say("^TutorialMenu.Mision3");

@@ -6,9 +6,6 @@ namespace Corvantis.Game.Frontend;
 /// </summary>
 public sealed partial class BotonesTutorial : Component
 {
-    /// <summary>How far the player has come: 1 to 8, only ever rising.</summary>
-    public const string LadderKey = "TutorialTerminado";
-
     /// <summary>The pointer's target, kept so that a restarted menu knows it.</summary>
     public const string PathKey = "TutoPath";
 
@@ -60,7 +57,7 @@ public sealed partial class BotonesTutorial : Component
 
     protected override void Start()
     {
-        int step = Prefs.GetInt(LadderKey, 1);
+        int step = TutorialLadder.Step;
         if (step > 6)
         {
             Remove();
@@ -108,9 +105,9 @@ public sealed partial class BotonesTutorial : Component
             step = 6;
         }
 
-        if (step != Prefs.GetInt(LadderKey, 1))
+        if (step != TutorialLadder.Step)
         {
-            Prefs.SetInt(LadderKey, step);
+            TutorialLadder.Set(step);
         }
 
         return step;

@@ -42,7 +42,7 @@ public sealed class CircuitoParticulas : Component
 
     protected override void Awake()
     {
-        if (Prefs.GetInt(BotonesTutorial.LadderKey, 1) > 6)
+        if (!TutorialLadder.Guiding)
         {
             Remove();
             return;

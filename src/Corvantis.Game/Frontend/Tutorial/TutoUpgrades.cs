@@ -21,7 +21,7 @@ public sealed class TutoUpgrades : Component
             button = Object.Require<Button>();
             button.Clicked.Add(Tutorial);
         }
-        else if (Prefs.GetInt(BotonesTutorial.LadderKey) > 7)
+        else if (TutorialLadder.Step > TutorialLadder.WelcomePrize)
         {
             Remove();
         }

@@ -9,15 +9,14 @@ public sealed class TutoUsarModificar : Component
     public Button? modificarButton;
     public Button? coche0;
 
-    private static int Ladder => Prefs.GetInt(BotonesTutorial.LadderKey, 1);
 
     protected override void OnEnable()
     {
-        if (Ladder > 7)
+        if (TutorialLadder.Step > TutorialLadder.WelcomePrize)
         {
             RemoveAll();
         }
-        else if (Ladder == 5)
+        else if (TutorialLadder.Step == TutorialLadder.BuyNeon)
         {
             ShowUsarTutorial();
         }
@@ -25,7 +24,7 @@ public sealed class TutoUsarModificar : Component
 
     protected override void Start()
     {
-        if (Ladder > 7)
+        if (TutorialLadder.Step > TutorialLadder.WelcomePrize)
         {
             RemoveAll();
             return;

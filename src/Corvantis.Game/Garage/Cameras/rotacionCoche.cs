@@ -29,7 +29,7 @@ public sealed class rotacionCoche : Rotacion
 
     public QV_MainMenuHandler mainMenuHandler => QV_MainMenuHandler.Instance;
 
-    private static bool TutorialAllows => Prefs.GetInt("TutorialTerminado", 1) >= 7;
+    private static bool TutorialAllows => TutorialLadder.Step >= TutorialLadder.WelcomePrize;
 
     private bool InGarageOrShowcase => !mainMenuHandler.menuPrincipal.Active || animActivada;
 

@@ -3,9 +3,6 @@ namespace Corvantis.Game.Garage;
 // The car level, sold for cash, and the part entries, which only work the stats out again.
 public sealed partial class QV_ModHandler
 {
-    /// <summary>While the menu tutorial runs, a garage purchase is paid for the player first.</summary>
-    public static bool TutorialRunning => Prefs.GetInt("TutorialTerminado", 1) <= 6;
-
     public void UpgradeSpeed() => RecomputeStats();
 
     public void UpgradeHandling() => RecomputeStats();
@@ -23,7 +20,8 @@ public sealed partial class QV_ModHandler
         }
 
         int price = item.CurrentPrice;
-        if (TutorialRunning)
+        // While the menu's guide runs, its upgrade is paid for the player first.
+        if (TutorialLadder.Guiding)
         {
             hub.MasDinerito(price);
         }

@@ -42,9 +42,9 @@ public sealed partial class QV_GamePlayHandler
     /// <summary>The menu's guide waits for a race at three of its steps.</summary>
     private static void AdvanceMenuTutorial()
     {
-        if (Prefs.GetInt("TutorialTerminado", 1) is (1 or 3 or 6) and int step)
+        if (TutorialLadder.Step is (TutorialLadder.PlayMission1 or TutorialLadder.PlayMission2 or TutorialLadder.PlayMission3) and int step)
         {
-            Prefs.SetInt("TutorialTerminado", step + 1);
+            TutorialLadder.Set(step + 1);
         }
     }
 

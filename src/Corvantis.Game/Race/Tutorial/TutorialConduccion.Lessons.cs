@@ -114,7 +114,7 @@ public sealed partial class TutorialConduccion
                     mano.Active = false;
                 }
 
-                Prefs.SetInt("TutorialTerminado", 1);
+                TutorialLadder.Set(TutorialLadder.PlayMission1);
                 estado = Estado.fin;
                 textoParent.Active = false;
                 StartRoutine(FulgorBotones(null, Fulgor(SteerRight)));

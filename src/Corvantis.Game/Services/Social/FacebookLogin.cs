@@ -22,7 +22,7 @@ public sealed class FacebookLogin : SingletonBehaviour<FacebookLogin>
 
     protected override void Start()
     {
-        if (Network.IsInitialized && Prefs.GetInt("TutorialTerminado") > 4)
+        if (Network.IsInitialized && TutorialLadder.Step > TutorialLadder.BuyPaint)
         {
             Network.LogIn(["public_profile", "email"], AuthCallback);
         }
