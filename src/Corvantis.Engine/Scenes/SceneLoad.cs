@@ -146,11 +146,21 @@ public sealed class SceneLoad
     /// A tune takes seconds to make, longer than the rest of a scene, so the scene does not wait for it: it is made once the
     /// rest is baked, and a source that plays it starts from its first note when it is ready.
     /// </summary>
+    /// <remarks>
+    /// Making a tune leaves tens of megabytes of large arrays behind, which only a full collection sweeps, and a race allocates
+    /// so little that none would come for as long as it lasts: the heaps are packed again as soon as the tune is made, a pause of
+    /// a frame or so in the scene's first seconds that spares the rest of it that memory.
+    /// </remarks>
     private void WriteMusicAfter(AudioClip[] tunes)
     {
         if (tunes.Length > 0)
         {
-            baking.ContinueWith(_ => Parallel.ForEach(tunes, tune => tune.Bake()), TaskScheduler.Default);
+            baking.ContinueWith(_ =>
+            {
+                Parallel.ForEach(tunes, tune => tune.Bake());
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }, TaskScheduler.Default);
         }
     }
 
