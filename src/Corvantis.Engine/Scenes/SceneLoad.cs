@@ -21,10 +21,14 @@ public sealed class SceneLoad
 
     private readonly ConcurrentQueue<Bakeable> fresh = new();
     private readonly HashSet<Bakeable> handed = [];
+
+    /// <summary>What this load bakes, each of which is ready for the device once it has been handed over.</summary>
+    private HashSet<Bakeable> oven = [];
     private Task baking = Task.CompletedTask;
     private int baked;
     private int toBake;
     private Queue<object>? unprepared;
+    private List<Material>? waiting;
 
     internal SceneLoad(SceneDefinition scene, bool blocking) => (Scene, Blocking) = (scene, blocking);
 
@@ -92,13 +96,15 @@ public sealed class SceneLoad
                 }
             }
 
+            PrepareMaterialsOfBakedTextures(device, start);
             return false;
         }
 
-        // The materials go last, since getting one ready draws with its textures. Each may take a frame of its own.
+        // Getting a material ready draws with its textures, so those whose textures were still baking go last, after the rest
+        // of the art. Each may take a frame of its own.
         unprepared ??= new([
             .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip && !handed.Contains(art)),
-            .. Template.MaterialsOf(Roots!).Union(Scene.Materials()),
+            .. Materials(),
         ]);
         while (unprepared.Count > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget)
         {
@@ -131,6 +137,28 @@ public sealed class SceneLoad
         return true;
     }
 
+    /// <summary>The materials of the roots and of what they spawn later that are not ready yet.</summary>
+    private List<Material> Materials() => waiting ??= [.. Template.MaterialsOf(Roots!).Union(Scene.Materials())];
+
+    /// <summary>
+    /// Gets ready, in what is left of the frame's share, each material whose textures are all on the device: the longest bakes are
+    /// a few large pictures that most materials do not use, so those need not wait for the last of them.
+    /// </summary>
+    private void PrepareMaterialsOfBakedTextures(IRenderer device, long start)
+    {
+        var materials = Materials();
+        for (int i = 0; i < materials.Count && Stopwatch.GetElapsedTime(start) < PreparingBudget; i++)
+        {
+            if (materials[i].Textures.Values.All(IsOnTheDevice))
+            {
+                device.Prepare(materials[i]);
+                materials.RemoveAt(i--);
+            }
+        }
+    }
+
+    private bool IsOnTheDevice(Texture? texture) => texture is null || handed.Contains(texture) || (texture.IsBaked && !oven.Contains(texture));
+
     /// <summary>A young collection now and then, which is quick while most of what is young is already garbage.</summary>
     private void SweepLitter()
     {
@@ -146,17 +174,27 @@ public sealed class SceneLoad
     /// A tune takes seconds to make, longer than the rest of a scene, so the scene does not wait for it: it is made once the
     /// rest is baked, and a source that plays it starts from its first note when it is ready.
     /// </summary>
+    /// <remarks>
+    /// Making a tune leaves tens of megabytes of large arrays behind, which only a full collection sweeps, and a race allocates
+    /// so little that none would come for as long as it lasts: the heaps are packed again as soon as the tune is made, a pause of
+    /// a frame or so in the scene's first seconds that spares the rest of it that memory.
+    /// </remarks>
     private void WriteMusicAfter(AudioClip[] tunes)
     {
         if (tunes.Length > 0)
         {
-            baking.ContinueWith(_ => Parallel.ForEach(tunes, tune => tune.Bake()), TaskScheduler.Default);
+            baking.ContinueWith(_ =>
+            {
+                Parallel.ForEach(tunes, tune => tune.Bake());
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }, TaskScheduler.Default);
         }
     }
 
     private void StartBaking(Bakeable[] art)
     {
-        toBake = art.Length;
+        (toBake, oven) = (art.Length, [.. art]);
         baking = Task.WhenAll(art.Select(item => Task.Run(() =>
         {
             item.Bake();

@@ -29,8 +29,40 @@ public sealed class SceneLoadTests
         var materials = device.Prepared.OfType<Material>().ToList();
         Assert.Equal(4, materials.Count);
         Assert.Equal(new HashSet<Material> { plain, solid, fading, later }, materials.ToHashSet());
-        int lastArt = device.Prepared.FindLastIndex(item => item is Bakeable);
-        Assert.True(lastArt < device.Prepared.FindIndex(item => item is Material), "the materials wait for their textures");
+    }
+
+    [Fact]
+    public void A_material_is_got_ready_while_a_picture_that_it_does_not_use_still_bakes_and_one_that_does_waits_for_it()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new PreparingRenderer();
+        world.Provide<IRenderer>(device);
+        using var painted = new ManualResetEventSlim();
+        var (slow, quick) = (new PixelTexture(2, 2, () => painted.Wait(TimeSpan.FromSeconds(30)) ? new byte[16] : []), Texture.Computed(2, 2, _ => Color.White));
+        var (plain, onQuick, onSlow) = (new Material("Lit"), new Material("Lit") { MainTexture = quick }, new Material("Lit") { MainTexture = slow });
+        SceneLoader.Register(new("Pictured", () =>
+        [
+            new SceneObject("Plain") { new MeshRenderer(Mesh.Cube, plain) },
+            new SceneObject("Quick") { new MeshRenderer(Mesh.Cube, onQuick) },
+            new SceneObject("Slow") { new MeshRenderer(Mesh.Cube, onSlow) },
+        ]));
+
+        SceneLoader.LoadAsync("Pictured");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (device.Prepared.OfType<Material>().Count() < 2 && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
+
+        Assert.False(slow.IsBaked);
+        Assert.Equal(new HashSet<Material> { plain, onQuick }, device.Prepared.OfType<Material>().ToHashSet());
+        Assert.True(device.Prepared.IndexOf(quick) < device.Prepared.IndexOf(onQuick), "a material follows its texture");
+        painted.Set();
+        StepUntilActive(world, "Pictured");
+
+        Assert.Equal(onSlow, device.Prepared.OfType<Material>().Last());
+        Assert.True(device.Prepared.IndexOf(slow) < device.Prepared.IndexOf(onSlow), "a material follows its texture");
     }
 
     [Fact]
