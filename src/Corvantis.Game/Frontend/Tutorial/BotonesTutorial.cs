@@ -38,7 +38,7 @@ public sealed partial class BotonesTutorial : Component
     public Button volverAlMenu = null!;
 
     /// <summary>What a dimmed and a lit button's colours are multiplied by.</summary>
-    public Color[] colors = [Color.White, Color.White];
+    public Color[] colors = [];
 
     /// <summary>Put on every image that the guide lights or dims, so that no glint draws the eye from the pointer.</summary>
     public Material? matSinBrillo;
