@@ -47,6 +47,6 @@ public sealed partial class PlayedGame
         ClickAt(point!.Value);
     }
 
-    private string Seen() =>
+    internal string Seen() =>
         $"\nOn screen: {string.Join(" | ", Texts())}\nUsable: {string.Join(" | ", UsableButtons().Select(button => button.Name))}";
 }

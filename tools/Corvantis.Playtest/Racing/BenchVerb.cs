@@ -3,14 +3,17 @@ namespace Corvantis.Playtest;
 /// <summary>Measures a headless race and, if asked, a race in each city in the window.</summary>
 internal static class BenchVerb
 {
-    public const string Options = "[--window [--city NAME] [--quality low|medium|high]]";
+    public const string Options = "[--seconds N] [--window [--city NAME] [--quality low|medium|high]]";
 
     public static object Run(Arguments arguments)
     {
+        int seconds = arguments.Number("--seconds") is { } given
+            ? given > 0 ? given : throw new UsageException("--seconds must be more than 0.")
+            : 120;
         if (!arguments.Flag("--window"))
         {
             arguments.Finish();
-            return RaceBench.Measure();
+            return RaceBench.Measure(seconds);
         }
 
         string[] all = [.. City.All.Select(city => city.Name)];
@@ -20,7 +23,7 @@ internal static class BenchVerb
 
         // The window goes first, since its first frame is timed from the start of the process.
         var (emptyMs, firstFrameSeconds, loadSeconds, loadingFrameMs, peakMb, figures) = WindowBench.Measure(cities, qualities);
-        var (simSpeed, bytesPerFrame, gen2) = RaceBench.Measure();
+        var (simSpeed, bytesPerFrame, gen2) = RaceBench.Measure(seconds);
         return new { simSpeed, bytesPerFrame, gen2, emptyMs, firstFrameSeconds, loadSeconds, loadingFrameMs, peakMb, cities = figures };
     }
 }

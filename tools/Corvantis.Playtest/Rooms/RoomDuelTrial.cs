@@ -186,9 +186,13 @@ public sealed class RoomDuelTrial : IDisposable
     {
         if (!TryRunUntil(condition, seconds, first: first, second: second))
         {
-            throw new PlaytestException($"After {seconds} s, still waiting for {awaited}.");
+            throw new PlaytestException($"After {seconds} s, still waiting for {awaited}.{Where("first", First)}{Where("second", Second)}");
         }
     }
+
+    private static string Where(string player, PlayedGame game) => In(game, () =>
+        $"\nThe {player} player is in the scene '{SceneLoader.ActiveName}'{(RoomService.InRoom ? ", in a room" : "")}"
+        + $" with {game.Errors.Count} errors{string.Concat(game.Errors.Take(3).Select(error => "\n  " + error))}.{game.Seen()}");
 
     private void Measure()
     {

@@ -62,7 +62,7 @@ internal static class CityShots
 
         // Only its wheels are read, so it stays dormant: it never drives.
         _ = new SceneObject("Shown car") { shown };
-        return [new("Menu hub") { new QV_MainMenuHandler { currentCar = shown, stageIndex = stage } }, .. roots];
+        return [new("Menu hub") { new MenuStandIn { Hub = { currentCar = shown, stageIndex = stage } } }, .. roots];
     }
 
     private static SceneObject Mounted(Camera camera, Vector3 at, float pitch)

@@ -1,14 +1,11 @@
 namespace Corvantis.Content.Catalogues;
 
-/// <summary>A car's silhouette.</summary>
-public enum BodyType { Hatchback, Saloon, Coupe, Muscle, Rally, Estate, GT, Supercar, Hypercar }
-
 /// <summary>What a car's price is counted in.</summary>
 public enum Payment { Cash, Gold, Videos }
 
 /// <summary>An entry of cars.json. The plain figures are those of car level 1, the Max ones those of the top car level.</summary>
 public sealed record CarRow(
-    string Name, BodyType Body, int BuyingLevel, Payment Payment, int Price,
+    string Name, int BuyingLevel, Payment Payment, int Price,
     float Speed, float MaxSpeed, float Handling, float MaxHandling, float Braking, float MaxBraking, float Nitro) : ITableRow
 {
     public const int TopLevel = 10;

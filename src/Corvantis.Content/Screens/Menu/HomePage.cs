@@ -37,7 +37,7 @@ public static class HomePage
         if (Host.IsDebug)
         {
             var debug = new IconButton(Icons.Info, width: 76, height: 76).Named("Debug Mode");
-            actions.Add(debug.With(new DebugModeButton()));
+            actions.Add(debug.With(new DebugModeButton { activeColor = Theme.Cash }));
         }
 
         var page = new Page("Car Selection")

@@ -43,14 +43,6 @@ public sealed class BoostsHandler : SingletonBehaviour<BoostsHandler>
         corouteineStarted = false;
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-
-        // The chest opening credits a boost through this, so that the boost runs from the moment it is won.
-        BoostCredit.Current.Starter = (boost, _) => TimedBoosts.Start(boost.Name);
-    }
-
     protected override void Start()
     {
         // A boost may have ended while the game was closed.

@@ -12,7 +12,10 @@ public static class TimedBoosts
     /// <summary>Whether the boost of that name runs at <paramref name="now"/>. An absent end counts as long past.</summary>
     public static bool Runs(string name, DateTime now) => Prefs.GetDate(ExpireKey(name)) is { } end && end > now;
 
-    /// <summary>For the chest's crediting: starts the boost of the loot's element, when it is a boost.</summary>
+    /// <summary>
+    /// For the chest's crediting: starts the boost of the loot's element, when it is a boost. The drawn amount is only what
+    /// the card shows; the boost runs at its element's own strength.
+    /// </summary>
     public static void Credit(Loot loot) => Start(loot.Element.Name);
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class PantallaAbrirCofre
         if (IsBoost(element))
         {
             // A boost runs from the moment it is won, so that closing the game before its card cannot lose it.
-            BoostCredit.Credit(element, loot.Amount);
+            TimedBoosts.Credit(loot);
         }
         else
         {

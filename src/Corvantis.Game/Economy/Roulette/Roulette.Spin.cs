@@ -41,14 +41,6 @@ public sealed partial class Roulette
     public static float SignedAngle(Vector2 from, Vector2 to) =>
         MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Scalar.RadToDeg;
 
-    /// <summary>The sector under the pointer for a wheel whose up direction is <paramref name="up"/>.</summary>
-    public static int SectorUnderPointer(Vector2 up, int sectors)
-    {
-        float turned = -SignedAngle(Vector2.UnitY, up);
-        int sector = (int)MathF.Round(-turned / (360f / sectors));
-        return ((sector % sectors) + sectors) % sectors;
-    }
-
     public Vector2 WheelUp => rouletteTransform is { } wheel ? wheel.Up.AsVector2() : Vector2.UnitY;
 
     public IEnumerator<Wait> SpinRoulette(int c)

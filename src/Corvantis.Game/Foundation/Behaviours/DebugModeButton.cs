@@ -5,7 +5,7 @@ public sealed class DebugModeButton : Component
 {
     public Button sprite = null!;
     public Color defCol;
-    public Color activeColor = Color.Hex(0x4BE38B);
+    public Color activeColor;
 
     /// <summary>Bound to the button.</summary>
     public void Toggle()

@@ -27,15 +27,10 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
     /// <summary>The shop, when the scene has one.</summary>
     public ComprasHandler? comprasHandler => ComprasHandler.Instantiated ? ComprasHandler.Instance : null;
 
-    /// <summary>Whoever listens to a car being shown, a stage being shown or a match being found.</summary>
-    public int Subscribers =>
-        (ChangeCar?.GetInvocationList().Length ?? 0) + (ChangeScene?.GetInvocationList().Length ?? 0)
-        + (MatchFound?.GetInvocationList().Length ?? 0);
-
     protected override void Awake()
     {
         base.Awake();
-        if (Instance != this || !IsAuthored)
+        if (Instance != this)
         {
             return;
         }
@@ -76,11 +71,6 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
 
     protected override void Start()
     {
-        if (!IsAuthored)
-        {
-            return;
-        }
-
         currentEventSystem.Enabled = false;
         levelSlider?.Max = expNextLevel;
         levelSlider?.Value = DataSaver.Instance.GetInt("PlayerExp");
@@ -112,9 +102,6 @@ public sealed partial class QV_MainMenuHandler : SingletonBehaviour<QV_MainMenuH
         (ChangeCar, ChangeScene, NoMoney, MenuDisabled, AlGaraje, MatchFound) = (null, null, null, null, null, null);
         DebugModeChanged = null;
     }
-
-    /// <summary>A hub without a showroom only marks its scene as the menu, and does nothing else.</summary>
-    private bool IsAuthored => carSpawnLocation != null;
 
     private void StartMusic()
     {

@@ -15,7 +15,7 @@ public sealed class ActivarMision : Component
     public Sprite[] spritesEstrellas = [];
 
     /// <summary>0 locked, 1 open.</summary>
-    public Color[] colors = [Color.Hex(0x69739C), Color.White];
+    public Color[] colors = [];
 
     public SelectorMision selectorMision = null!;
 

@@ -6,8 +6,6 @@ public sealed partial class SelectorMision
     /// <summary>The screen's page, shown while the missions are open.</summary>
     public SceneObject? pantalla;
 
-    public bool Abierta => pantalla.OrNull() is { Active: true };
-
     /// <summary>Shows the missions with the last one played chosen.</summary>
     public void Open()
     {

@@ -12,7 +12,7 @@ public sealed class QV_GraphicsLevel : Component
 
     public graphicsLevel _graphicsLevel;
     public Color defButtonColor;
-    public Color activeColor = Color.White;
+    public Color activeColor;
 
     /// <summary>Every button of the choice in the scene, this one included, whatever row it stands in.</summary>
     public List<QV_GraphicsLevel> siblings = [];

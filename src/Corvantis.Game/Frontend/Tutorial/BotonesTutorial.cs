@@ -35,7 +35,7 @@ public sealed partial class BotonesTutorial : Component
     public Button volverAlMenu = null!;
 
     /// <summary>What a dimmed and a lit button's colours are multiplied by.</summary>
-    public Color[] colors = [Color.White, Color.White];
+    public Color[] colors = [];
 
     /// <summary>
     /// What a dimmed photo's colours are multiplied by. A dimmed button is drawn flat and dark, but a photo keeps its own

@@ -7,7 +7,7 @@ public sealed class CamaraGaraje : SingletonBehaviour<CamaraGaraje>
     public SceneObject? textoGaraje, volverMenu;
 
     /// <summary>The message box's backdrop during a move, and after it.</summary>
-    public Color[] coloresPanelOscuro = [Color.Black.WithAlpha(0.35f), Color.Black.WithAlpha(0.7f)];
+    public Color[] coloresPanelOscuro = [];
 
     public Button[] botonesMejoras = [];
 

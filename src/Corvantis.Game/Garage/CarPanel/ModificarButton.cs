@@ -17,9 +17,9 @@ public sealed class ModificarButton : Component
     public Image?[] coinImage = [null, null, null, null];
 
     /// <summary>Index 0 when the player cannot pay, 1 when they can.</summary>
-    public Color[] colors = [Color.White, Color.White];
+    public Color[] colors = [];
 
-    public Color[] billetsColors = [Color.White, Color.White];
+    public Color[] billetsColors = [];
     public ConfetiCompra?[] confetiCompra = [];
 
     /// <summary>The back of each car's card, in car order.</summary>

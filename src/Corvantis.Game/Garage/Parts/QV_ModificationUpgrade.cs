@@ -29,7 +29,7 @@ public sealed class QV_ModificationUpgrade : Component
     /// <summary>Index 0 while the player has the pieces and the cash, 1 while not.</summary>
     public Material?[] materials = [null, null];
 
-    public Color[] fillColors = [Color.White, Color.White];
+    public Color[] fillColors = [];
     public Image? fill;
 
     public bool fullyUpgraded => loot?.AtTopLevel ?? false;

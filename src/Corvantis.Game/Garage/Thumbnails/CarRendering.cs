@@ -29,8 +29,6 @@ public sealed class CarRendering : Component
 
     public QV_PlayerCars.Cars[] playerCars => QV_PlayerCars.Instance.cars;
 
-    public int Subscribers => FinRendersCoches?.GetInvocationList().Length ?? 0;
-
     public IEnumerator<Wait> Rendering()
     {
         yield return Wait.EndOfFrame;

@@ -33,9 +33,9 @@ public sealed partial class QV_GamePlayHandler : SingletonBehaviour<QV_GamePlayH
     public Text Cronometer = null!;
     public Slider playerGoalSlider = null!;
     public Slider opponentGoalSlider = null!;
-    public Color blanco = Color.White;
-    public Color amarillo = Color.White;
-    public Color rojo = Color.White;
+    public Color blanco;
+    public Color amarillo;
+    public Color rojo;
 
     // The cars, from the first frame on.
     public SceneObject player = null!;

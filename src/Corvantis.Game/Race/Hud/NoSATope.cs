@@ -10,7 +10,7 @@ public sealed class NoSATope : Component
     public float velocidadAparicion = 2;
 
     public Curve? curvaBrillo;
-    public Gradient degradaoGuapo = Gradient.Between(Color.Clear, Color.White);
+    public Gradient degradaoGuapo = null!;
 
     /// <summary>The slider's value that counts as full; learned at the first full bottle or the first press.</summary>
     public float maxValueNos;

@@ -14,8 +14,8 @@ public sealed class MarcadorOponente : Component
     public float maxDelante = 100;
     public float maxDetras = -5;
     public float altura = 1;
-    public Color verde = Color.White;
-    public Color rojo = Color.White;
+    public Color verde;
+    public Color rojo;
     public float maxYPantalla;
     public float minYPantalla;
     public float maxXPantalla;

@@ -14,7 +14,7 @@ public sealed class QV_Controller_Type : Component
     public controllerType _controllerType;
     public Image sprite = null!;
     public Color defCol;
-    public Color activeColor = Color.White;
+    public Color activeColor;
 
     public void OnClick()
     {

@@ -16,11 +16,6 @@ public static class EventCatalogue
     public static IReadOnlyDictionary<AnalyticsEventTypes, IReadOnlyList<string>> Parameters { get; } =
         Enum.GetValues<AnalyticsEventTypes>().ToFrozenDictionary(type => type, Build);
 
-    public static IReadOnlyList<string> ParametersOf(AnalyticsEventTypes type) =>
-        Parameters.TryGetValue(type, out var names)
-            ? names
-            : throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such event.");
-
     private static IReadOnlyList<string> Build(AnalyticsEventTypes type) => type switch
     {
         missionStarted or missionAbandoned or missionRewarded => Mission,

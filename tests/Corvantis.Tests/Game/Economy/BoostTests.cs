@@ -48,10 +48,9 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
-    public void A_boost_won_where_nothing_starts_boosts_still_starts_at_its_own_strength_not_the_drawn_one()
+    public void A_boost_won_from_a_chest_starts_at_its_own_strength_not_the_drawn_one()
     {
         game = MenuGame.Open();
-        BoostCredit.Current.Starter = null;
         var strengths = Inventory.Instance.boosts.ToDictionary(boost => boost.Name, boost => boost.Amount);
         var chest = new Chest
         {

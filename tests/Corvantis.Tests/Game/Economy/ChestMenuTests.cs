@@ -20,8 +20,6 @@ public sealed class ChestMenuTests : IDisposable
     public void A_chest_is_credited_whole_before_its_show_and_its_boost_starts_at_once()
     {
         Open(tutorial: 8, cash: 100, gold: 2);
-        var boosts = new List<(string, int)>();
-        BoostCredit.Current.Starter = (boost, strength) => boosts.Add((boost.Name, strength));
         List<Loot>? handed = null;
         int closed = 0;
         Chests.panelAbrir.CofreAbierto += () => closed++;
@@ -29,7 +27,7 @@ public sealed class ChestMenuTests : IDisposable
         Chests.AbrirCofre(ChestHelper.Instance.GetChestWithString("Bienvenida")!, TransactionType.OTHER, null, loot => handed = loot, 0);
 
         Assert.Equal((600, 7), (Owned.softCoin.Amount, Owned.hardCoin.Amount));
-        Assert.Equal([("TorqueBoost", 15)], boosts);
+        Assert.Equal(["TorqueBoost"], Owned.boosts.Select(boost => boost.Name).Where(name => TimedBoosts.Runs(name, game.Now)));
         Assert.Equal(5, handed!.Count);
         Assert.Equal(3, handed.Single(loot => loot.Element.HasLevel).Element.Amount);
         Assert.Single(analytics.Events, happening => happening.Name == "openChest");

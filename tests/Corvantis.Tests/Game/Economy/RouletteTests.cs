@@ -31,7 +31,7 @@ public sealed class RouletteTests : IDisposable
         Stop();
 
         Assert.Same(Content.chests[sector], Chests.panelAbrir.Shown);
-        Assert.Equal(sector, Roulette.SectorUnderPointer(Wheel.WheelUp, Content.chests.Count));
+        Assert.Equal(sector, SectorUnderPointer(Wheel.WheelUp, Content.chests.Count));
 
         // The picture agrees: the sector drawn straight above the hub is the one that was paid.
         var centre = Wheel.rouletteTransform!.Position.AsVector2();
@@ -183,6 +183,13 @@ public sealed class RouletteTests : IDisposable
     }
 
     private void Stop() => game.RunUntil(() => !Wheel.Spinning, 20);
+
+    /// <summary>The sector under the pointer for a wheel whose up direction is <paramref name="up"/>, sector 0 being straight up.</summary>
+    private static int SectorUnderPointer(Vector2 up, int sectors)
+    {
+        int sector = (int)MathF.Round(Roulette.SignedAngle(Vector2.UnitY, up) / (360f / sectors));
+        return ((sector % sectors) + sectors) % sectors;
+    }
 
     private void CloseChest()
     {

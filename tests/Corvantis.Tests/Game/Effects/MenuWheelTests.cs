@@ -61,7 +61,7 @@ public sealed class MenuWheelTests
 
     private static (QV_MainMenuHandler Hub, ZWK_CarControllerV3 Car) Showroom()
     {
-        var hub = new SceneObject("Menu") { new QV_MainMenuHandler() }.Spawn().Require<QV_MainMenuHandler>();
+        var hub = new SceneObject("Menu") { new MenuStandIn() }.Spawn().Require<MenuStandIn>().Hub;
         var body = new SceneObject("Car");
         Transform Wheel(string name, Vector3 at) => body.Add(new SceneObject(name) { At = at }).Transform;
         var car = new ZWK_CarControllerV3

@@ -12,7 +12,7 @@ public sealed class PropTests
         world.MakeCurrent();
         if (inMenu)
         {
-            new SceneObject("Menu") { new QV_MainMenuHandler() }.Spawn();
+            new SceneObject("Menu") { new MenuStandIn() }.Spawn();
         }
 
         var (full, low) = (Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One)), Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One)));

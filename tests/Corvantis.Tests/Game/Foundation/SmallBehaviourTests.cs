@@ -29,8 +29,8 @@ public sealed class SmallBehaviourTests : IDisposable
     [Fact]
     public void The_debug_switch_starts_off_toggles_and_leaves_a_foreign_value_alone()
     {
-        var hub = World.Spawn(new QV_MainMenuHandler());
-        var button = ui.Show(new Element("Debug") { new Image(), new Button(), new DebugModeButton() });
+        var hub = World.Spawn(new MenuStandIn()).Hub;
+        var button = ui.Show(new Element("Debug") { new Image(), new Button(), new DebugModeButton { activeColor = Color.Hex(0x00FF00) } });
         var debug = button.Get<DebugModeButton>()!;
         World.Play();
         Assert.Equal(0, Prefs.GetInt("DebugMode", -1));

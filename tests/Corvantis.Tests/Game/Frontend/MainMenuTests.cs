@@ -2,7 +2,7 @@ namespace Corvantis.Tests;
 
 /// <summary>The main menu's hub, played by clicks: the home screen, the stages, buying them, and the way into a race and back.</summary>
 /// <remarks>Runs alone: its hundred trips weigh the whole process's memory, which games played beside it would swell.</remarks>
-[Collection(RaceGarbageTests.Name)]
+[Collection(AloneCollection.Name)]
 public sealed class MainMenuTests : IDisposable
 {
     private PlayedGame game = null!;

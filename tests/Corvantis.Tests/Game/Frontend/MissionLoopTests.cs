@@ -67,7 +67,7 @@ public sealed class MissionLoopTests
         }));
         MenuStart.ReachMenu(game);
         var selector = game.World.FindFirst<SelectorMision>()!;
-        Assert.False(selector.Abierta);
+        Assert.False(selector.pantalla!.Active);
         MenuStart.OpenMissions(game);
 
         Assert.Null(game.FindButton("Mission 5"));

@@ -9,8 +9,6 @@ public sealed class ProfileTests
     public void The_search_waits_three_seconds_announces_the_match_and_loads_the_duel_three_seconds_later()
     {
         using var game = InMenu();
-        var hub = new SceneObject("Hub") { new QV_MainMenuHandler() };
-        hub.Spawn();
         var handler = QV_MainMenuHandler.Instance;
         handler.pvPLoadingScreen = World.Current.FindAll<ImagenesJugadores>(includeInactive: true)[0].Object.GetInParents<MenuPanel>()!.Object;
         Prefs.SetInt(QV_MainMenuHandler.OwnedKey(0), 1);

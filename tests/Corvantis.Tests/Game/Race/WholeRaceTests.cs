@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace Corvantis.Tests;
 
 public sealed class WholeRaceTests : RaceTest
@@ -100,41 +97,32 @@ public sealed class WholeRaceTests : RaceTest
     [Fact]
     public void The_same_seed_gives_the_same_race_in_another_process()
     {
-        static string Hash()
-        {
-            var tool = typeof(RaceTrial).Assembly.Location;
-            using var process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-            {
-                ArgumentList = { tool, "race", "--mission", "3", "--seed", "7", "--driver", "wild" },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            string output = process.StandardOutput.ReadToEnd();
-            string errors = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            Assert.True(process.ExitCode == 0, errors);
-            return JsonDocument.Parse(output).RootElement.GetProperty("hash").GetString()!;
-        }
+        static string Hash() =>
+            PlaytestProcess.Run("race", "--mission", "3", "--seed", "7", "--driver", "wild").GetProperty("hash").GetString()!;
 
         Assert.Equal(Hash(), Hash());
     }
 }
 
-/// <summary>Runs alone: a full collection anywhere in the process would count against it.</summary>
-[Collection(Name)]
 public sealed class RaceGarbageTests
 {
-    public const string Name = "Alone";
-
+    /// <summary>
+    /// Measured in a process of its own: there a full collection can only be the race's doing, while in this one any other
+    /// test's garbage, or its threads still winding down, would count against it.
+    /// </summary>
     [Fact]
     public void A_duel_in_traffic_makes_next_to_no_garbage_and_never_a_full_collection()
     {
-        var bench = RaceBench.Measure(seconds: 20);
+        var bench = PlaytestProcess.Run("bench", "--seconds", "20");
 
-        Assert.InRange(bench.BytesPerFrame, 0, 255);
-        Assert.Equal(0, bench.Gen2);
+        Assert.InRange(bench.GetProperty("bytesPerFrame").GetInt64(), 0, 255);
+        Assert.Equal(0, bench.GetProperty("gen2").GetInt32());
     }
 }
 
-[CollectionDefinition(RaceGarbageTests.Name, DisableParallelization = true)]
-public sealed class AloneCollection;
+/// <summary>For tests that weigh the whole process's memory, which games played beside them would swell.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class AloneCollection
+{
+    public const string Name = "Alone";
+}

@@ -33,7 +33,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         Assert.Equal(
             [30, 39, 39, 30, 30, 16, 16, 17, 18, 18, 18, 18, 18, 28, 15, 20, 15, 15, 16, 16, 18, 15],
-            Enum.GetValues<AnalyticsEventTypes>().Select(type => EventCatalogue.ParametersOf(type).Distinct().Count()));
+            Enum.GetValues<AnalyticsEventTypes>().Select(type => EventCatalogue.Parameters[type].Distinct().Count()));
 
         Helper.SendEvent(AnalyticsEventTypes.missionAbandoned);
 
