@@ -6,8 +6,10 @@ namespace Corvantis.Content.Screens;
 /// </summary>
 public static class MenuGuide
 {
+    private const string PartsHint = "Piezas", WheelsHint = "Ruedas", VinylsHint = "Vinilos", TrailsHint = "Estelas";
+
     /// <summary>The garage's one-time hints; each has a title and a text.</summary>
-    public static readonly string[] HintNames = ["Piezas", "Ruedas", "Vinilos", "Estelas"];
+    public static readonly string[] HintNames = [PartsHint, WheelsHint, VinylsHint, TrailsHint];
 
     /// <summary>Window pixels a second along the edges of the button: about a lap a second round a big one.</summary>
     private const float CometSpeed = 900;
@@ -170,12 +172,12 @@ public static class MenuGuide
         var parts = garage.CarsClass!.GetAllInChildren<Button>(includeInactive: true).Where(button => button.Name.StartsWith("Part ", StringComparison.Ordinal));
         foreach (var part in parts)
         {
-            part.Object.Add(new TutoUpgrades { Name = "Piezas" });
+            part.Object.Add(new TutoUpgrades { Name = PartsHint });
         }
 
-        garage.rimButtonWheels!.Object.Add(new TutoUpgrades { Name = "Ruedas" });
-        garage.rimButtonVinilos!.Object.Add(new TutoUpgrades { Name = "Vinilos" });
-        garage.rimButtonParticulas!.Object.Add(new TutoUpgrades { Name = "Estelas" });
+        garage.rimButtonWheels!.Object.Add(new TutoUpgrades { Name = WheelsHint });
+        garage.rimButtonVinilos!.Object.Add(new TutoUpgrades { Name = VinylsHint });
+        garage.rimButtonParticulas!.Object.Add(new TutoUpgrades { Name = TrailsHint });
 
         var pins = new TutoUsarModificar
         {

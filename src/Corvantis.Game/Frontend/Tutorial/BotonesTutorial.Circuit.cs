@@ -47,8 +47,8 @@ public sealed partial class BotonesTutorial
     ];
 
     /// <summary>
-    /// Moves the pointer on only when the button pressed is the one it points at: the garage selects car 0 by itself on
-    /// every visit, and a second press of the same button, must not send the hand past a step the player has not taken.
+    /// Moves the pointer on only when the button pressed is the one it points at. Neither the garage's own selection of
+    /// car 0 on every visit nor a second press of a button may send the hand past a step the player has not taken.
     /// </summary>
     private void PressedOnPath(Button button)
     {

@@ -30,6 +30,13 @@ public sealed partial class BotonesTutorial
 
             Shade(graphic, lit);
         }
+
+        // A dimmed mission card's own plate goes black, so that the card reads as closed around its darkened photo.
+        if (!lit && button.Object.Get<ActivarMision>() is { imagenes: [var plate, ..] } && darkened.TryGetValue(plate, out var was))
+        {
+            darkened[plate] = (was.Own, Color.Black);
+            plate.Color = Color.Black;
+        }
     }
 
     /// <summary>Only whether the button can be pressed.</summary>

@@ -166,7 +166,10 @@ public sealed partial class BotonesTutorial : Component
         StartRoutine(SayOnceStill(key, onClose));
     }
 
-    /// <summary>The camera's flight into the garage dims the hall with the message box's backdrop and takes it away at the end; the message waits for it.</summary>
+    /// <summary>
+    /// Shows the message once the camera stands still: its flight into the garage borrows the message box's backdrop to
+    /// dim the hall and takes it away on landing, which would take the message with it.
+    /// </summary>
     private IEnumerator<Wait> SayOnceStill(string key, Action? onClose)
     {
         yield return Wait.Until(() => Hub.camaraGaraje.OrNull() is not { Conmutando: true });

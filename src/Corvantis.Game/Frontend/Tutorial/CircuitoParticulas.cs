@@ -8,7 +8,7 @@ public sealed class CircuitoParticulas : Component
     /// <summary>The corner that the emitter leaves, clockwise from the bottom left.</summary>
     public enum Esquina { infIz, supIz, supDer, infDer }
 
-    /// <summary>Along an edge, in window pixels a second of game time.</summary>
+    /// <summary>Along an edge, in interface units a second of game time; the menu's guide sets a speed to suit its buttons.</summary>
     public float velocidad = 20;
 
     public Esquina esquina;

@@ -103,6 +103,19 @@ public sealed class MenuGuideTests
     }
 
     [Fact]
+    public void At_the_second_mission_the_first_and_third_cards_are_closed_with_a_black_plate_and_get_their_own_back_when_lit()
+    {
+        using var game = AtStep(3);
+        var cards = game.World.FindAll<ActivarMision>(includeInactive: true).OrderBy(card => card.index).ToArray();
+        Assert.Equal((false, true, false), (cards[0].esteBoton.Interactable, cards[1].esteBoton.Interactable, cards[2].esteBoton.Interactable));
+        Assert.Equal(Color.Black, cards[0].imagenes[0].Color);
+        Assert.NotEqual(Color.Black, cards[1].imagenes[0].Color);
+
+        game.World.FindFirst<BotonesTutorial>()!.OscurecerImagen(cards[0].esteBoton, lit: true);
+        Assert.NotEqual(Color.Black, cards[0].imagenes[0].Color);
+    }
+
+    [Fact]
     public void After_a_crash_that_kept_the_paint_but_not_the_step_the_guide_goes_on_to_the_neon()
     {
         using var game = AtStep(4, () =>
