@@ -42,7 +42,7 @@ public sealed class ChaseCameraRig
         PostSwitch = new TogglePostFX { pfx = PostPass };
         var lens = new SceneObject("Main Camera")
         {
-            Camera, PostPass, new FollowsScreenEffect(PostPass), PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
+            Camera, PostPass, PostSwitch, new LensRush(PostPass), Chase.velFX, streaks.Object, new NitroStreaks(streaks),
         };
         lens.Tag = Camera.MainTag;
         Slipstream = RaceEffects.Slipstream();

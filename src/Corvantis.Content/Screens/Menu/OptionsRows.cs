@@ -47,12 +47,18 @@ internal static class OptionsRows
         return Line(Icons.Camera, "^Options.PostPass", box, readout);
     }
 
-    /// <summary>The box of the saved screen-effect setting, which the race camera's full-screen pass follows, and the word for what it is set to.</summary>
+    /// <summary>The box that switches the scene camera's full-screen pass, and the word for what it is set to.</summary>
     public static (CheckBox Box, Heading Readout) ScreenEffect()
     {
         var box = new CheckBox().Named("Screen effect");
         var readout = new Heading("", 22).Width(90);
-        box.Add(new PostPassSwitch { toggle = box.Toggle, readout = readout.Text });
+        box.Add(new PostPassSwitch
+        {
+            toggle = box.Toggle,
+            toggler = box.Add(new TogglePostFX()),
+            material = new Material("RaceLens"),
+            readout = readout.Text,
+        });
         return (box, readout);
     }
 

@@ -1,27 +1,30 @@
 namespace Corvantis.Game.Frontend;
 
-/// <summary>The screen effect's box, in the options and in the pause menu alike: it shows the saved setting and switches it.</summary>
+/// <summary>The screen effect's box: it puts the full-screen pass on the scene's main camera and switches it.</summary>
 public sealed class PostPassSwitch : Component
 {
     public required Toggle toggle;
+    public required TogglePostFX toggler;
+    public required Material material;
     public Text? readout;
 
-    public void Refresh() => readout?.Value = Localiser.Text(ScreenEffect.On ? "^Options.On" : "^Options.Off");
+    public void Refresh() => readout?.Value = Localiser.Text(toggler.pfx.OrNull()?.Enabled == true ? "^Options.On" : "^Options.Off");
 
-    protected override void Awake() => toggle.Changed += on =>
+    protected override void Start()
     {
-        if (on != ScreenEffect.On)
+        if (Camera.Main is not { } camera)
         {
-            ScreenEffect.On = on;
+            toggle.Interactable = false;
+            return;
         }
 
-        Refresh();
-    };
-
-    // Each time the box comes into view it shows the setting as it stands, whichever screen set it last.
-    protected override void OnEnable()
-    {
-        toggle.IsOn = ScreenEffect.On;
+        toggler.pfx = camera.Object.Get<PostProceso_Brelvo>() ?? camera.Object.Add(new PostProceso_Brelvo { material = material, Enabled = false });
+        toggle.IsOn = toggler.pfx.Enabled;
+        toggle.Changed += _ =>
+        {
+            toggler.Cambia();
+            Refresh();
+        };
         Refresh();
     }
 }
