@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Corvantis.Platform.Localisation;
@@ -32,5 +33,8 @@ public static class Amounts
         }
     }
 
-    private static NumberFormatInfo Numbers => NumbersOf(Localiser.Instance.Language);
+    // Counting labels format every frame, so each language's format is looked up once.
+    private static readonly ConcurrentDictionary<string, NumberFormatInfo> Known = new(StringComparer.Ordinal);
+
+    private static NumberFormatInfo Numbers => Known.GetOrAdd(Localiser.Instance.Language, NumbersOf);
 }

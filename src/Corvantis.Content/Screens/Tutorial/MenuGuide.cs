@@ -181,7 +181,9 @@ public static class MenuGuide
 
         var pins = new TutoUsarModificar
         {
-            // The hand comes at a button from its side, so the arrows come from above and from the right.
+            // The "use" pointer shows at the neon step, when what the player must use next is the neon tab; the "modify"
+            // pointer marks the car's upgrade. The hand comes at a button from its side, so the arrows come from above and
+            // from the right.
             usar = Pointer(guide.neones, Anchor.Top),
             usarButton = guide.neones,
             modificar = Pointer(guide.mejorarCoche, Anchor.Right),

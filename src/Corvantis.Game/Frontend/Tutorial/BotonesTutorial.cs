@@ -58,7 +58,7 @@ public sealed partial class BotonesTutorial : Component
     protected override void Start()
     {
         int step = TutorialLadder.Step;
-        if (step > 6)
+        if (!TutorialLadder.Guiding)
         {
             Remove();
             return;
@@ -91,18 +91,18 @@ public sealed partial class BotonesTutorial : Component
     private static int Resumed(int step)
     {
         var inventory = Inventory.Instance;
-        if (step == 2 && inventory.GetItem(0, LootElement.CarName) is { CurrentLevel: > 1 })
+        if (step == TutorialLadder.Upgrade && inventory.GetItem(0, LootElement.CarName) is { CurrentLevel: > 1 })
         {
-            step = 3;
+            step = TutorialLadder.PlayMission2;
         }
-        else if (step == 4 && inventory.GetItem(0, PaintItem) is { unlocked: true })
+        else if (step == TutorialLadder.BuyPaint && inventory.GetItem(0, PaintItem) is { unlocked: true })
         {
-            step = 5;
+            step = TutorialLadder.BuyNeon;
         }
 
-        if (step == 5 && inventory.GetItem(0, NeonItem) is { unlocked: true })
+        if (step == TutorialLadder.BuyNeon && inventory.GetItem(0, NeonItem) is { unlocked: true })
         {
-            step = 6;
+            step = TutorialLadder.PlayMission3;
         }
 
         if (step != TutorialLadder.Step)
@@ -118,33 +118,33 @@ public sealed partial class BotonesTutorial : Component
     {
         switch (step)
         {
-            case <= 1:
+            case <= TutorialLadder.PlayMission1:
                 CambiarCamino(0);
                 Log.Info("Camino 0");
                 Say("^TutorialMenu.Mision1", () => Landmark(FTUE.Tutorial_Load_Menu));
                 Light(competir, mision1);
                 mision1.Clicked.Add(JugarMision);
                 break;
-            case 2:
+            case TutorialLadder.Upgrade:
                 CambiarCamino(3);
                 Say("^TutorialMenu.Mejora", () => Landmark(FTUE.Load_1_Menu));
                 Light(garaje, coche0);
                 coche0.Clicked.Add(ActivarMerjorar);
                 mejorarCoche.Clicked.Add(MejoroCoche);
                 break;
-            case 3:
+            case TutorialLadder.PlayMission2:
                 CambiarCamino(7);
                 Say("^TutorialMenu.Mision2");
                 Light(competir, mision2);
                 mision2.Clicked.Add(JugarMision);
                 break;
-            case 4:
+            case TutorialLadder.BuyPaint:
                 CambiarCamino(10);
                 Say("^TutorialMenu.Pintura", () => Landmark(FTUE.Load_2_Menu));
                 Light(garaje, punturas, pintura1);
                 PaintSteps();
                 break;
-            case 5:
+            case TutorialLadder.BuyNeon:
                 CambiarCamino(14);
                 Say("^TutorialMenu.Neon");
                 Light(garaje, neones, neon0);
