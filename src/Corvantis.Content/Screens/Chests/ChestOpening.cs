@@ -16,7 +16,8 @@ public static class ChestOpening
         rays.Add(Sparkles());
         screen.brillo = rays;
 
-        var continueButton = new PushButton("^ChestOpen.Continue", Theme.Primary, height: 64, icon: Icons.Next, textSize: 28)
+        // The arrow trails the word, as on every other button that moves the player on.
+        var continueButton = new PushButton("^ChestOpen.Continue", Theme.Primary, height: 64, textSize: 28) { new Icon(Icons.Next, 24) }
             .Named("Continue").OnClick(PantallaAbrirCofre.Press).OnEnter().HeldBy(Key.Space).Width(350);
 
         var content = new Element("Chest Opening")

@@ -18,7 +18,8 @@ public static class MissionsScreen
         };
 
         var grid = new Grid(CardWidth, CardHeight, Gap, rows: 2).Padded(6);
-        var list = new ScrollList(grid, horizontal: true).Place(Anchor.TopLeft, 0, 102).StretchX(Theme.Margin - 6, ListRight - 6)
+        // Each column comes to rest flush at the margin, so no half card hangs at the left edge.
+        var list = new ScrollList(grid, horizontal: true, step: CardWidth + Gap).Place(Anchor.TopLeft, 0, 102).StretchX(Theme.Margin - 6, ListRight - 6)
             .Height(2 * CardHeight + Gap + 12).Clipping();
         var frame = new Box(Theme.SelectedFrame).Named("Selected").Stretch().Hidden();
         (selector.scrollRect, selector.parentMisiones, selector.fondoSeleccionado) = (list.View, grid.RectTransform, frame.RectTransform);

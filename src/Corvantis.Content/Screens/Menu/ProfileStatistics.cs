@@ -17,8 +17,8 @@ internal static class ProfileStatistics
             Record(Icons.Flame, "^Profile.Streak", out panel.rachaVictoriasTranslator, out panel.ValorRacha),
             Record(Icons.Nitro, "^Profile.Combo", out panel.comboAltoTranslator, out panel.ValorCombo),
             Record(Icons.Timer, "^Profile.BestTime", out panel.puntuacionAltaTranslator, out panel.ValorBestTime),
-            Record(Icons.Pin, "^Profile.City", out panel.ciudadVisitadaTranslator, out panel.ValorCiudad),
-            Record(Icons.Car, "^Profile.Car", out panel.cochePreferidoTranslator, out panel.ValorCoche),
+            Record(Icons.Pin, "^Profile.City", out panel.ciudadVisitadaTranslator, out panel.ValorCiudad, isName: true),
+            Record(Icons.Car, "^Profile.Car", out panel.cochePreferidoTranslator, out panel.ValorCoche, isName: true),
         },
     }.Aligned(Anchor.Top);
 
@@ -28,11 +28,12 @@ internal static class ProfileStatistics
         new Numeral("", size).Tinted(color).Height(size * 1.15f).Part(out value),
     }.Aligned(Anchor.Left);
 
-    private static Card Record(Sprite icon, string label, out I18NText? key, out Text? value) => new Card(gap: 8)
+    /// <param name="isName">A city or a car is set in capitals like every other heading; figures keep their units' case.</param>
+    private static Card Record(Sprite icon, string label, out I18NText? key, out Text? value, bool isName = false) => new Card(gap: 8)
     {
         new Icon(icon, 34).Tinted(Theme.Ice),
         new Spacer(18),
         new Label(label).Part(out key),
-        new Numeral("", 34).Height(40).Part(out value),
+        (isName ? new Heading("", 34) : (Lettering)new Numeral("", 34)).Height(40).Part(out value),
     }.Padded(26, 28, 20, 20).Aligned(Anchor.TopLeft).Named(label);
 }

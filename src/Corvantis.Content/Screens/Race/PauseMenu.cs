@@ -15,7 +15,7 @@ public static class PauseMenu
         canvas.DrawLine(632, 0, 478, 720, edge);
     });
 
-    public static ScreenCanvas Build(QV_OptionsHandler options)
+    public static ScreenCanvas Build(QV_OptionsHandler options, CanvasGroup dashboard)
     {
         var screen = new ScreenCanvas("Pause Menu", ScreenLayer.Overlay);
         var page = new Page("Paused")
@@ -26,7 +26,7 @@ public static class PauseMenu
             Steering().Place(Anchor.Right, Theme.Margin, 0),
         };
         screen.Add(page.Hidden());
-        screen.Add(new PauseMenuSwitch(page));
+        screen.Add(new PauseMenuSwitch(page, dashboard));
         return screen;
     }
 

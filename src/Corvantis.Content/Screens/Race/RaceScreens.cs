@@ -26,7 +26,7 @@ public static class RaceScreens
         hud.Add(new Bar().Part(out race.maxNoSSlider).Hidden());
         race.NOSSlider.Max = race.maxNoSSlider.Max = 100;
         race.gameplayCanvas = hud.Canvas;
-        scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors,
+        scene.Roots.AddRange([hud, controls, PauseMenu.Build(scene.Options, hud.Add(new CanvasGroup())), new SceneObject("Pause Key") { new PauseSwitch() }, .. anchors,
             pointer, RaceMarkers.OvertakeIndicator()]);
         scene.Roots.Add(ResultsScreen.Build(scene));
     }

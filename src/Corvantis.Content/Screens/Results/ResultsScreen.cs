@@ -85,6 +85,7 @@ public static class ResultsScreen
         }.Stretch().Solid(false);
     }
 
+    /// <summary>The mission's card. Its foot lines up with the race view's, whatever buttons the outcome brings.</summary>
     private static Element Card(QV_GameOverPanel panel)
     {
         var main = Goal("^Results.MainGoal", Art.Cash, Theme.Cash, out panel.normalConseguida, out panel.objetivoText, out panel.recompensaText);
@@ -128,7 +129,7 @@ public static class ResultsScreen
             new Spacer(4),
             video,
             new Row(gap: 14, stretch: true) { retry, menu },
-        }.Named("Card").Width(CardWidth).Place(Anchor.Center);
+        }.Named("Card").Width(CardWidth).Place(Anchor.Bottom, 0, InsetBottom);
     }
 
     /// <summary>One goal: its mark, what it asks and what it pays.</summary>

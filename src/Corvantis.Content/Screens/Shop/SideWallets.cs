@@ -1,6 +1,6 @@
 namespace Corvantis.Content.Screens;
 
-/// <summary>The wallets at the top right of a screen that covers the menu's: they show what the menu's show, and open the shop.</summary>
+/// <summary>The wallets at the top right of a screen that covers the menu's: they show what the menu's show, and may open the shop.</summary>
 public static class SideWallets
 {
     public static Row Build(MenuSet menu, Action<ComprasHandler.TipoObjeto>? getMore)
@@ -16,7 +16,8 @@ public static class SideWallets
             gold.More.Hidden();
         }
 
-        // Where the menu's own wallets are, beside its options button, so that coins won here fly to them.
-        return new Row(gap: 12) { cash, gold }.Place(Anchor.TopRight, Theme.Margin + 64, 26);
+        // A screen that offers the shop has no options button, so its wallets close up to the margin. Those of the chest's
+        // opening stand where the menu's own are, beside its options button, since the coins won there fly to the menu's.
+        return new Row(gap: 12) { cash, gold }.Place(Anchor.TopRight, getMore is null ? Theme.Margin + 64 : Theme.Margin, 26);
     }
 }

@@ -26,6 +26,12 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
 
     public bool Horizontal { get; init; }
 
+    /// <summary>
+    /// When set, the distance from one item to the next: the list then comes to rest with an item flush at its start edge,
+    /// and may run on past its last item so that the last one can also stand flush.
+    /// </summary>
+    public float Step { get; init; }
+
     /// <summary>Spans the part of its parent that stands for the part of the content in view.</summary>
     public RectTransform? Thumb { get; set; }
 
@@ -45,7 +51,14 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
 
     private int Axis => Horizontal ? 0 : 1;
 
-    private float Range => MathF.Max(0, Content.Size[Axis] - RectTransform.Size[Axis]);
+    private float Range
+    {
+        get
+        {
+            float free = MathF.Max(0, Content.Size[Axis] - RectTransform.Size[Axis]);
+            return Step > 0 ? MathF.Ceiling(free / Step - 0.01f) * Step : free;
+        }
+    }
 
     private float Offset
     {
@@ -62,7 +75,7 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
             StopMovement();
             if (Object.ActiveInHierarchy)
             {
-                Offset = float.IsNaN(value) ? 0 : Scalar.Clamp01(value) * Range;
+                Offset = float.IsNaN(value) ? 0 : Rest(Scalar.Clamp01(value) * Range);
             }
             else
             {
@@ -78,7 +91,7 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
     {
         RectTransform.UpdateLayout();
         StopMovement();
-        destination = Offset - Vector2.Dot(RectTransform.ToLocal(item.WorldRect.Center) - RectTransform.Rect.Center, Direction);
+        destination = Rest(Offset - Vector2.Dot(RectTransform.ToLocal(item.WorldRect.Center) - RectTransform.Rect.Center, Direction));
     }
 
     public void OnPointerDown(PointerEvent pointer) => StopMovement();
@@ -102,7 +115,7 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
     }
 
     public void OnWheel(PointerEvent pointer) =>
-        (speed, destination) = (0, Scalar.Clamp((destination ?? Offset) - pointer.Wheel * WheelStep, 0, Range));
+        (speed, destination) = (0, Rest(Scalar.Clamp((destination ?? Offset) - pointer.Wheel * WheelStep, 0, Range)));
 
     protected override void Awake() => RectTransform.ClipsChildren = true;
 
@@ -133,6 +146,12 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
     private void Coast(float seconds)
     {
         float offset = Offset + speed * seconds;
+        if (Step > 0 && destination is null && MathF.Abs(speed) < RestSpeed)
+        {
+            // A fling that has run out settles on the nearest item rather than stopping across one.
+            destination = Rest(Scalar.Clamp(offset, 0, Range));
+        }
+
         float goal = Scalar.Clamp(destination ?? offset, 0, Range);
         speed *= MathF.Exp(-(goal == offset ? Friction : 2 * SpringRate) * seconds);
         speed = MathF.Abs(speed) < RestSpeed ? 0 : speed;
@@ -141,6 +160,9 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
         Offset = arrived ? goal : float.Lerp(goal, offset, MathF.Exp(-SpringRate * seconds));
         destination = arrived ? null : destination;
     }
+
+    /// <summary>The resting place nearest to an offset: itself, or the nearest item's start when the list has a step.</summary>
+    private float Rest(float offset) => Step > 0 ? MathF.Round(offset / Step) * Step : offset;
 
     private void ShowThumb()
     {

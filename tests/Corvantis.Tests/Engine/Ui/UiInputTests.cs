@@ -106,6 +106,28 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
+    public void A_stepped_list_rests_with_a_whole_item_at_its_edge_and_can_show_its_last_item_whole()
+    {
+        var items = Enumerable.Range(0, 10).Select(i => new Box().Size(100, 50)).ToArray();
+        var list = ui.Show(new ScrollList(new Row(gap: 0) { items }, horizontal: true, step: 100).Size(250, 50));
+        float Edge(int item) => items[item].RectTransform.WorldRect.Min.X - list.RectTransform.WorldRect.Min.X;
+
+        list.View.HorizontalPosition = 0.37f;
+        ui.Run(0.1f);
+        Assert.Equal(0, Edge(3), 2);
+
+        ui.Drag(items[4].RectTransform.WorldRect.Center, new(-130, 0), steps: 4);
+        ui.Run(3);
+        Assert.Equal(0, Edge(4) % 100, 2);
+        Assert.Equal(Vector2.Zero, list.View.Velocity);
+
+        list.View.HorizontalPosition = 1;
+        ui.Run(0.1f);
+        Assert.Equal(0, Edge(8), 2);
+        Assert.InRange(Edge(9) + 100, 0, 250);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_within_its_bounds()
     {
         var slider = ui.Show(new SliderBar { Slider = { Max = 10 } }.Width(200)).Slider;

@@ -22,16 +22,17 @@ public sealed class RaceEndTests : RaceTest
     public void A_paused_race_stands_still_until_it_is_resumed()
     {
         StartOnEmptyRoad();
+        var dashboard = Race.gameplayCanvas.Object.Get<CanvasGroup>()!;
         Race.Paused();
         var before = (Player.timeLeft, Player.Transform.Position);
 
         Game.Run(1);
         Assert.Equal(before, (Player.timeLeft, Player.Transform.Position));
-        Assert.True(AudioListener.Pause && !Race.botones.Active);
+        Assert.True(AudioListener.Pause && !Race.botones.Active && dashboard.Alpha == 0);
 
         QV_OptionsHandler.Instance.ResumeGame();
         Game.Run(1);
-        Assert.True(Player.timeLeft < before.timeLeft && !AudioListener.Pause && Race.botones.Active);
+        Assert.True(Player.timeLeft < before.timeLeft && !AudioListener.Pause && Race.botones.Active && dashboard.Alpha == 1);
     }
 
     [Fact]
