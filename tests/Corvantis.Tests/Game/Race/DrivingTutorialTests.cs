@@ -47,10 +47,7 @@ public sealed class DrivingTutorialTests : IDisposable
     [Fact]
     public void The_won_tutorial_is_a_race_played_as_well_so_the_win_share_stays_within_a_hundred()
     {
-        var tutorial = LessonKeys.Await(game);
-        LessonKeys.PassAll(game, tutorial);
-        game.Hold(Key.Up);
-        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
+        DriveTheLessonRaceToItsEnd();
 
         var profile = DatosPerfil.Instance;
         Assert.Equal((1, 1, 100f), (profile.CarrerasGanadas, profile.CarrerasJugadas, profile.porcentajeVictorias));
@@ -59,11 +56,7 @@ public sealed class DrivingTutorialTests : IDisposable
     [Fact]
     public void The_tutorials_results_offer_only_the_menu_and_enter_takes_the_player_there_for_good()
     {
-        var tutorial = LessonKeys.Await(game);
-        LessonKeys.PassAll(game, tutorial);
-        game.Hold(Key.Up);
-        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
-        game.Release(Key.Up);
+        DriveTheLessonRaceToItsEnd();
         var panel = QV_GameOverPanel.Instance;
         game.RunUntil(() => panel.Shown, seconds: 10);
 
@@ -82,11 +75,7 @@ public sealed class DrivingTutorialTests : IDisposable
     [Fact]
     public void The_tutorials_results_show_the_car_from_behind_as_it_was_driven_and_no_goals_to_be_paid_for()
     {
-        var tutorial = LessonKeys.Await(game);
-        LessonKeys.PassAll(game, tutorial);
-        game.Hold(Key.Up);
-        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
-        game.Release(Key.Up);
+        DriveTheLessonRaceToItsEnd();
 
         // Throughout the results the camera stays behind the car, never round its side.
         var panel = QV_GameOverPanel.Instance;
@@ -177,5 +166,15 @@ public sealed class DrivingTutorialTests : IDisposable
         Assert.True(Race.Cronometer.Object.ActiveInHierarchy);
 
         static bool OnLeft(SceneObject element) => ((RectTransform)element.Transform).WorldRect.Center.X < Screen.Width / 2f;
+    }
+
+    /// <summary>Passes the four lessons, then holds the gas to the line.</summary>
+    private void DriveTheLessonRaceToItsEnd()
+    {
+        var tutorial = LessonKeys.Await(game);
+        LessonKeys.PassAll(game, tutorial);
+        game.Hold(Key.Up);
+        game.RunUntil(() => Race.playerHandler.gameOver, seconds: 180);
+        game.Release(Key.Up);
     }
 }
