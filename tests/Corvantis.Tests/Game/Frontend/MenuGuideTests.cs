@@ -169,9 +169,7 @@ public sealed class MenuGuideTests
     public void The_car_list_stays_on_car_0_through_the_guide_and_points_at_the_neons_at_the_neon_step_but_not_at_the_dimmed_upgrade()
     {
         using var game = AtStep(5);
-        game.Click("Accept");
-        Assert.Equal("Garage", FollowHand(game));
-        var list = game.World.FindFirst<TutoUsarModificar>()!;
+        var list = IntoTheGarage(game);
         Assert.True(Drawn(list.usar!));
         Assert.False(list.Object.GetInParents<ScrollView>()!.Enabled);
         Assert.Equal(0, QV_MainMenuHandler.Instance.carIndex);
@@ -181,26 +179,20 @@ public sealed class MenuGuideTests
         Assert.True(list.modificar!.Active);
         Assert.False(Drawn(list.modificar));
 
-        Assert.Equal("^Garaje.Neones", FollowHand(game));
-        Assert.False(list.usar!.Active);
-        Assert.False(list.usarButton!.Object.Require<ButtonScale>().Enabled);
+        PressingItsButtonHidesThePointer(game, "^Garaje.Neones", list.usar!, list.usarButton!);
     }
 
     [Fact]
     public void At_the_upgrade_step_the_car_list_points_at_the_upgrade_until_it_is_pressed()
     {
         using var game = AtStep(2);
-        game.Click("Accept");
-        Assert.Equal("Garage", FollowHand(game));
-        var list = game.World.FindFirst<TutoUsarModificar>()!;
+        var list = IntoTheGarage(game);
         game.RunUntil(() => Box.cuadroMensajes.Active, 5, "the message about the coins");
         game.Click("Accept");
         game.RunUntil(() => Drawn(list.modificar!), 2, "the pointer at the upgrade");
         Assert.False(list.usar!.Active);
 
-        Assert.Equal("Upgrade", FollowHand(game));
-        Assert.False(list.modificar!.Active);
-        Assert.False(list.modificarButton!.Object.Require<ButtonScale>().Enabled);
+        PressingItsButtonHidesThePointer(game, "Upgrade", list.modificar!, list.modificarButton!);
     }
 
     [Fact]
@@ -284,6 +276,22 @@ public sealed class MenuGuideTests
         game.Click("^Garaje.Ruedas");
         game.Run(0.5f);
         Assert.False(Box.cuadroMensajes.Active);
+    }
+
+    /// <summary>Closes the step's message and follows the hand into the garage, whose car list carries the pointers.</summary>
+    private static TutoUsarModificar IntoTheGarage(PlayedGame game)
+    {
+        game.Click("Accept");
+        Assert.Equal("Garage", FollowHand(game));
+        return game.World.FindFirst<TutoUsarModificar>()!;
+    }
+
+    /// <summary>The hand's next press is on the pointer's button, which hides the pointer and ends that button's press scaling.</summary>
+    private static void PressingItsButtonHidesThePointer(PlayedGame game, string button, SceneObject pointer, Button pointedAt)
+    {
+        Assert.Equal(button, FollowHand(game));
+        Assert.False(pointer.Active);
+        Assert.False(pointedAt.Object.Require<ButtonScale>().Enabled);
     }
 
     /// <summary>A menu at one step of the guide, its message up.</summary>
