@@ -58,6 +58,20 @@ public sealed class PhotoSession : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>Plays frames that are drawn and shown until the condition holds, and fails if it does not within the limit.</summary>
+    public void PlayOnScreenUntil(Func<bool> condition, float seconds, string what)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * PlayedGame.FrameSeconds > seconds)
+            {
+                throw new PlaytestException($"Waited {seconds} s of play for {what}.");
+            }
+
+            PlayOnScreen(1);
+        }
+    }
+
     /// <summary>Plays frames that are drawn and shown while the window's keyboard, mouse and pads drive the game, as in a player's window.</summary>
     public void PlayByHand(int frames)
     {
