@@ -29,6 +29,9 @@ internal sealed unsafe class Painter : IDisposable
 
     public int DrawCalls { get; set; }
 
+    /// <inheritdoc cref="WindowRenderer.WaitsForHelpers"/>
+    public bool WaitsForHelpers { get; set; }
+
     public int Triangles { get; set; }
 
     /// <summary>Anisotropy would take a software renderer a quarter of its frame.</summary>
@@ -163,6 +166,11 @@ internal sealed unsafe class Painter : IDisposable
         if (!warming.TryGetValue(draw.Key, out var done))
         {
             warming[draw.Key] = done = warmer.Warm(draw);
+        }
+
+        if (WaitsForHelpers)
+        {
+            done.Wait();
         }
 
         return done.IsCompleted;

@@ -96,7 +96,7 @@ public sealed class WindowTests(VirtualDisplay display)
     public void A_material_waits_for_a_helper_context_to_draw_it_first_and_is_then_ready_and_draws_as_before()
     {
         using var window = new GameWindow(Width, Height, waitForDisplay: false);
-        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath(), realTime: true);
         session.Game.RunFrames(1);
         var painted = new Material("Car") { Color = Color.Hex(0x2060C0) };
         var (before, _) = Draw(session, _ => painted);

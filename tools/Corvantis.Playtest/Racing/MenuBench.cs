@@ -20,7 +20,7 @@ public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, dou
     {
         using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
         using var process = Process.GetCurrentProcess();
-        using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "");
+        using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "", realTime: true);
         var game = session.Game;
         session.PlayOnScreenUntil(() => MenuHand.Idle, Patience, "the menu");
         double boot = (DateTime.Now - process.StartTime).TotalSeconds;

@@ -76,7 +76,7 @@ public sealed record WindowBench(
         return (load, loadingFrame, Race(session, city, quality));
     }
 
-    private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "");
+    private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "", realTime: true);
 
     private static CityFigures Race(PhotoSession session, string city, Quality quality)
     {

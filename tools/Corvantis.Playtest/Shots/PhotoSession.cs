@@ -11,7 +11,8 @@ public sealed class PhotoSession : IDisposable
     private WindowRenderer renderer = null!;
     private Devices? devices;
 
-    public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder)
+    /// <param name="realTime">For a measure of the frames as a player sees them: a load then goes on for as long as the driver needs.</param>
+    public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder, bool realTime = false)
     {
         (this.window, this.folder) = (window, folder);
         Game = new(setup with
@@ -19,7 +20,7 @@ public sealed class PhotoSession : IDisposable
             Size = (window.Width, window.Height),
             OnStart = world =>
             {
-                world.Provide<IRenderer>(renderer = new() { SkipsFrames = true });
+                world.Provide<IRenderer>(renderer = new() { SkipsFrames = true, WaitsForHelpers = !realTime });
                 window.Describe();
                 Prefs.SetInt("QualityLevel", (int)quality);
                 Rendering.Current.Quality = quality;
