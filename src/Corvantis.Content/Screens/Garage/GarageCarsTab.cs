@@ -55,7 +55,8 @@ public static class GarageCarsTab
         panel.image = [null, cashPrice.Amount.Text, goldPrice.Amount.Text, price.Amount.Text];
         panel.coinImage = [null, cashPrice.Icon.Image, goldPrice.Icon.Image, price.Icon.Image];
         panel.confetiCompra = [menu.Confetti];
-        hub.ChangeCar += _ =>
+        // Whenever the panel is refreshed: another car shown, or this one bought or won.
+        panel.Refreshed += () =>
         {
             ShowLevel();
             locked.Active = !QV_PlayerCars.Instance.cars[hub.carIndex].Unlocked;
@@ -197,7 +198,7 @@ public static class GarageCarsTab
             menu.Badges.carsWarnings.Add(carBadge);
             (pictures[i], backs[i]) = (photo.Image, card.Require<Image>());
             card.Require<Button>().Clicked.Add(() => stops.MoveWithButton(index));
-            void Owned(int _)
+            void Owned()
             {
                 bool mine = cars[index].Unlocked;
                 (tick.Active, padlock.Active, hint.Active) = (mine, !mine, !mine && index == menu.Hub.carIndex);
@@ -207,8 +208,8 @@ public static class GarageCarsTab
                 (goldMark.Active, goldStrip.Active) = (gold, gold);
             }
 
-            Owned(0);
-            menu.Hub.ChangeCar += Owned;
+            Owned();
+            menu.Hub.modificarButton!.Refreshed += Owned;
             filter.coches.Add(card.Require<Button>());
             row.Add(card);
         }
