@@ -94,7 +94,7 @@ public static class GarageCarsTab
     /// <summary>The four part panels: pieces won from chests against those the next level asks, and a check that changes nothing.</summary>
     private static Column Parts(MenuSet menu)
     {
-        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(204).Hidden();
+        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(216).Hidden();
         var close = new IconButton(Icons.Close, Theme.Quiet, width: 40, height: 40).Named("Close Part").Hidden();
         close.OnClick(() => (check.Active, close.Active) = (false, false));
         var buy = new BuyWheels();
