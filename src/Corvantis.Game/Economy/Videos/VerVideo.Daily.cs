@@ -94,7 +94,7 @@ public sealed partial class VerVideo
     }
 
     /// <summary>Whether <see cref="Restart"/> would fill the pack now: a first pack, or a pack not full whose refill time has come.</summary>
-    public bool RefillDue()
+    private bool RefillDue()
     {
         if (!LevelSuffices(nivelDesbloqueo))
         {
