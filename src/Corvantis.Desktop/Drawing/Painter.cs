@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvantis.Desktop.Drawing;
 
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
@@ -8,6 +10,9 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
     private static readonly Mesh Speck = NewSpeck();
 
+    /// <summary>How long a material waits for the helpers at most.</summary>
+    private static readonly TimeSpan HelperPatience = TimeSpan.FromSeconds(20);
+
     /// <summary>Of the square target that those draws go to.</summary>
     public const int ProofSize = 8;
 
@@ -16,7 +21,7 @@ internal sealed unsafe class Painter : IDisposable
 
     private readonly ShaderLibrary shaders = new();
     private readonly ShaderWarmer? warmer = ShaderWarmer.Start();
-    private readonly Dictionary<string, Task> warming = [];
+    private readonly Dictionary<string, (Task Done, long Asked)> warming = [];
     private bool toldWarmerFailure;
     private readonly uint placements = Gl.Create(Gl.GenBuffers);
 
@@ -163,17 +168,19 @@ internal sealed unsafe class Painter : IDisposable
 
         var draw = new SpeckDraw(variants[0].Program!.Source, [.. variants.Select(variant => (variant.Program!.Defines, variant.Instanced))],
             DrawState.Of(material), images);
-        if (!warming.TryGetValue(draw.Key, out var done))
+        if (!warming.TryGetValue(draw.Key, out var job))
         {
-            warming[draw.Key] = done = warmer.Warm(draw);
+            warming[draw.Key] = job = (warmer.Warm(draw), Stopwatch.GetTimestamp());
         }
 
-        if (WaitsForHelpers)
+        // A helper that never answers must not hold the load for ever: the window then builds the code itself.
+        var left = HelperPatience - Stopwatch.GetElapsedTime(job.Asked);
+        if (WaitsForHelpers && left > TimeSpan.Zero)
         {
-            done.Wait();
+            job.Done.Wait(left);
         }
 
-        return done.IsCompleted;
+        return job.Done.IsCompleted || Stopwatch.GetElapsedTime(job.Asked) >= HelperPatience;
     }
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture, Filtering);
