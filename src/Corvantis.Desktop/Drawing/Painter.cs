@@ -10,6 +10,12 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
     private static readonly Mesh Speck = NewSpeck();
 
+    /// <summary>
+    /// A first draw that takes longer says that the driver is building code it had not kept: a new driver, or the very first
+    /// start. A driver whose cache holds the code draws in a few milliseconds, and then the helpers would only cost memory.
+    /// </summary>
+    private static readonly TimeSpan ColdDraw = TimeSpan.FromMilliseconds(100);
+
     /// <summary>How long a material waits for the helpers at most.</summary>
     private static readonly TimeSpan HelperPatience = TimeSpan.FromSeconds(20);
 
@@ -33,6 +39,9 @@ internal sealed unsafe class Painter : IDisposable
         new[] { "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render" }.Any(Gl.DeviceName.Contains);
 
     public int DrawCalls { get; set; }
+
+    /// <inheritdoc cref="WindowRenderer.UsesHelpers"/>
+    public bool UsesHelpers { get; set; }
 
     /// <inheritdoc cref="WindowRenderer.WaitsForHelpers"/>
     public bool WaitsForHelpers { get; set; }
@@ -102,8 +111,8 @@ internal sealed unsafe class Painter : IDisposable
 
     /// <summary>
     /// Compiles the shader variants that the material will most likely want and draws with each, out of sight, which would
-    /// otherwise stall the first frame that shows it. Where helper contexts can build the driver's code first, the material waits
-    /// for them: it is not ready until a later call.
+    /// otherwise stall the first frame that shows it. Once the helper contexts are in use, the material waits for them to build
+    /// the driver's code first: it is not ready until a later call.
     /// </summary>
     /// <returns>Whether the material is ready.</returns>
     public bool Prepare(Material material)
@@ -116,6 +125,7 @@ internal sealed unsafe class Painter : IDisposable
             return false;
         }
 
+        long start = Stopwatch.GetTimestamp();
         var surface = Textures[proof].OpenForDrawing();
         surface.Bind(surface.Area, surface.Area);
         DrawState.Of(material).Apply();
@@ -132,6 +142,7 @@ internal sealed unsafe class Painter : IDisposable
             DrawMany(speck, 0, Speck.Data.Indices.Length, [Matrix4x4.Identity]);
         }
 
+        UsesHelpers |= warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw;
         return true;
     }
 
@@ -141,7 +152,7 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>Whether the helpers have drawn what the material's first draws need, handing it to them the first time.</summary>
     private bool Warmed(Material material, in ParameterChain parameters, (ShaderProgram? Program, bool Instanced)[] variants)
     {
-        if (warmer is null || variants.Length == 0)
+        if (warmer is null || !UsesHelpers || variants.Length == 0)
         {
             return true;
         }

@@ -93,7 +93,7 @@ public sealed class WindowTests(VirtualDisplay display)
     }
 
     [Fact]
-    public void A_material_waits_for_a_helper_context_to_draw_it_first_and_is_then_ready_and_draws_as_before()
+    public void With_helpers_in_use_a_material_waits_for_one_to_draw_it_first_and_is_then_ready_and_draws_as_before()
     {
         using var window = new GameWindow(Width, Height, waitForDisplay: false);
         using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath(), realTime: true);
@@ -101,6 +101,7 @@ public sealed class WindowTests(VirtualDisplay display)
         var painted = new Material("Car") { Color = Color.Hex(0x2060C0) };
         var (before, _) = Draw(session, _ => painted);
         var fresh = new Material("Car") { Color = Color.Hex(0x2060C0), Blend = Blend.Alpha };
+        session.Renderer.UsesHelpers = true;
 
         Assert.False(session.Renderer.Prepare(fresh), "a new shader variant goes to the helpers first");
         Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(fresh), TimeSpan.FromSeconds(60)), "the helpers finish");
