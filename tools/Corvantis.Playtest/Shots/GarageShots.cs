@@ -22,6 +22,17 @@ internal static class GarageShots
             game.Run(1.5f);
             session.Save("garage-showcase");
         }) { Setup = MenuShots.InMenu },
+        new("garage-upgrade", session =>
+        {
+            // The price the player cannot pay, then the top level's words, each on the red button.
+            var game = Open(session, () => Inventory.Instance.softCoin.Amount = 150);
+            session.Save("garage-upgrade-short");
+            Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel = 10;
+            game.Click("Card 1");
+            game.Click("Card 0");
+            game.Run(0.6f);
+            session.Save("garage-upgrade-top");
+        }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
         Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", then: "Item ^Garaje.Rueda.0"),
         Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1"),

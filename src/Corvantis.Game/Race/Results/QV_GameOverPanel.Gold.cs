@@ -33,8 +33,8 @@ public sealed partial class QV_GameOverPanel
         AnalyticsHelper.Instance.CustomAdSuccess(moneyGained, playerHardCoinsTotal);
 
         yield return Wait.RealSeconds(0.5f);
-        recompensaText.SetNumber(moneyGained);
-        recompensaExtraText.SetNumber(playerHardCoinsTotal);
+        Amounts.Write(recompensaText, moneyGained);
+        Amounts.Write(recompensaExtraText, playerHardCoinsTotal);
         Sound?.SuenaDoble();
         for (float t = 0; t <= 1; t += 5 * Time.RealDelta)
         {

@@ -130,7 +130,7 @@ public sealed partial class QV_GameOverPanel
         float nextTick = 0;
         for (float t = 0; t <= 1; t += Time.RealDelta)
         {
-            text.SetNumber(MathF.Round(value * t), "0");
+            Amounts.Write(text, (long)MathF.Round(value * t));
             if (t >= nextTick && value > 0)
             {
                 ZWK_CreateAudioSource.PlayAudioClip(billetes);
@@ -140,7 +140,7 @@ public sealed partial class QV_GameOverPanel
             yield return Wait.Frame;
         }
 
-        text.SetNumber(value);
+        Amounts.Write(text, value);
     }
 
     /// <summary>Pops a mark out and back along the pop curve.</summary>

@@ -15,8 +15,8 @@ public sealed partial class QV_GameOverPanel
         ciudadText.Value = $"{ListaFases.Instance.faseActual + 1}. {Localiser.Text("^" + mission.ciudad)}";
         modoText.Value = Localiser.Text("^" + kind);
         WriteTime(0);
-        string goal = $"{(kind == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria)}";
-        string extra = $"{mission.condicionExtra}";
+        string goal = Amounts.Format(kind == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria);
+        string extra = Amounts.Format(mission.condicionExtra);
         normalConseguida.Active = mission.principalSuperada;
         objetivoText.Value = Localiser.Text("^Objetivo." + kind, goal, extra);
         recompensaText.Value = "0";
@@ -97,5 +97,5 @@ public sealed partial class QV_GameOverPanel
 
     private void ShowGoalRows(bool shown) => Array.ForEach(goalRows, row => row.Active = shown);
 
-    private void WriteTime(float seconds) => puntuacion.Value = $"{seconds:0.00} s";
+    private void WriteTime(float seconds) => puntuacion.Value = Amounts.Fixed(seconds, 2) + " s";
 }

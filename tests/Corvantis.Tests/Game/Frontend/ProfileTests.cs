@@ -60,6 +60,21 @@ public sealed class ProfileTests
     }
 
     [Theory]
+    [InlineData("en", "1.23 km", "66.67%", "1,500")]
+    [InlineData("es", "1,23 km", "66,67%", "1.500")]
+    public void The_statistics_write_decimals_and_amounts_as_the_language_does(string language, string distance, string wins, string combo)
+    {
+        using var game = InMenu(language: language);
+        var profile = DatosPerfil.Instance;
+        (profile.DistanciaMasLarga, profile.porcentajeVictorias, profile.ComboMasAlto) = (1234, 66.666f, 1500);
+
+        ProfileScreen.Open();
+        game.Run(0.1f);
+
+        Assert.True(game.Shows(distance) && game.Shows(wins) && game.Shows(combo), string.Join(" | ", game.Texts()));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("   ")]
     public void A_blank_name_asks_nothing_and_keeps_the_old_one(string typed)
@@ -174,10 +189,11 @@ public sealed class ProfileTests
         Assert.True(World.Current.QuitRequested);
     }
 
-    private static PlayedGame InMenu(int level = 1)
+    private static PlayedGame InMenu(int level = 1, string language = "en")
     {
         var game = new PlayedGame(new GameSetup
         {
+            Platform = new() { Language = language },
             Progress = () =>
             {
                 Prefs.SetInt("TutorialAcabado", 1);

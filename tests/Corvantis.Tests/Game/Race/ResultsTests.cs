@@ -51,7 +51,7 @@ public sealed class ResultsTests : RaceTest
                 Game.RunUntil(() => Panel.Multiplied, 5);
                 times = Panel.multiplo;
                 Game.Run(1);
-                Assert.Equal($"{cash * times}", Panel.recompensaText.Value);
+                Assert.Equal(Amounts.Format(cash * times), Panel.recompensaText.Value);
                 Game.Click("Main Menu");
                 Game.RunUntilScene(BootScenes.MenuScene);
                 break;
