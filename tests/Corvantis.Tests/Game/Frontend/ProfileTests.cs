@@ -59,6 +59,25 @@ public sealed class ProfileTests
         Assert.Equal(plateWidth, plate.RectTransform.Size.X, 1);
     }
 
+    [Fact]
+    public void Esc_answers_no_to_keeping_a_name_as_the_cancel_button_does()
+    {
+        using var game = InMenu();
+        ProfileScreen.Open();
+        var panel = World.Current.FindAll<PanelDatosUsuario>()[0];
+        EnterName(game, "Bo");
+        Assert.True(Box.panelFondo.Active);
+
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+
+        Assert.False(Box.panelFondo.Active);
+        Assert.True(panel.Object.ActiveInHierarchy);
+        Assert.Equal((Localiser.Text("^User"), Localiser.Text("^User"), 0),
+            (DatosPerfil.Instance.NombreUsuario, panel.nombreUsuario.Value, Prefs.GetInt("NombreEditado")));
+        Assert.True(panel.nombreUsuario.Interactable);
+    }
+
     [Theory]
     [InlineData("en", "1.23 km", "66.67%", "1,500")]
     [InlineData("es", "1,23 km", "66,67%", "1.500")]
