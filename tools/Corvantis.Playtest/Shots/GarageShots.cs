@@ -12,6 +12,11 @@ internal static class GarageShots
             game.Click("Card 4");
             game.Run(0.6f);
             session.Save("garage-cars-locked");
+
+            // The last card, chosen, stands whole in the list with its hint.
+            game.Click("Card 5");
+            game.Run(1.2f);
+            session.Save("garage-cars-last");
             game.Click("Card 0");
             game.Click("Part Brake");
             game.Run(1.5f);

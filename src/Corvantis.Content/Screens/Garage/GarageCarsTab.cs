@@ -198,6 +198,9 @@ public static class GarageCarsTab
             menu.Badges.carsWarnings.Add(carBadge);
             (pictures[i], backs[i]) = (photo.Image, card.Require<Image>());
             card.Require<Button>().Clicked.Add(() => stops.MoveWithButton(index));
+
+            // A card chosen where the list cuts it off comes whole into view, with its hint.
+            card.Require<Button>().Clicked.Add(() => list.View.GlideIntoView(card.RectTransform));
             void Owned(int _)
             {
                 bool mine = cars[index].Unlocked;
