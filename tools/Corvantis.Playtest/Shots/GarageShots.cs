@@ -12,11 +12,6 @@ internal static class GarageShots
             game.Click("Card 4");
             game.Run(0.6f);
             session.Save("garage-cars-locked");
-
-            // The last card, chosen, stands whole in the list with its hint.
-            game.Click("Card 5");
-            game.Run(1.2f);
-            session.Save("garage-cars-last");
             game.Click("Card 0");
             game.Click("Part Brake");
             game.Run(1.5f);
@@ -26,6 +21,13 @@ internal static class GarageShots
             game.ClickAt(new(560, 400));
             game.Run(1.5f);
             session.Save("garage-showcase");
+            game.ClickAt(new(560, 400));
+            game.Run(1.5f);
+
+            // A card the list cuts off, once chosen, stands whole in view with its hint.
+            game.Click("Card 5");
+            game.Run(1.2f);
+            session.Save("garage-cars-edge");
         }) { Setup = MenuShots.InMenu },
         new("garage-upgrade", session =>
         {
@@ -37,6 +39,16 @@ internal static class GarageShots
             game.Click("Card 0");
             game.Run(0.6f);
             session.Save("garage-upgrade-top");
+        }) { Setup = MenuShots.InMenu },
+        new("garage-trails-dragged", session =>
+        {
+            // The car turned by a drag, then the trails tab: its view of the tail stays upright.
+            var game = Open(session);
+            var car = new Vector2(560, 400);
+            game.Drag(car, car + new Vector2(300, -80));
+            game.Click("^Garaje.Estelas");
+            game.Run(3);
+            session.Save("garage-trails-dragged");
         }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
         Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", then: "Item ^Garaje.Rueda.0"),
