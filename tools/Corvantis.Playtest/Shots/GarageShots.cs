@@ -50,6 +50,26 @@ internal static class GarageShots
             game.Run(3);
             session.Save("garage-trails-dragged");
         }) { Setup = MenuShots.InMenu },
+        new("garage-locks", session =>
+        {
+            // The locks stand on their cards from the first frame a list is shown, not a moment later.
+            var game = Open(session);
+            game.Click("^Garaje.Estelas");
+            game.RunFrames(2);
+            session.Save("garage-locks-trails");
+            game.Click("^Garaje.Vinilos");
+            game.RunFrames(2);
+            session.Save("garage-locks-vinyls");
+            game.Click("^Garaje.Techo");
+            game.RunFrames(1);
+            session.Save("garage-locks-roof");
+            game.Click("^Garaje.Estelas");
+            game.Click("Item ^Garaje.Estela.2");
+            game.Click("^Garaje.Neones");
+            game.Click("^Garaje.Estelas");
+            game.RunFrames(1);
+            session.Save("garage-locks-trails-again");
+        }) { Setup = MenuShots.InMenu },
         Tab("garage-paint", "^Garaje.Pintura", "Item ^Garaje.Color.3"),
         Tab("garage-wheels", "^Garaje.Ruedas", "Item ^Garaje.Rueda.2", then: "Item ^Garaje.Rueda.0"),
         Tab("garage-vinyls", "^Garaje.Vinilos", "Item ^Garaje.Vinilo.ViniloFrontal 1"),
