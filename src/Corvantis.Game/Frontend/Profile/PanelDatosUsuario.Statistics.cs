@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvantis.Game.Frontend;
 
 // The statistics, written each time the panel opens; the panel never changes them.
@@ -29,8 +27,8 @@ public sealed partial class PanelDatosUsuario
     public static string BestTimeText(float seconds) =>
         float.IsPositiveInfinity(seconds) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(seconds)).ToTimeString();
 
-    /// <summary>In kilometres with two decimals, as the race shows distances.</summary>
-    public static string DistanceText(float metres) => Localiser.Text("^Profile.Distance.Value", Amounts.Fixed(metres / 1000, 2));
+    /// <summary>In kilometres with two decimals, as the race counts and shows distances.</summary>
+    public static string DistanceText(float kilometres) => Localiser.Text("^Profile.Distance.Value", Amounts.Fixed(kilometres, 2));
 
     private void WriteStatistics()
     {

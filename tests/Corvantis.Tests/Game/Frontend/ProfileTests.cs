@@ -85,7 +85,7 @@ public sealed class ProfileTests
     {
         using var game = InMenu(language: language);
         var profile = DatosPerfil.Instance;
-        (profile.DistanciaMasLarga, profile.porcentajeVictorias, profile.ComboMasAlto) = (1234, 66.666f, 1500);
+        (profile.DistanciaMasLarga, profile.porcentajeVictorias, profile.ComboMasAlto) = (1.234f, 66.666f, 1500);
 
         ProfileScreen.Open();
         game.Run(0.1f);
@@ -133,6 +133,17 @@ public sealed class ProfileTests
         game.Tap(Key.Escape);
         game.Run(0.1f);
         Assert.Equal((false, true), (hub.optionsMenu.Active, hub.volverMenu.Interactable));
+    }
+
+    /// <summary>The race keeps its longest distance in kilometres, and the profile shows it as it was driven.</summary>
+    [Fact]
+    public void The_longest_distance_is_shown_in_the_kilometres_it_was_driven()
+    {
+        using var game = InMenu();
+        DatosPerfil.Instance.DistanciaMasLarga = 12.4f;
+        ProfileScreen.Open();
+        game.Run(0.1f);
+        Assert.True(game.Shows("12.40 km"));
     }
 
     [Theory]
