@@ -47,7 +47,9 @@ public sealed class ClearResultsView : Component
 
         var car = player.rigidCollider.Bounds;
         var aim = walker.objetive.OrNull()?.Position ?? car.Center;
-        float halfAngle = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Scalar.DegToRad) * MathF.Sqrt(1 + camera.Aspect * camera.Aspect)) * Scalar.RadToDeg;
+        // From the middle of the view to a corner.
+        float slope = MathF.Tan(camera.FieldOfView / 2 * Scalar.DegToRad) * MathF.Sqrt(1 + camera.Aspect * camera.Aspect);
+        float halfAngle = MathF.Atan(slope) * Scalar.RadToDeg;
         foreach (var other in race.trafficPooling._trafficCars)
         {
             if (other.Object.Active && other.InPicture && SeenOnTheWay(aim, halfAngle, car, other.bodyCollider.Bounds))

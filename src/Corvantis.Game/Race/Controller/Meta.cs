@@ -56,7 +56,10 @@ public sealed class Meta : Component, ITriggerListener
         }
     }
 
-    /// <summary>The line takes its place as it wakes, after the race controller and before the controller's first frame, which reports the race's length.</summary>
+    /// <summary>
+    /// The line takes its place as it wakes: after the race controller, and before the controller's first frame reports
+    /// the race's length.
+    /// </summary>
     protected override void Awake()
     {
         gamePlayHandler = QV_GamePlayHandler.Instance;

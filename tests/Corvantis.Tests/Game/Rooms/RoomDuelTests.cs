@@ -203,7 +203,8 @@ public sealed class RoomDuelTests
             }
         });
         trial.Meet();
-        Assert.True(trial.TryRunUntil(() => new[] { trial.First, trial.Second }.All(game => In(game, () => QV_GamePlayHandler.Instance.gameStarted)), 30));
+        bool started(PlayedGame game) => In(game, () => QV_GamePlayHandler.Instance.gameStarted);
+        Assert.True(trial.TryRunUntil(() => started(trial.First) && started(trial.Second), 30));
 
         // Tanks that differ on each side: the copy of the other's car updates after this side's own.
         In(trial.First, () => { QV_GamePlayHandler.Instance.carController.NoS = 30; });
