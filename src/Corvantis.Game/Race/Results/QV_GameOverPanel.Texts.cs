@@ -6,6 +6,9 @@ public sealed partial class QV_GameOverPanel
     /// <summary>The label of a time that is the winner's, with how far short of the line this player was.</summary>
     public const string BehindKey = "^Results.Behind";
 
+    /// <summary>The video's button when the race won gold bars as well as cash.</summary>
+    public const string CashAndGoldKey = "^Multiplicar.DineroYOro";
+
     public const string MissionCompleteKey = "^Results.Complete";
     public const string MissionFailedKey = "^Results.Failed";
     public const string RaceWonKey = "^Results.RaceWon";
@@ -141,7 +144,8 @@ public sealed partial class QV_GameOverPanel
 
         // The video multiplies a reward, so a race that won nothing has nothing to offer it for.
         watchVideo.Active = !tutorial && gamePlayHandler.playerWins && (moneyGained > 0 || playerHardCoinsTotal > 0);
-        textWatchVideo.Value = Localiser.Text("^Multiplicar.Dinero") + "\n x" + multiplo;
+        // The video multiplies the gold bars too, so the button names them whenever the race won some.
+        textWatchVideo.Value = Localiser.Text(playerHardCoinsTotal > 0 ? CashAndGoldKey : "^Multiplicar.Dinero") + "\n x" + multiplo;
         reintentar.Active = !tutorial && !watchVideo.Active;
         alMenu.Active = true;
         Shown = true;

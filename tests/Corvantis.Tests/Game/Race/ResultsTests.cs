@@ -89,6 +89,27 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal(0, Time.Scale);
     }
 
+    [Fact]
+    public void A_repeat_win_that_meets_the_extra_goal_names_the_gold_on_the_video_button_and_the_video_pays_what_the_card_then_reads()
+    {
+        int index = RaceEntry.FirstOf(TipoCarrera.UnSentido).Mission;
+        Start(TipoCarrera.UnSentido, setup: WithVideos with { Progress = () => ListaFases.Instance.fases[index].SuperaPrincipal() });
+        var before = Owned;
+        WinNow();
+        Assert.Equal((Amounts.Format(Mission.recompensa / 4), Amounts.Format(Mission.recompensaExtra)),
+            (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
+        Assert.StartsWith(Localiser.Text(QV_GameOverPanel.CashAndGoldKey), Panel.textWatchVideo.Value);
+
+        Game.Tap(Key.Space);
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1);
+        var paid = (Mission.recompensa * Panel.multiplo, Mission.recompensaExtra * Panel.multiplo);
+        Assert.Equal((Amounts.Format(paid.Item1), Amounts.Format(paid.Item2)), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
+        Game.Click("Main Menu");
+        Game.RunUntilScene(BootScenes.MenuScene);
+        Assert.Equal((before.Cash + paid.Item1, before.Gold + paid.Item2), Owned);
+    }
+
     [Theory]
     [InlineData(AdResult.Skipped)]
     [InlineData(AdResult.Failed)]
