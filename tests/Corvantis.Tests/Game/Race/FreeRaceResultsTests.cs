@@ -46,7 +46,7 @@ public sealed class FreeRaceResultsTests : IDisposable
     }
 
     [Fact]
-    public void A_two_way_practice_race_shows_its_own_kind_and_credits_the_current_one_way_mission_nothing()
+    public void A_two_way_practice_race_shows_its_own_kind_credits_the_current_one_way_mission_nothing_and_its_score_reads_as_points()
     {
         Open(level: 2);
         game.Click("Compete");
@@ -64,6 +64,11 @@ public sealed class FreeRaceResultsTests : IDisposable
         Assert.Same(Icons.RaceKinds[(int)TipoCarrera.DobleSentido], Panel.tipoMisionImage.Sprite);
         Assert.Same(Icons.RaceKinds[(int)TipoCarrera.DobleSentido], Race.UIDashboardDisplay.tipoCarreraImage!.Sprite);
         AssertNothingCredited();
+
+        game.Click("Compete");
+        game.Click("Practice");
+        Assert.True(game.Shows("Best one-way score: 2,391 points"), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows($"Best two-way score: {Amounts.Format(Prefs.GetInt("bestScoreTwoWay"))} points"));
     }
 
     /// <summary>The second mission, a one-way race not yet won, is the current one when the player goes to the stage page.</summary>
@@ -79,6 +84,7 @@ public sealed class FreeRaceResultsTests : IDisposable
                 MenuStart.HintsSeen();
                 DataSaver.Instance.UpdateInt("PlayerLevel", level);
                 ListaFases.Instance.fases[0].SuperaPrincipal();
+                Prefs.SetInt("bestScoreOneWay", 2391);
             },
         });
         MenuGame.Settle(game);
