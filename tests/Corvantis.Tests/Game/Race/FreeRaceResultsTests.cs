@@ -54,6 +54,9 @@ public sealed class FreeRaceResultsTests : IDisposable
         game.Click("^Menu.Mode.TwoWay");
         game.Click("Play");
         RunUntilRacing();
+
+        // The near-miss pointer belongs to one-way races, which this is not.
+        Assert.Null(game.World.FindFirst<IndicadorAdelantamiento>());
         Race.meta.Transform.Position = Race.player.Transform.Position + new Vector3(0, 0, 15);
         game.Hold(Key.Up);
         game.RunUntil(() => Panel.Shown, 30);
