@@ -33,6 +33,12 @@ public sealed class ZWK_UIDashboardDisplay : Component
 
     protected override void Awake()
     {
+        int kind = (int)QV_GamePlayHandler.KindHandedOver(ListaFases.Instance.GetFaseActual());
+        if (tipoCarreraImage is not null && kind < tipoCarreraSprites.Length)
+        {
+            tipoCarreraImage.Sprite = tipoCarreraSprites[kind];
+        }
+
         timeAttackImage = timeLeft.Object.Parent;
         displayUpdate = Wait.Seconds(RefreshSeconds);
     }
@@ -73,7 +79,6 @@ public sealed class ZWK_UIDashboardDisplay : Component
         }
 
         var race = gamePlayHandler;
-        ShowRaceKind(race);
         special = true;
         score.Object.Parent?.Active = !race.Tutorial && !race.pvp
             && race.mode is not (QV_GamePlayHandler.Mode.TimeAttack or QV_GamePlayHandler.Mode.TwoWay);
@@ -123,16 +128,6 @@ public sealed class ZWK_UIDashboardDisplay : Component
         if (label is not null)
         {
             Amounts.WriteFixed(label, value, decimals);
-        }
-    }
-
-    /// <summary>A duel started from a city's page leaves the chosen mission as it was, so the duel's icon comes from the race.</summary>
-    private void ShowRaceKind(QV_GamePlayHandler race)
-    {
-        int kind = (int)(race.pvp ? TipoCarrera.PVP : ListaFases.Instance.GetFaseActual().tipoCarrera);
-        if (tipoCarreraImage is not null && kind < tipoCarreraSprites.Length)
-        {
-            tipoCarreraImage.Sprite = tipoCarreraSprites[kind];
         }
     }
 
