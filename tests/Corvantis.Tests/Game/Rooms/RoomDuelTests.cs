@@ -190,6 +190,46 @@ public sealed class RoomDuelTests
         Assert.Empty(trial.First.Errors.Concat(trial.Second.Errors));
     }
 
+    [Fact]
+    public void Each_side_gauges_and_boosts_only_the_car_it_drives_and_names_the_other_player_by_its_level()
+    {
+        // The first player, of level 7, has a torque boost running; the second, of level 2, has none.
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: number =>
+        {
+            DataSaver.Instance.UpdateInt("PlayerLevel", number == 0 ? 7 : 2);
+            if (number == 0)
+            {
+                Prefs.SetFloat("TorqueBoost", 1.15f);
+                Prefs.SetDate("TorqueBoostExpire", new DateTime(2030, 5, 2));
+            }
+        });
+        trial.Meet();
+        bool started(PlayedGame game) => In(game, () => QV_GamePlayHandler.Instance.gameStarted);
+        Assert.True(trial.TryRunUntil(() => started(trial.First) && started(trial.Second), 30));
+
+        // Tanks that differ on each side: the copy of the other's car updates after this side's own.
+        In(trial.First, () => { QV_GamePlayHandler.Instance.carController.NoS = 30; });
+        In(trial.Second, () => { QV_GamePlayHandler.Instance.carController.NoS = 70; });
+        trial.TryRunUntil(() => false, 0.5f);
+
+        foreach (var (game, tank, boost) in new[] { (trial.First, 30f, 1.15f), (trial.Second, 70f, 1f) })
+        {
+            var (gauge, own, copy) = In(game, () =>
+            {
+                var race = QV_GamePlayHandler.Instance;
+                return (race.NOSSlider.Value, race.carController.RearLeftWheelCollider._TorqueBoost,
+                    race.opponentHandler!.carController.RearLeftWheelCollider._TorqueBoost);
+            });
+            Assert.Equal((tank, boost, 1f), (gauge, own, copy));
+        }
+
+        // Each plate gives the other player the level it has on its own side.
+        foreach (var (game, other) in new[] { (trial.First, 2), (trial.Second, 7) })
+        {
+            Assert.Equal("Level " + other, In(game, () => World.Current.FindFirst<PlayersName>()!.level2!.Value));
+        }
+    }
+
     public enum Moment { InTheMenu, InTheHandshake, InTheRace }
 
     [Theory]
