@@ -58,11 +58,25 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
         RoomDuel.Abandon();
     }
 
+    /// <summary>Whether this side still waits for the other's car or its word that it is ready.</summary>
+    public bool WaitsForTheOther => InRoom && !(players > 1 && masterReady && clientReady);
+
+    /// <summary>The player would rather not wait for the other any longer: back to the menu, with nothing to tell.</summary>
+    public void LeaveTheWait()
+    {
+        if (WaitsForTheOther)
+        {
+            Log.Info("The player left the duel before the other player was ready");
+            InRoom = false;
+            RoomDuel.Leave();
+        }
+    }
+
     /// <summary>A peer that never gets ready, or never sends its car, would hold this player on the loading screen for ever.</summary>
     private IEnumerator<Wait> AwaitTheOtherInTime()
     {
         yield return Wait.RealSeconds(LongestWaitForTheOther);
-        if (InRoom && !(players > 1 && masterReady && clientReady))
+        if (WaitsForTheOther)
         {
             GiveUpTheDuel($"The other player was not ready within {LongestWaitForTheOther} s");
         }

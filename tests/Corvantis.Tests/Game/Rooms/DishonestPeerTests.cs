@@ -29,6 +29,23 @@ public sealed class DishonestPeerTests
     }
 
     [Fact]
+    public void The_back_key_leaves_a_duel_that_waits_on_the_other_player_and_the_other_is_told()
+    {
+        using var trial = new RoomDuelTrial("Vancouver", (0, 0), rewrite: (player, message) =>
+            player == 0 && message.Kind == MessageKind.Properties ? null : message);
+        var guest = trial.Second;
+        EnterTheRoomInTurn(trial);
+        Assert.True(trial.TryRunUntil(() => RoomDuelTests.Handshaking(guest), 60));
+
+        In(guest, () => guest.Tap(Key.Escape));
+
+        Assert.True(trial.TryRunUntil(() => In(guest, () => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando), 20));
+        Assert.Equal((false, false), In(guest, () => (RoomService.IsConnected, guest.Shows("^ConnectionFailed"))));
+        Assert.True(trial.TryRunUntil(() => ToldInTheMenu(trial.First), 20));
+        Assert.Empty(guest.Errors.Concat(trial.First.Errors));
+    }
+
+    [Fact]
     public void A_car_spawned_off_the_start_grid_is_refused_and_the_player_told()
     {
         // The guest's copy would stand a few metres before the line, and from there any time would seem drivable.
