@@ -16,6 +16,9 @@ public sealed class SendBudget(int burst, int perSecond)
     /// second. This leaves room for more than twice that.</summary>
     public const int StatesPerSecond = 150;
 
+    /// <summary>Three seconds' worth: a game that stalled, and sends what it owes at once, loses none of it.</summary>
+    public const int StateBurst = 3 * StatesPerSecond;
+
     private double left = burst;
     private double lastTime = double.NaN;
 
@@ -29,8 +32,7 @@ public sealed class SendBudget(int burst, int perSecond)
     /// <summary>True while a flood is being dropped; the first message of it is the only one worth a log line.</summary>
     public bool Exceeded { get; private set; }
 
-    /// <summary>For car states: a second's worth at most, so that a flood is cut off from its start.</summary>
-    public static SendBudget ForStates() => new(StatesPerSecond, StatesPerSecond);
+    public static SendBudget ForStates() => new(StateBurst, StatesPerSecond);
 
     /// <summary>Takes one message out of the budget; false if there is nothing left, and the message must be dropped.</summary>
     public bool TrySpend(double now)

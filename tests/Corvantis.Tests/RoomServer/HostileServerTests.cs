@@ -127,12 +127,12 @@ public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
         int calls = master.Heard.Count(heard => heard.Kind == MessageKind.Call);
 
         Report(tried, $"{states} car states and {calls} calls of the flood, and {guest.Heard.Count} of the honest player's {honest} states", memoryBefore);
-        Assert.InRange(states, 1, SendBudget.StatesPerSecond * (seconds + 1));
+        Assert.InRange(states, 1, SendBudget.StateBurst + (SendBudget.StatesPerSecond * (seconds + 1)));
         Assert.InRange(calls, 1, SendBudget.Burst + (SendBudget.PerSecond * (seconds + 1)));
 
         // All the honest player's states that the line did not lose came through.
         Assert.InRange(guest.Heard.Count, 0.9 * honest, honest);
-        Assert.Contains("car states a second", server.Errors);
+        PumpUntil(() => server.Errors.Contains("car states a second"));
     }
 
     [Fact]
