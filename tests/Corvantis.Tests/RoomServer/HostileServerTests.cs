@@ -10,6 +10,7 @@ namespace Corvantis.Tests;
 
 /// <summary>The built server, attacked over loopback by clients that do not keep to the protocol. Each attack is bounded
 /// in datagrams and in time, and tells what it tried, what the server passed on and what the server's memory did.</summary>
+[Collection(RoomNetworkCollection.Name)]
 public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
 {
     private readonly ServerProcess server = new();

@@ -4,6 +4,7 @@ namespace Corvantis.Tests;
 
 /// <summary>Duels in which one game's player changes or holds back what it sends: the honest player is never robbed of
 /// the win, nor held for ever.</summary>
+[Collection(RoomNetworkCollection.Name)]
 public sealed class DishonestPeerTests
 {
     [Theory]
