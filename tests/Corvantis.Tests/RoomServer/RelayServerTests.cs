@@ -86,10 +86,12 @@ public sealed class RelayServerTests : IDisposable
     [Fact]
     public void A_fault_while_serving_one_client_costs_that_client_its_line_and_no_other_client_anything()
     {
-        // A lobby that fails as it warns of a flood: the fault comes in the middle of one client's message.
+        // A lobby that fails as it warns of a flood: the fault comes in the middle of one client's message. Its clock
+        // stands still, so that the budget never refills, however slowly the flood comes in.
         var faults = new List<string>();
         server.Dispose();
-        server = RelayServer.TryStart(new(IPAddress.Loopback, 0), new Lobby(warn: _ => throw new InvalidOperationException("No room for the warning")), faults.Add)!;
+        var lobby = new Lobby(clock: () => 0, warn: _ => throw new InvalidOperationException("No room for the warning"));
+        server = RelayServer.TryStart(new(IPAddress.Loopback, 0), lobby, faults.Add)!;
         var (master, guest) = (Join(1, MessageKind.CreateRoom, _ => "Roma")[0], Join(1, MessageKind.JoinRandom, _ => "Roma")[0]);
         var flooder = Join(1, MessageKind.CreateRoom, _ => "Tokyo")[0];
 
