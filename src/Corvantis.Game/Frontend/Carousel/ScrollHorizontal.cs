@@ -18,6 +18,9 @@ public sealed partial class ScrollHorizontal : Component
     /// <summary>While this object is inactive, the row is locked.</summary>
     public SceneObject? campoNombrePantallaPrincipal;
 
+    /// <summary>Set while the menu's guide runs: it has steps on the home page only, so the row is not dragged away from it.</summary>
+    public bool Held { get; set; }
+
     public MoverSliderMenu? slider;
     public SceneObject[] panelesPrincipales = [];
 
