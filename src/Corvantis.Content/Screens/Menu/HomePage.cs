@@ -68,10 +68,19 @@ public static class HomePage
             return;
         }
 
+        carousel.MoverConBotones(stagePage);
+    }
+
+    /// <summary>
+    /// However the stage page comes in, by the button or by a drag, it opens on the stage chosen for the next race, with the
+    /// car parked there and its way back open.
+    /// </summary>
+    public static void OpenStages(MenuSet menu)
+    {
+        var hub = menu.Hub;
         hub.Competir();
         hub.changeStages(hub.stageIndex);
         menu.AimAtStage(hub.stageIndex);
-        carousel.MoverConBotones(stagePage);
     }
 
     /// <summary>The driver's plate: portrait, name, level and how far the level has come.</summary>

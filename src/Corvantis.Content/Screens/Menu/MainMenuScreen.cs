@@ -34,6 +34,13 @@ public static class MainMenuScreen
 
         // At home the stage camera has nothing to show.
         carousel.finishedEvent += () => menu.StageCamera.Object.Active = carousel.central == stagePage;
+        carousel.startedEvent += () =>
+        {
+            if (carousel.central == stagePage && carousel.centralAnterior != stagePage)
+            {
+                HomePage.OpenStages(menu);
+            }
+        };
         carousel.startedEvent += hub.CarLocation;
         var main = new Page("Main Menu") { row, follow, viewport };
         carousel.campoNombrePantallaPrincipal = main;
