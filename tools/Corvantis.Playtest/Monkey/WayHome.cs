@@ -2,8 +2,9 @@ namespace Corvantis.Playtest;
 
 /// <summary>
 /// Whether a player can get back to the main menu from where the game stands, with the back key, the buttons that close or
-/// leave, the odd tap that ends a reveal, and patience. A race that cannot be paused, a duel or the first race, is a way
-/// back once it ends, so there the gas is held, and each driving lesson's own key while it asks for it.
+/// leave, the button that the menu's guide points at, the odd tap that ends a reveal, and patience. A race that cannot be
+/// paused, a duel or the first race, is a way back once it ends, so there the gas is held, and each driving lesson's own
+/// key while it asks for it.
 /// </summary>
 public static class WayHome
 {
@@ -54,6 +55,12 @@ public static class WayHome
                 && UiProbe.ClickPoint(leave.Object) is { } point)
             {
                 game.ClickAt(point);
+            }
+            else if (GuideHand.Target(game) is { } guided && UiProbe.ClickPoint(guided) is { } along)
+            {
+                // The menu's guide keeps the garage's way out dark until its step is done; the step costs nothing, and its
+                // hand shows the way on.
+                game.ClickAt(along);
             }
             else if (round % 3 == 2)
             {
