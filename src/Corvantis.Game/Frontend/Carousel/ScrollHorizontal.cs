@@ -63,8 +63,9 @@ public sealed partial class ScrollHorizontal : Component
             return;
         }
 
+        // A glide under way starts again toward the new page, so that those who follow the row's moves hear where it now goes.
         (centralAnterior, central) = (central, nuevoCentral);
-        if (estado == Estado.quieto)
+        if (estado is Estado.quieto or Estado.recolocando)
         {
             Glide();
             MoviendoConBotones?.Invoke();
