@@ -68,7 +68,7 @@ public sealed partial class QV_GamePlayHandler
         playerWins = false;
         SendEndLandmarks();
         DatosPerfil.Instance.PierdeCarrera();
-        UIDashboardDisplay.timeLeft.Value = "0.0";
+        UIDashboardDisplay.ShowTimeLeft(0);
         playerHandler.OnGameOver(0);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class QV_GamePlayHandler
     {
         playerWins = true;
         SendEndLandmarks();
-        Cronometer.Value = "0.00Km";
+        Cronometer.Value = Amounts.Fixed(0, 2) + "Km";
         playerHandler.UpdateAnalyticsEndRace();
         DatosPerfil.Instance.GanaCarrera();
         if (!EndsAtFinishLine)
