@@ -18,7 +18,7 @@ public static class HomePage
         garage.Add(new Badge().With(badge).Hidden());
         menu.Badges.menuWarning = badge;
         var compete = new PushButton("^Menu.Compete", Theme.Primary, height: 96, icon: Icons.Flag, textSize: 42).Named("Compete").Width(370);
-        compete.OnClick(() => GoToStages(menu, carousel, stagePage)).OnEnter();
+        compete.OnClick(() => GoToStages(carousel, stagePage)).OnEnter();
         foreach (var stage in menu.Stages)
         {
             stage.WheelParticles.botonCompetir = compete.Require<Button>();
@@ -59,10 +59,9 @@ public static class HomePage
         return page;
     }
 
-    /// <summary>The stage page opens on the stage chosen for the next race, with the car parked there.</summary>
-    public static void GoToStages(MenuSet menu, ScrollHorizontal carousel, Page stagePage)
+    /// <summary>The Compete button: the row glides to the stage page, whose arrival sets it up (<see cref="OpenStages"/>).</summary>
+    public static void GoToStages(ScrollHorizontal carousel, Page stagePage)
     {
-        var hub = menu.Hub;
         if (carousel.estado != ScrollHorizontal.Estado.quieto || carousel.central == stagePage)
         {
             return;
