@@ -60,6 +60,8 @@ public static class GarageCarsTab
         panel.Refreshed += () =>
         {
             ShowLevel();
+            // At the top level there is nothing left to upgrade: the chip's words take the whole button, clear of "Upgrade".
+            upgrade.Caption.Active = !(Inventory.Instance.GetItem(hub.carIndex, LootElement.CarName)?.Maxed ?? false);
             locked.Active = !QV_PlayerCars.Instance.cars[hub.carIndex].Unlocked;
         };
 

@@ -149,6 +149,12 @@ public sealed class ScreenFitTests
         Look("garage part check");
         game.Click("Close Part");
 
+        // A car at its top level says so in place of a price.
+        Inventory.Instance.GetItem(0, LootElement.CarName)!.CurrentLevel = 10;
+        game.Click("Card 1");
+        game.Click("Card 0");
+        Look("garage car at its top level");
+
         game.Tap(Key.Escape);
         game.Run(0.5f);
         game.Click("Compete");
