@@ -13,7 +13,7 @@ public sealed class Campaign
 
     private readonly PlayedGame game;
     private readonly string driver;
-    private readonly int seed;
+    private readonly Robot robot;
     private readonly Action<string> note;
     private readonly MenuHand menu;
     private readonly GarageVisit garage;
@@ -23,11 +23,11 @@ public sealed class Campaign
 
     /// <param name="driver">One of <see cref="Robot.Names"/>: who plays every race after the lessons.</param>
     /// <param name="seed">What the driver's whims and slips come from.</param>
-    public Campaign(PlayedGame game, string driver = "good", int seed = 1, Action<string>? note = null)
+    public Campaign(PlayedGame game, string driver, int seed, Action<string>? note = null)
     {
         this.game = game;
         this.driver = driver;
-        this.seed = seed;
+        robot = Robot.Named(driver, seed) ?? throw new ArgumentException($"No driver is called {driver}.", nameof(driver));
         this.note = note ?? (_ => { });
         menu = new(game);
         garage = new(game, menu);
@@ -75,6 +75,11 @@ public sealed class Campaign
             CheckLevel();
         }
 
+        if (Spent && NextMission() is not null)
+        {
+            note($"{races} races, and still {Missions.Count(stage => !stage.principalSuperada)} missions to win: the campaign stops");
+        }
+
         return Report();
     }
 
@@ -104,7 +109,7 @@ public sealed class Campaign
         var tutorial = LessonKeys.Await(game);
         races++;
         LessonKeys.PassAll(game, tutorial);
-        Robot.Named(driver, seed)!.TakeTheWheel();
+        robot.TakeTheWheel();
         AwaitResults("the driving lessons");
         LeaveForTheMenu();
     }
