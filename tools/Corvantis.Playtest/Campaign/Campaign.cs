@@ -163,7 +163,8 @@ public sealed class Campaign
             int car = QV_PlayerCars.Instance.carInUseIndex;
             string extra = stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "";
             string summary = $"race {races}: mission {mission + 1} ({stage.tipoCarrera}, \"{goal}\") in car {car} at car level "
-                + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}";
+                + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}, "
+                + $"{race.playerHandler.collisions.Count} cars hit in {race.playerHandler.raceTime:0.0} s";
             if (race.playerWins || attempt == RetriesAfterALoss + 1)
             {
                 LeaveForTheMenu();
