@@ -46,7 +46,7 @@ public sealed class StageSet : CarStage
         street.Add(city.Stretch(sequence: 0, count: 12)).Transform.LocalPosition = new(0, 0, -viewpoint);
         if (city.IsNight)
         {
-            street.Add(StreetLights.Pool(new(0, 9, 0)));
+            street.Add(StreetLights.Pool(new(0, 9, 0), viewer));
         }
         return street;
     }

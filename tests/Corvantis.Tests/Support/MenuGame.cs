@@ -6,10 +6,12 @@ public static class MenuGame
     public static bool InMenu => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled;
 
     public static PlayedGame Open(
-        ScriptedVideos? videos = null, RecordedAnalytics? analytics = null, Action? progress = null, Action<World>? onStart = null)
+        ScriptedVideos? videos = null, RecordedAnalytics? analytics = null, Action? progress = null, Action<World>? onStart = null,
+        string? folder = null)
     {
         var game = new PlayedGame(new()
         {
+            DataFolder = folder,
             OnStart = world =>
             {
                 world.Provide<IVideoAdService>(videos ?? new ScriptedVideos());

@@ -12,6 +12,10 @@ internal static class GarageShots
             game.Click("Card 4");
             game.Run(0.6f);
             session.Save("garage-cars-locked");
+            Inventory.Instance.softCoin.Amount += Inventory.Instance.GetItem(4, LootElement.CarName)!.billetsPrice;
+            game.Click("Buy Car Cash");
+            game.Run(0.6f);
+            session.Save("garage-cars-bought");
             game.Click("Card 0");
             game.Click("Part Brake");
             game.Run(1.5f);

@@ -24,7 +24,7 @@ internal static class ProfileShots
             profile.RachaVictorias = 7;
             profile.ComboMasAlto = 18;
             profile.MejorTiempo = 37.4f;
-            profile.DistanciaMasLarga = 12480;
+            profile.DistanciaMasLarga = 12.48f;
             profile.CiudadMasVisitada = "Tokyo";
         },
     };

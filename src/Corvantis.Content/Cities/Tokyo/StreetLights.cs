@@ -36,13 +36,13 @@ internal static class StreetLights
     private static Material PoolLight => Assets.Shared("Tokyo/Lamp pool", () =>
         new Material("Particle") { MainTexture = RaceEffects.Glow, Blend = Blend.Additive, Color = Warm.WithAlpha(0.3f), Queue = Material.BlendedQueue - 100 });
 
-    /// <summary>A lamp's pool on its own, drawn only while it is near the camera: for the menu's street, which has no live lights.</summary>
-    public static SceneObject Pool(Vector3 lamp)
+    /// <summary>A lamp's pool on its own, drawn only while it is near the camera that shows it: for the menu's street, which has no live lights.</summary>
+    public static SceneObject Pool(Vector3 lamp, Camera? viewer)
     {
         var pool = new SceneObject("Lamp pool") { At = lamp, Turned = new(90, 0, 0), Layer = PlanarRealtimeReflection.UnmirroredLayer };
         var light = new Material("Particle") { Blend = Blend.Additive, Color = Warm.WithAlpha(0.24f), Queue = Material.BlendedQueue - 100 };
         pool.Add(new Projector { Material = light, FieldOfView = 64 });
-        pool.Add(new DistanciaProyector());
+        pool.Add(new DistanciaProyector { cam = viewer });
         return pool;
     }
 }

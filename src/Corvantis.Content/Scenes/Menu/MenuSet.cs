@@ -25,8 +25,7 @@ public sealed class MenuSet
         (Garage.mainMenuHandler, Garage.carRendering) = (Hub, Thumbnails);
         Badges.mainMenuHandler = Hub;
         GiftBadges.roulette = Roulette;
-        Videos.VideosDiariosRecargados += GiftBadges.WarningVideos;
-        Videos.NoMasVideoDiarios += () => GiftBadges.QuitarWarning(2);
+        Videos.NewState += GiftBadges.VideosLeft;
         ExtraLevels.confetiCompra = Confetti;
         Cameras.garajeCamera = ShowroomCamera.Object;
 
@@ -42,7 +41,7 @@ public sealed class MenuSet
     public Promo Promo { get; } = new() { victoriasParaStarter = 3, duracionPromo = 48, tiempoRepeticion = 8 };
 
     /// <summary>The daily videos of the gifts panel.</summary>
-    public VerVideo Videos { get; } = new() { nivelDesbloqueo = 1, tiempoRecargaVideosDiarios = 24 };
+    public VerVideo Videos { get; } = new() { nivelDesbloqueo = 1, tiempoRecargaVideosDiarios = 24, keepsPackFresh = true };
 
     public Roulette Roulette { get; } = NewRoulette();
 
@@ -89,7 +88,7 @@ public sealed class MenuSet
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object },
+        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object, new FacebookLogin() },
         new("Economy") { Shop, Promo, Videos, new BoostsHandler() },
         Showroom.Root,
         Confetti.Object,

@@ -18,7 +18,8 @@ public sealed class DebugSlotsSwitch(QV_MainMenuHandler hub, SceneObject debugOn
             return;
         }
 
-        if (slots.All(slot => Prefs.GetString(ChestSlot.ContentKey + slot.index, ChestSlot.Empty) == ChestSlot.Empty)
+        // By position: a slot not yet taken up has no number of its own.
+        if (Enumerable.Range(0, slots.Length).All(i => Prefs.GetString(ChestSlot.ContentKey + i, ChestSlot.Empty) == ChestSlot.Empty)
             && !Prefs.HasKey(ChestSlot.NewChestKey))
         {
             ChestHandler.GiveChest(FirstChest);

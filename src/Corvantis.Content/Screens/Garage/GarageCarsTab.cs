@@ -55,7 +55,8 @@ public static class GarageCarsTab
         panel.image = [null, cashPrice.Amount.Text, goldPrice.Amount.Text, price.Amount.Text];
         panel.coinImage = [null, cashPrice.Icon.Image, goldPrice.Icon.Image, price.Icon.Image];
         panel.confetiCompra = [menu.Confetti];
-        hub.ChangeCar += _ =>
+        // Whenever the panel is refreshed: another car shown, or this one bought or won.
+        panel.Refreshed += () =>
         {
             ShowLevel();
             locked.Active = !QV_PlayerCars.Instance.cars[hub.carIndex].Unlocked;
@@ -93,7 +94,7 @@ public static class GarageCarsTab
     /// <summary>The four part panels: pieces won from chests against those the next level asks, and a check that changes nothing.</summary>
     private static Column Parts(MenuSet menu)
     {
-        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(204).Hidden();
+        var check = new PushButton("", height: 40, textSize: 16).Named("Check Part").Width(216).Hidden();
         var close = new IconButton(Icons.Close, Theme.Quiet, width: 40, height: 40).Named("Close Part").Hidden();
         close.OnClick(() => (check.Active, close.Active) = (false, false));
         var buy = new BuyWheels();
@@ -197,7 +198,7 @@ public static class GarageCarsTab
             menu.Badges.carsWarnings.Add(carBadge);
             (pictures[i], backs[i]) = (photo.Image, card.Require<Image>());
             card.Require<Button>().Clicked.Add(() => stops.MoveWithButton(index));
-            void Owned(int _)
+            void Owned()
             {
                 bool mine = cars[index].Unlocked;
                 (tick.Active, padlock.Active, hint.Active) = (mine, !mine, !mine && index == menu.Hub.carIndex);
@@ -207,8 +208,8 @@ public static class GarageCarsTab
                 (goldMark.Active, goldStrip.Active) = (gold, gold);
             }
 
-            Owned(0);
-            menu.Hub.ChangeCar += Owned;
+            Owned();
+            menu.Hub.modificarButton!.Refreshed += Owned;
             filter.coches.Add(card.Require<Button>());
             row.Add(card);
         }

@@ -35,7 +35,11 @@ public static class MainMenuScreen
         // At home the stage camera has nothing to show.
         carousel.finishedEvent += () => menu.StageCamera.Object.Active = carousel.central == stagePage;
         carousel.startedEvent += hub.CarLocation;
-        var main = new Page("Main Menu") { row, follow, viewport };
+
+        // The stage page is the way to a race, and is reported as such each time the carousel comes to rest.
+        var maps = new ActivarDesactivarMapas { SeleccionJuego = stagePage, scrollHorizontal = carousel, mainMenuHandler = hub };
+        carousel.finishedEvent += maps.ActivarDesactivar;
+        var main = new Page("Main Menu") { row, follow, viewport, new SceneObject("City Maps") { maps } };
         carousel.campoNombrePantallaPrincipal = main;
         (hub.menuPrincipal, hub.screensMenu, hub.scrollHorizontalMenu) = (main, row, carousel);
 

@@ -10,7 +10,8 @@ public static class MissionsMenu
         hub.particulasExp = particles;
         return
         [
-            new("Messages") { new GestorMensajes { mainMenuHandler = hub, botones = menu.HeldButtons, promo = menu.Promo }, new EmpezarBarraNivel() },
+            // The level bar starts once the car pictures are done, when the hub hears it from the renderer.
+            new("Messages") { new GestorMensajes { mainMenuHandler = hub, botones = menu.HeldButtons, promo = menu.Promo } },
             Particles(particles),
             MissionsScreen.Build(),
         ];

@@ -49,7 +49,11 @@ internal static class ProfileCard
                 new PushButton("^Profile.Invite", Theme.Quiet, 40).Grow()
                     .OnClick(() => social.FacebookInvite(Host.Get<ServiceSettings>().StorePageUrl)),
             }.Height(40),
-            new PushButton("^Profile.Friends", Theme.Quiet, 40).OnClick(social.GetFriendsPlayingThisGame),
+            new Row(gap: 8, stretch: true)
+            {
+                new PushButton("^Profile.Challenge", Theme.Quiet, 40).Grow().OnClick(social.FacebookGameRequest),
+                new PushButton("^Profile.Friends", Theme.Quiet, 40).Grow().OnClick(social.GetFriendsPlayingThisGame),
+            }.Height(40),
             new Paragraph("", 15).Part(out social.FriendsText),
             new Paragraph("^Profile.NoFriends", 15).Hidden().Part(out social.NoFriends),
         }.Aligned(Anchor.Top);

@@ -90,10 +90,10 @@ public sealed partial class PantallaDesbloqueo : Component
         return Amounts.Format(least) + "-" + Amounts.Format(most);
     }
 
-    /// <summary>How many parts the chest holds: the sure ones at least, every one at most.</summary>
+    /// <summary>How many parts the chest holds: the sure ones at least, every one at most; scaled, as its cash is, only when the chest scales.</summary>
     public static string CalcularContenido(Chest chest)
     {
-        int level = QV_MainMenuHandler.playerLevel;
+        int factor = chest.ScaleWithLevel ? QV_MainMenuHandler.playerLevel + 2 : 1;
         float least = 0, most = 0;
         foreach (var entry in chest.Content)
         {
@@ -103,8 +103,8 @@ public sealed partial class PantallaDesbloqueo : Component
             }
 
             bool levelled = entry.LootTable.elements is [{ HasLevel: true }, ..];
-            float entryLeast = levelled ? (level + 2) * entry.Amount.rangeStart : 1;
-            float entryMost = levelled ? (level + 2) * entry.Amount.rangeEnd : 1;
+            float entryLeast = levelled ? factor * entry.Amount.rangeStart : 1;
+            float entryMost = levelled ? factor * entry.Amount.rangeEnd : 1;
             most += entryMost;
             if (entry.Chance >= 1)
             {

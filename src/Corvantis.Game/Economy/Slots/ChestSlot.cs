@@ -122,10 +122,17 @@ public sealed partial class ChestSlot : Component
 
     public void OnClick() => fsm?.CurrentState()?.OnClick(this);
 
-    /// <summary>A chest put in by name, locked.</summary>
+    /// <summary>A chest put in by name, locked. A name the game does not know leaves the slot empty, as one found at start does.</summary>
     public void Asignar(string myChest)
     {
-        SetChest(ChestHelper.Instance.GetChestWithString(myChest));
+        if (ChestHelper.Instance.GetChestWithString(myChest) is not { } chest)
+        {
+            Log.Warning($"Chest slot {index} was given the unknown chest \"{myChest}\"; it stays empty.");
+            fsm?.ChangeState(emptyState);
+            return;
+        }
+
+        SetChest(chest);
         fsm?.ChangeState(lockedState);
     }
 

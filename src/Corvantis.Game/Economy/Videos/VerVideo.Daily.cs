@@ -13,6 +13,9 @@ public sealed partial class VerVideo
     /// <summary>Hours from the first video of a full pack until the pack is full again.</summary>
     public float tiempoRecargaVideosDiarios = 24;
 
+    /// <summary>Set on the menu's copy: it fills the pack as the menu starts and again whenever a refill falls due, gifts open or not.</summary>
+    public bool keepsPackFresh;
+
     /// <summary>The button of the next video; usable only while videos are left and the level suffices.</summary>
     public Button? videosDeTiempo;
 
@@ -88,6 +91,44 @@ public sealed partial class VerVideo
 
         videosRestantes = Math.Clamp(Prefs.GetInt(LeftKey), 0, PackSize);
         SetButtonColor();
+    }
+
+    /// <summary>Whether <see cref="Restart"/> would fill the pack now: a first pack, or a pack not full whose refill time has come.</summary>
+    private bool RefillDue()
+    {
+        if (!LevelSuffices(nivelDesbloqueo))
+        {
+            return false;
+        }
+
+        if (!Prefs.HasKey(LeftKey))
+        {
+            return true;
+        }
+
+        return Prefs.GetInt(LeftKey) <= PackSize - 1 && (Prefs.GetDate(RefillKey) is not { } refill || Time.Now > refill);
+    }
+
+    private void KeepPackFresh()
+    {
+        if (keepsPackFresh)
+        {
+            Restart();
+            StartRoutine(WatchingForRefill());
+        }
+    }
+
+    /// <summary>Once a second on the game clock, as the roulette's check, so that a refill is announced while the menu stays up.</summary>
+    private IEnumerator<Wait> WatchingForRefill()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (RefillDue())
+            {
+                Restart();
+            }
+        }
     }
 
     /// <summary>For the daily buttons, which give the base amount.</summary>

@@ -39,7 +39,7 @@ public sealed partial class VerVideo
         StartRoutine(ViendoVideoCompetir());
     }
 
-    protected override void Start()
+    private void ListenForShortfall()
     {
         if (QV_MainMenuHandler.Instantiated)
         {

@@ -21,6 +21,12 @@ public sealed partial class VerVideo : Component
     /// <summary>Whether a video is on its way or playing.</summary>
     public bool Waiting { get; private set; }
 
+    protected override void Start()
+    {
+        ListenForShortfall();
+        KeepPackFresh();
+    }
+
     public void Multiplicador()
     {
         StopRoutine(nameof(GuardarPuntos));

@@ -107,7 +107,9 @@ public sealed class MoverParticulasHacia : Component
         float depth = Scalar.Lerp(flight.Start.Z, flight.End.Z, Scalar.InverseLerp(-half, half, flight.Along));
         var middle = ((flight.Start + flight.End) / 2) with { Z = depth };
 
-        particle.Position = middle + ahead * flight.Along + aside * (flight.Along * flight.Along - half * half) * flight.Curvature / 4;
+        // The depth comes from its own blend alone; the run along the flight must not add the depth difference a second time.
+        var along = (ahead * flight.Along) with { Z = 0 };
+        particle.Position = middle + along + aside * (flight.Along * flight.Along - half * half) * flight.Curvature / 4;
         particle.Velocity = (ahead + aside * flight.Along * flight.Curvature / 2).Normalized * ShownSpeed;
 
         float left = Vector3.Distance(particle.Position, flight.End);

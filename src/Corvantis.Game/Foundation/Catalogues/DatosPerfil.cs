@@ -26,8 +26,8 @@ public sealed partial class DatosPerfil
         }
     }
 
-    /// <summary>The level in the save store; one that the game does not have counts as absent.</summary>
-    public static int StoredLevel => Saver.GetInt("PlayerLevel", 1, 1, TopLevel);
+    /// <summary>The level in the save store; one past the top is the top, as the hub reads it.</summary>
+    public static int StoredLevel => Saver.GetLevel("PlayerLevel", 1, 1, TopLevel);
 
     public int currentSoftCoins => Inventory.Instance.softCoin.Amount;
 

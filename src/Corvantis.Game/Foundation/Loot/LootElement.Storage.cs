@@ -28,8 +28,8 @@ public sealed partial class LootElement
             unlocked = false;
         }
 
-        // Only an element with a cap can be upgraded, and a level beyond the cap would read past the price tables.
-        CurrentLevel = saver.GetInt(key + "CurrentLevel", 1, 1, Math.Max(1, MaxLevel));
+        // Only an element with a cap can be upgraded, and a level beyond the cap would read past the price tables: it is the cap.
+        CurrentLevel = saver.GetLevel(key + "CurrentLevel", 1, 1, Math.Max(1, MaxLevel));
         unlocked |= amount > 0 || CurrentLevel > 1;
     }
 

@@ -10,6 +10,10 @@ public sealed partial class DataSaver : PersistentSingleton<DataSaver>
 
     public int GetInt(string key, int absent = 0) => intDictionary.Get(key, absent);
 
+    /// <summary>For a level: below the least it counts as absent, above the cap it is the cap, as a cap lowered since it was stored asks.</summary>
+    public int GetLevel(string key, int absent, int least, int cap) =>
+        GetInt(key, absent) is var value && value >= least ? Math.Min(value, cap) : absent;
+
     /// <summary>For a number that picks something from a list: outside the bounds, both included, it counts as absent.</summary>
     public int GetInt(string key, int absent, int min, int max) =>
         GetInt(key, absent) is var value && value >= min && value <= max ? value : absent;

@@ -44,13 +44,17 @@ public sealed class WarningHandler : Component
         }
     }
 
-    /// <summary>Shows the badges of the car now shown, and clears that car's own flag.</summary>
+    /// <summary>Shows the badges of the car now shown, and clears that car's own flag when the player chose it.</summary>
+    /// <remarks>Going in or out of the garage puts the car in use back on show; that is no choice, and its flag stays with its items'.</remarks>
     public void RefreshWarnings(int carIndex)
     {
         colorsWarning?.Object.Active = false;
         wheelsWarning?.Object.Active = false;
         ShowItems(carIndex);
-        warningsActive?.SetCarWarningValue(carIndex, false);
+        if (mainMenuHandler.OrNull() is not { ShowingCarInUseAgain: true })
+        {
+            warningsActive?.SetCarWarningValue(carIndex, false);
+        }
     }
 
     /// <summary>The player has seen an item: its badge goes, and the tab's and the car's when nothing else is lit.</summary>

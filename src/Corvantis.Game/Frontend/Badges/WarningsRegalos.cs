@@ -1,6 +1,7 @@
 namespace Corvantis.Game.Frontend;
 
 /// <summary>The gifts button's badge and its three: chests, videos, and the roulette, lit once its videos are back.</summary>
+/// <remarks>The gifts button's own badge is lit exactly while one of the three is: a badge says that something waits, and only then.</remarks>
 public sealed class WarningsRegalos : Component
 {
     /// <summary>The gifts button, chests, videos, roulette.</summary>
@@ -17,14 +18,27 @@ public sealed class WarningsRegalos : Component
         }
     }
 
-    public void WarningVideos() => Show(0, 2);
+    public void WarningVideos() => Show(2);
 
-    public void WarningCofres() => Show(0, 1);
+    public void WarningCofres() => Show(1);
 
     public void QuitarWarning(int i)
     {
         warnings.ElementAtOrDefault(i)?.Active = false;
-        warnings.ElementAtOrDefault(0)?.Active = false;
+        FollowTheThree();
+    }
+
+    /// <summary>The daily videos' badge follows how many are left: lit while any wait.</summary>
+    public void VideosLeft(int left)
+    {
+        if (left > 0)
+        {
+            WarningVideos();
+        }
+        else
+        {
+            QuitarWarning(2);
+        }
     }
 
     protected override void Awake() => roulette?.videoConsumed += CheckRouletteVideo;
@@ -42,13 +56,14 @@ public sealed class WarningsRegalos : Component
         }
     }
 
-    private void Show(params int[] badges)
+    private void Show(int badge)
     {
-        foreach (int i in badges)
-        {
-            warnings.ElementAtOrDefault(i)?.Active = true;
-        }
+        warnings.ElementAtOrDefault(badge)?.Active = true;
+        FollowTheThree();
     }
+
+    private void FollowTheThree() =>
+        warnings.ElementAtOrDefault(0)?.Active = warnings.Skip(1).Any(badge => badge.OrNull() is { Active: true });
 
     /// <summary>A reload time that does not read as a date ends the check with the badges off.</summary>
     private IEnumerator<Wait> CheckingRouletteVideos()
@@ -65,7 +80,7 @@ public sealed class WarningsRegalos : Component
 
             if (reload - Time.Now <= TimeSpan.Zero)
             {
-                Show(0, 3);
+                Show(3);
                 Prefs.SetInt("RouletteWatchedVideos", 0);
                 roulette.OrNull()?.RefreshVideosText();
                 reloaded = true;

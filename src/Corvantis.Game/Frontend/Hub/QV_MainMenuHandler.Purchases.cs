@@ -112,6 +112,9 @@ public sealed partial class QV_MainMenuHandler
     /// <summary>Shows the next or the previous car of the roster, round the ends.</summary>
     public void NextCar(int step) => SelectCar((carIndex + step + createdCars.Count) % createdCars.Count);
 
+    /// <summary>True while the car in use is put back on show, going in or out of the garage: no car was chosen.</summary>
+    public bool ShowingCarInUseAgain { get; private set; }
+
     public void ResetCar()
     {
         int index = qV_PlayerCars.carInUseIndex;
@@ -121,7 +124,16 @@ public sealed partial class QV_MainMenuHandler
         OwnedCar(carIndex);
 
         // The garage follows the car shown through this, so going back to the car in use is told like any other choice.
-        ChangeCar?.Invoke(carIndex);
+        ShowingCarInUseAgain = true;
+        try
+        {
+            ChangeCar?.Invoke(carIndex);
+        }
+        finally
+        {
+            ShowingCarInUseAgain = false;
+        }
+
         modificarButton.OrNull()?.Click();
         modificarButton.OrNull()?.scrollToCar();
     }

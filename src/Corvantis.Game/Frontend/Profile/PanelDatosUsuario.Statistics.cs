@@ -31,8 +31,8 @@ public sealed partial class PanelDatosUsuario
     public static string BestTimeText(float seconds) =>
         float.IsPositiveInfinity(seconds) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(seconds)).ToTimeString();
 
-    /// <summary>In kilometres with two decimals, as the race shows distances.</summary>
-    public static string DistanceText(float metres) => Localiser.Text("^Profile.Distance.Value", (metres / 1000).ToString("0.00", Culture));
+    /// <summary>In kilometres with two decimals, as the race counts and shows distances.</summary>
+    public static string DistanceText(float kilometres) => Localiser.Text("^Profile.Distance.Value", kilometres.ToString("0.00", Culture));
 
     private void WriteStatistics()
     {

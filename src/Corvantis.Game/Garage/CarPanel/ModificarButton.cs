@@ -28,6 +28,10 @@ public sealed class ModificarButton : Component
     /// <summary>A locked car's back, an owned car's, and the shown car's.</summary>
     public Sprite?[] spritesFondo = [null, null, null];
 
+    /// <summary>Raised after each refresh, for what else follows the shown car's state: its card, and the panel's heading.</summary>
+    /// <remarks>A purchase or an unlock refreshes the panel without another car being shown.</remarks>
+    public event Action? Refreshed;
+
     public QV_MainMenuHandler mainMenuHandler => QV_MainMenuHandler.Instance;
 
     public QV_PlayerCars playerCars => QV_PlayerCars.Instance;
@@ -78,6 +82,7 @@ public sealed class ModificarButton : Component
         SetTexts();
         SetImages();
         CambiarFondo();
+        Refreshed?.Invoke();
     }
 
     public void Click() => ButtonsState();

@@ -79,8 +79,8 @@ public sealed class QV_ModificationColor : QV_ModificationItem
             ShowLock(null);
         }
 
-        var cars = QV_PlayerCars.Instance;
-        if (cars.cars[cars.carInUseIndex].CurrentColorIndex == colorIndex)
+        // The shown car's own paint: marking another car's would store that paint on this car.
+        if (QV_PlayerCars.Instance.cars[ShownCar].CurrentColorIndex == colorIndex)
         {
             OnClick();
         }

@@ -11,7 +11,7 @@ public sealed class QV_ModificationWheel : QV_ModificationItem
     /// <summary>The wheel's garage badge.</summary>
     public SceneObject? warning;
 
-    /// <summary>The button that celebrates the wheels shown: only an owned wheel with a level still to go is the car's to celebrate.</summary>
+    /// <summary>The button that celebrates the wheels shown: only an owned wheel that is not done with, a level still to go, is the car's to celebrate.</summary>
     public SceneObject? fitButton;
 
     public override string Name => "Wheel " + wheelIndex;
@@ -25,7 +25,7 @@ public sealed class QV_ModificationWheel : QV_ModificationItem
         nombre?.Value = Localiser.Text("^Element.Wheel " + wheelIndex);
         Prefs.SetString(ClickedWheelKey, wheelIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
         modHandler.ChangeWheels(wheelIndex);
-        fitButton?.Active = lootElement is { unlocked: true, AtTopLevel: false };
+        fitButton?.Active = lootElement is { unlocked: true, Maxed: false };
         if (lootElement is { } item)
         {
             OfferIfLocked(item, wheelIndex, panel => panel.modificationWheel = this);

@@ -87,8 +87,8 @@ public sealed class BuyWheels : Component
             Celebrate();
         }
 
-        // Owning a wheel does not finish it: only its last level does.
-        if (item is { AtTopLevel: true })
+        // An owned wheel without levels is done with, as a levelled one is at its last level.
+        if (item is { Maxed: true })
         {
             Object.Active = false;
         }
@@ -99,7 +99,7 @@ public sealed class BuyWheels : Component
         var (text, wheel) = ClickedWheel();
         PerGame.Get<Bought>().Handlers?.Invoke(wheel);
         Celebrate();
-        if (invent.GetItem(menuHandler.carIndex, "Wheel " + text) is { AtTopLevel: true })
+        if (invent.GetItem(menuHandler.carIndex, "Wheel " + text) is { Maxed: true })
         {
             Object.Active = false;
         }

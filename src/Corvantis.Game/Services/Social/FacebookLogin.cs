@@ -20,7 +20,20 @@ public sealed class FacebookLogin : SingletonBehaviour<FacebookLogin>
         }
     }
 
+    /// <summary>The profile panel, which would set the network up, sleeps until it is first opened: so the network is set up here if need be.</summary>
     protected override void Start()
+    {
+        if (Network.IsInitialized)
+        {
+            LogInWhenDue();
+        }
+        else
+        {
+            Network.Init(LogInWhenDue, hideGame: _ => { });
+        }
+    }
+
+    private void LogInWhenDue()
     {
         if (Network.IsInitialized && TutorialLadder.Step > TutorialLadder.BuyPaint)
         {

@@ -69,6 +69,14 @@ public sealed class ChestRollTests : IDisposable
         Assert.Equal(Localiser.Text("^ChestInfo.RangeParts", "6", "21"), PantallaDesbloqueo.CalcularContenido(mixed));
         var sure = new Chest { Content = [Entry(Rarities.Parts, 1, 2, 2), Entry(Rarities.Common, 1, 1, 1)] };
         Assert.Equal(Localiser.Text("^ChestInfo.Parts", "7"), PantallaDesbloqueo.CalcularContenido(sure));
+
+        // A chest that does not scale holds its parts as they are written, as its cash is, and as its roll gives them.
+        QV_MainMenuHandler.playerLevel = 3;
+        var shopChest = new Chest { GoldBase = new(10, 20), ScaleWithLevel = false, Content = [Entry(Rarities.Parts, 1, 2, 4)] };
+        var parts = Enumerable.Range(0, 200).Select(_ => shopChest.Open(3)[1].Amount).ToList();
+        Assert.Equal((2, 4), (parts.Min(), parts.Max()));
+        Assert.Equal(("10-20", Localiser.Text("^ChestInfo.RangeParts", "2", "4")),
+            (PantallaDesbloqueo.CantidadDinero(shopChest), PantallaDesbloqueo.CalcularContenido(shopChest)));
     }
 
     [Fact]

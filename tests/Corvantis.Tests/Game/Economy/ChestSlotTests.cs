@@ -74,6 +74,24 @@ public sealed class ChestSlotTests : IDisposable
         Assert.True(Slot(0).IsUnlocked);
     }
 
+    /// <summary>Debug mode gives no chest while any slot holds one, and a name the game no longer knows leaves its slot empty.</summary>
+    [Theory]
+    [InlineData("ChestContent2", "Grande")]
+    [InlineData(ChestSlot.NewChestKey, "Nada")]
+    public void Debug_mode_fills_only_an_empty_wall_and_keeps_no_chest_it_does_not_know(string key, string chest)
+    {
+        Open(debug: true, () => Prefs.SetString(key, chest));
+        game.Run(0.5f);
+        string[] held = key == ChestSlot.NewChestKey ? ["Empty", "Empty", "Empty", "Empty"] : ["Empty", "Empty", "Grande", "Empty"];
+        Assert.Equal(held, Enumerable.Range(0, 4).Select(i => Prefs.GetString("ChestContent" + i, "Empty")));
+        Assert.False(Prefs.HasKey(ChestSlot.NewChestKey));
+
+        game.Click("Chest Slot 0");
+        game.Run(0.2f);
+        Assert.True(Slot(0).IsEmpty);
+        Assert.True(game.Shows("^PremioVacio"));
+    }
+
     [Theory]
     [InlineData(AdResult.Finished, 30 * 60, true, 0)]
     [InlineData(AdResult.Finished, 30 * 60 + 1, false, 1)]

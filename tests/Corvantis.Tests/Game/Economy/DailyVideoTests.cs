@@ -13,13 +13,14 @@ public sealed class DailyVideoTests : IDisposable
     public void Dispose() => game?.Dispose();
 
     [Fact]
-    public void Opening_the_gifts_fills_a_new_pack_whose_videos_pay_once_twice_and_four_times_the_base()
+    public void The_menu_fills_a_new_pack_whose_videos_pay_once_twice_and_four_times_the_base()
     {
         Open();
-        Assert.False(Prefs.HasKey(VerVideo.LeftKey));
+        Assert.Equal(3, Prefs.GetInt(VerVideo.LeftKey));
+        Assert.InRange(Prefs.GetDate(VerVideo.RefillKey)!.Value, game.Now.AddSeconds(-30), game.Now);
         game.Click("Gifts");
         game.Run(0.3f);
-        Assert.Equal((3, game.Now.ToString("s")), (Prefs.GetInt(VerVideo.LeftKey), Prefs.GetDate(VerVideo.RefillKey)!.Value.ToString("s")));
+        Assert.Equal(3, Prefs.GetInt(VerVideo.LeftKey));
 
         var firstWatched = game.Now;
         var paid = new List<int>();
@@ -84,11 +85,17 @@ public sealed class DailyVideoTests : IDisposable
     [Fact]
     public void Below_its_level_the_pack_is_neither_filled_nor_offered()
     {
-        Open();
-        Daily.nivelDesbloqueo = 5;
         int told = 0;
-        Daily.NewState += _ => told++;
+        game = MenuGame.Open(videos, onStart: _ => SceneLoader.Loaded += scene =>
+        {
+            if (scene.Name == BootScenes.MenuScene)
+            {
+                Daily.nivelDesbloqueo = 5;
+                Daily.NewState += _ => told++;
+            }
+        });
 
+        game.Run(1.5f);
         game.Click("Gifts");
         game.Run(0.3f);
 

@@ -109,15 +109,18 @@ public sealed class FlightTests
         Assert.True(highest > 1, $"The flight rose only to {highest}.");
     }
 
+    /// <summary>A target at another depth is reached as surely as one in the flight's plane.</summary>
     [Theory]
-    [InlineData(0f, 0.1f)]
-    [InlineData(0.002f, 0.1f)]
-    [InlineData(0.002f, 0.3f)]
-    public void A_curved_flight_bends_by_its_curvature_and_ends_at_its_share_of_the_distance_from_the_target(float curvature, float share)
+    [InlineData(0f, 0.1f, 0f)]
+    [InlineData(0.002f, 0.1f, 0f)]
+    [InlineData(0.002f, 0.3f, 0f)]
+    [InlineData(0.002f, 0.1f, 300f)]
+    public void A_curved_flight_bends_by_its_curvature_and_ends_at_its_share_of_the_distance_from_the_target(float curvature, float share, float depth)
     {
         using var world = new World();
         // Flights like these cross a canvas, so their lengths are in pixels.
-        var target = new SceneObject("Target") { At = new(800, 0, 0) }.Spawn();
+        var target = new SceneObject("Target") { At = new(800, 0, depth) }.Spawn();
+        float length = target.Transform.Position.Length();
         var system = world.Spawn(new ParticleSystem { Rate = 0, MaxParticles = 4, Lifetime = 30, Speed = 0, WorldSpace = true });
         system.Object.Add(new MoverParticulasHacia { Objetivo = target.Transform, parabolaXY = false, altura = curvature, proporcionVida = share });
         world.Play();
@@ -132,7 +135,7 @@ public sealed class FlightTests
 
         // It dies of nearness before its thirty seconds are out, as soon as it has come within its share.
         Assert.True(frames < 30 * 32, "The particle never came near its target.");
-        Assert.InRange(Vector3.Distance(last, target.Transform.Position), 800 * share - 10, 800 * share + 5);
+        Assert.InRange(Vector3.Distance(last, target.Transform.Position), length * share - 10, length * share + 5);
         Assert.Equal(curvature != 0, bulge > 20);
     }
 

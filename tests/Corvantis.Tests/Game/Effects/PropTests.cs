@@ -42,4 +42,17 @@ public sealed class PropTests
 
         Assert.Equal(drawn, projector.Enabled);
     }
+
+    /// <summary>The menu's Tokyo street is drawn by the stage camera, far from the showroom's: its lamp pool follows the camera that shows it.</summary>
+    [Fact]
+    public void The_menus_tokyo_lamp_pool_shows_while_the_stage_camera_looks_at_that_street()
+    {
+        using var game = MenuGame.Open();
+        var pool = game.World.FindAll<DistanciaProyector>(includeInactive: true).Single().Object.Require<Projector>();
+        game.Click("Compete");
+        game.Click("Next Stage");
+        game.Run(1);
+        Assert.Equal("Tokyo", QV_PlayerStages.Instance.stages[QV_MainMenuHandler.Instance.stageIndex].playerStage.Name);
+        Assert.True(pool.Enabled);
+    }
 }

@@ -36,4 +36,14 @@ public sealed class ScreenEffectTests
         Assert.Equal(before + 1, Rendering.Current.Globals.GetFloat("_unscaledTime"), 1);
         Assert.Equal(Time.RealElapsed, Rendering.Current.Globals.GetFloat("_unscaledTime"), 3);
     }
+
+    /// <summary>The clock is made with the first scene and keeps running in every scene after it.</summary>
+    [Fact]
+    public void The_shaders_clock_outlasts_the_first_scene()
+    {
+        using var game = MenuGame.Open();
+        game.Run(0.5f);
+        Assert.True(Time.RealElapsed > 1);
+        Assert.Equal(Time.RealElapsed, Rendering.Current.Globals.GetFloat("_unscaledTime"), 2);
+    }
 }

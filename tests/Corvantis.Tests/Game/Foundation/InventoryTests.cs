@@ -37,6 +37,23 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(Owned.GetItem("Coche"));
     }
 
+    /// <summary>A cap lowered since a level was stored brings the level down to it, as the player level is, rather than back to 1.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(-11, false)]
+    public void A_stored_level_above_its_cap_reads_as_the_cap_and_one_below_1_as_none(int pastTheCap, bool atTheCap)
+    {
+        var car = Owned.GetItem(2, "Coche")!;
+        int top = QV_MainMenuHandler.TopLevel;
+        DataSaver.Instance.UpdateInt(car.key + "CurrentLevel", car.MaxLevel + pastTheCap);
+        DataSaver.Instance.UpdateInt("PlayerLevel", top + pastTheCap);
+
+        game.Start();
+
+        Assert.Equal(atTheCap ? car.MaxLevel : 1, Owned.GetItem(2, "Coche")!.CurrentLevel);
+        Assert.Equal(atTheCap ? top : 1, DatosPerfil.Instance.nivelUsuario);
+    }
+
     [Fact]
     public void A_table_gives_each_useful_element_once_and_then_nothing()
     {

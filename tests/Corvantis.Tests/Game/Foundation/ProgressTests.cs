@@ -41,7 +41,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(52)]
     public void Stored_numbers_that_pick_nothing_count_as_absent(int number)
     {
-        string[] keys = ["Car_12CurrentColorIndex", "Car_0CurrentWheelIndex", "LastStageplayed", "PlayerLevel", "Coche_0CurrentLevel"];
+        // Levels are read otherwise: one past its cap is the cap.
+        string[] keys = ["Car_12CurrentColorIndex", "Car_0CurrentWheelIndex", "LastStageplayed"];
         foreach (string key in keys)
         {
             Saver.UpdateInt(key, number);

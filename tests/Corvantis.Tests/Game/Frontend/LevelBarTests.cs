@@ -36,6 +36,25 @@ public sealed class LevelBarTests : IDisposable
         }
     }
 
+    /// <summary>The bar waits for the car pictures, which the loading screen stands in front of until they are done.</summary>
+    [Fact]
+    public void The_bar_starts_only_once_the_car_pictures_are_done()
+    {
+        using var game = NineWinsAtLevelOne();
+        game.RunUntilScene(BootScenes.MenuScene);
+        var pictures = game.World.FindFirst<CarRendering>()!;
+        bool done = false;
+        pictures.FinRendersCoches += () => done = true;
+        for (int frame = 0; frame < 600 && !done; frame++)
+        {
+            Assert.Equal(0, Hub.expGanada);
+            game.RunFrames(1);
+        }
+
+        Assert.True(done);
+        Assert.Equal(9, Hub.expGanada);
+    }
+
     [Fact]
     public void The_bar_fills_level_by_level_and_stores_the_remainder()
     {

@@ -7,6 +7,28 @@ public sealed class MissionLoopTests
 
     private static PopupMensajes Box => PopupMensajes.Instance;
 
+    /// <summary>The stage page and the missions are the way to a race, and what is sent from them says so.</summary>
+    [Fact]
+    public void The_stage_page_and_the_missions_are_reported_as_the_compete_screen()
+    {
+        using var game = MenuGame.Open(analytics: new RecordedAnalytics());
+        var analytics = AnalyticsHelper.Instance;
+        Assert.Equal("principal", analytics.GetCurrentScreen());
+
+        game.Click("Compete");
+        game.Run(1);
+        Assert.Equal("competir", analytics.GetCurrentScreen());
+        game.Click("Back");
+        game.Run(1);
+        Assert.Equal("principal", analytics.GetCurrentScreen());
+
+        MenuStart.OpenMissions(game);
+        Assert.Equal("competir", analytics.GetCurrentScreen());
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+        Assert.Equal("principal", analytics.GetCurrentScreen());
+    }
+
     [Fact]
     public void A_won_mission_levels_up_and_opens_a_city_through_clicks_alone()
     {

@@ -101,6 +101,17 @@ public sealed class ProfileTests
         Assert.Equal((false, true), (hub.optionsMenu.Active, hub.volverMenu.Interactable));
     }
 
+    /// <summary>The race keeps its longest distance in kilometres, and the profile shows it as it was driven.</summary>
+    [Fact]
+    public void The_longest_distance_is_shown_in_the_kilometres_it_was_driven()
+    {
+        using var game = InMenu();
+        DatosPerfil.Instance.DistanciaMasLarga = 12.4f;
+        ProfileScreen.Open();
+        game.Run(0.1f);
+        Assert.True(game.Shows("12.40 km"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -104,6 +104,21 @@ public sealed class ScreenFitTests
             }
         }
 
+        // The longest part check, at the dearest level.
+        game.Click("^Garaje.Coches");
+        Inventory.Instance.GetItem(0, "Pieza de dirección")!.CurrentLevel = 9;
+        game.Click("Part Handling");
+
+        // The parts' first press explains them instead; the next opens the check.
+        if (game.FindButton("Check Part") is null)
+        {
+            game.Click("Accept");
+            game.Click("Part Handling");
+        }
+
+        Look("garage part check");
+        game.Click("Close Part");
+
         game.Tap(Key.Escape);
         game.Run(0.5f);
         game.Click("Compete");

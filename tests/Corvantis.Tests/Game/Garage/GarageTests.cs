@@ -71,6 +71,79 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(chosen, Look(QV_GamePlayHandler.Instance.playerHandler.Object.Require<QV_ModApplier>(), kind));
     }
 
+    /// <summary>Paint opened on a car the player does not own marks that car's own paint and stores nothing on it.</summary>
+    [Fact]
+    public void Paint_opened_on_a_car_not_owned_keeps_that_cars_own_paint()
+    {
+        Open(cash: 0);
+        var cars = QV_PlayerCars.Instance.cars;
+        int own = cars[1].CurrentColorIndex;
+        Assert.NotEqual(cars[0].CurrentColorIndex, own);
+        game.Click("Garage");
+        game.Click("Card 1");
+        game.Click("^Garaje.Pintura");
+
+        Assert.Equal((own, $"{own}"), (cars[1].CurrentColorIndex, Look(Shown, "paint")));
+    }
+
+    /// <summary>Each part's check names the cash it asks, which a refusal for lack of it would otherwise leave unsaid.</summary>
+    [Fact]
+    public void Each_part_check_shows_its_price()
+    {
+        Open(cash: 0);
+        game.Click("Garage");
+        string price = Amounts.Format(Inventory.Instance.upgradeCosts[1]);
+        foreach (var part in new[] { "Speed", "Handling", "Brake", "NOS" })
+        {
+            game.Click("Part " + part);
+            var check = game.FindButton("Check Part")!.Object.GetInChildren<Text>()!.Value;
+            Assert.Contains(price, check);
+        }
+    }
+
+    /// <summary>An owned wheel without levels is done with: it offers nothing to fit, and a press hides the button.</summary>
+    [Fact]
+    public void An_owned_wheel_without_levels_offers_no_fitting_and_a_press_hides_the_button()
+    {
+        Open(cash: 100_000);
+        var pressed = new List<int>();
+        game.Click("Garage");
+        game.Click("^Garaje.Ruedas");
+        var buy = game.World.FindAll<BuyWheels>(includeInactive: true).Single(button => button.Object.Name == "Fit Wheels");
+        buy.ExtraWheel += pressed.Add;
+        game.Click("Item ^Garaje.Rueda.0");
+        Assert.True(Inventory.Instance.GetItem(0, "Wheel 0")!.Maxed);
+        Assert.Null(game.FindButton("Fit Wheels"));
+
+        buy.Object.Active = true;
+        buy.BuyWheel();
+        Assert.Equal([0], pressed);
+        Assert.False(buy.Object.Active);
+    }
+
+    /// <summary>A car bought from its card is owned on screen at once: its panel, its card and the room the panel takes.</summary>
+    [Fact]
+    public void A_car_bought_in_the_garage_shows_as_owned_at_once()
+    {
+        Open(cash: 100_000);
+        game.Click("Garage");
+        game.Click("Card 1");
+        string forSale = Localiser.Text("^Menu.PuedesComprar", Localiser.Text("^Car." + QV_PlayerCars.Instance.cars[1].Name));
+        Assert.True(game.Shows("^Garaje.CocheBloqueado") && game.Shows(forSale));
+
+        game.Click("Buy Car Cash");
+        game.Run(0.2f);
+
+        Assert.True(QV_PlayerCars.Instance.cars[1].Unlocked);
+        Assert.False(game.Shows("^Garaje.CocheBloqueado") || game.Shows("^Garaje.ElegirForma") || game.Shows(forSale));
+        Assert.NotNull(game.FindButton("Upgrade"));
+        var card = (Element)game.World.Find("Card 1")!;
+        Assert.DoesNotContain(card.GetAllInChildren<Image>(), picture => picture.Sprite == Icons.Lock && picture.Object.ActiveInHierarchy);
+        var panel = ((Element)game.World.Find("Car Panel")!).RectTransform.WorldRect;
+        var list = ((Element)game.World.Find("Car List")!).RectTransform.WorldRect;
+        Assert.True(panel.Min.Y >= list.Max.Y, $"The panel comes down to {panel.Min.Y}, the list rises to {list.Max.Y}.");
+    }
+
     [Fact]
     public void The_car_level_is_refused_short_of_cash_bought_with_exactly_its_price_kept_and_felt_on_the_road()
     {
@@ -263,11 +336,14 @@ public sealed class GarageTests : IDisposable
         game.Click("^Garaje.Ruedas");
         game.Click("Item ^Garaje.Rueda.2");
         Assert.Null(game.FindButton("Fit Wheels"));
+
+        // A wheel with levels still to go, which the button is for; an owned wheel without levels is done with.
+        var wheel = Inventory.Instance.GetItem(0, "Wheel 0")!;
+        (wheel.HasLevel, wheel.MaxLevel) = (true, 3);
         game.Click("Item ^Garaje.Rueda.0");
 
         // With no wheel clicked for this car, the button fits the first wheel.
         Prefs.DeleteKey(QV_ModificationWheel.ClickedWheelKey);
-        var wheel = Inventory.Instance.GetItem(0, "Wheel 0")!;
         Assert.True(wheel.CurrentPrice > 0);
         game.Click("Fit Wheels");
         game.Run(0.5f);

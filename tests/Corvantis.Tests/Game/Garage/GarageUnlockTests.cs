@@ -89,6 +89,27 @@ public sealed class GarageUnlockTests : IDisposable
         Assert.False(Prefs.GetBool(WarningsActive.ItemKey(0, badges.upgradesWarnings.IndexOf(wheel))));
     }
 
+    /// <summary>Going in and out of the garage is no choice of car: the car in use keeps its badge while its item's badge waits.</summary>
+    [Fact]
+    public void Going_through_the_garage_leaves_the_badge_of_the_car_in_use_beside_its_items()
+    {
+        Open();
+        var badges = game.World.FindFirst<WarningHandler>()!;
+        badges.ActivarWarnings(0, "Wheel 3");
+        game.Click("Garage");
+        game.Click("Back");
+        game.Click("Garage");
+        game.Click("Back");
+
+        game.Restart();
+        WaitForMenu();
+        badges = game.World.FindFirst<WarningHandler>()!;
+        var wheel = badges.upgradesWarnings.Single(badge => badge.Name == "Wheel 3");
+        Assert.True(wheel.Object.Active);
+        Assert.True(badges.carsWarnings[0].Object.Active);
+        Assert.True(WarningsActive.Instance!.carWarningActivo[0]);
+    }
+
     [Fact]
     public void A_chest_that_reveals_a_wheel_lights_its_badges_and_its_pieces_refresh_the_open_part_panel()
     {

@@ -113,6 +113,23 @@ public sealed class SocialTests : IDisposable
         Assert.Contains("Come and run with me", File.ReadAllText(game.Folder["invitation.txt"]));
     }
 
+    /// <summary>In the menu a player with an account is logged in by itself, and the profile's challenge reaches the friends.</summary>
+    [Fact]
+    public void In_the_menu_an_account_logs_in_by_itself_and_the_profile_challenges_friends()
+    {
+        WritePicture();
+        File.WriteAllText(game.Folder["account.json"], Account);
+        using var menu = MenuGame.Open(folder: game.Folder.Location);
+        Assert.True(Host.Get<ISocialNetwork>().IsLoggedIn);
+
+        ProfileScreen.Open();
+        menu.Run(0.2f);
+        menu.Click("^Profile.Challenge");
+        menu.Run(0.2f);
+        Assert.Equal(Localiser.Text("^Facebook.SuccessInvitation"), Message);
+        Assert.Contains("Come and run with me", File.ReadAllText(game.Folder["invitation.txt"]));
+    }
+
     private void Do(Action action)
     {
         action();
