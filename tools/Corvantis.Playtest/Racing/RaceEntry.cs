@@ -32,6 +32,7 @@ public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
             _ => 0,
         });
         Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, true);
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, true);
 
         int car = Car ?? Math.Max(0, Tables.Cars.ToList().FindLastIndex(row => row.Payment == Payment.Cash && row.BuyingLevel < mission.nivelDesbloqueo));
         QV_PlayerCars.Instance.carInUseIndex = car;

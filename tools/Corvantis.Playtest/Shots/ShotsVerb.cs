@@ -5,7 +5,7 @@ internal static class ShotsVerb
 {
     /// <summary>The languages are those that have a folder of texts.</summary>
     public static string Options =>
-        $"--out DIR [--size WxH] [--language {string.Join('|', LaunchOptions.Languages)}] [--quality low|medium|high] [--only NAME,...]";
+        $"--out DIR [--size WxH] [--language {string.Join('|', LaunchOptions.Languages)}] [--quality low|medium|high] [--only NAME,...] [--seed N]";
 
     public static object Run(Arguments arguments)
     {
@@ -14,6 +14,9 @@ internal static class ShotsVerb
         string language = arguments.Choice("--language", [.. LaunchOptions.Languages]) ?? TextTables.DefaultLanguage;
         var quality = arguments.Choice<Quality>("--quality") ?? Quality.High;
         string only = arguments.Text("--only") ?? "";
+
+        // Without one each shot plays its own seed, so that the pictures stay the same from one run to the next.
+        int? seed = arguments.Number("--seed");
         arguments.Finish();
 
         // Several beginnings may be given, split by commas.
@@ -31,7 +34,7 @@ internal static class ShotsVerb
         {
             try
             {
-                var setup = shot.Setup with { Platform = shot.Setup.Platform with { Language = language } };
+                var setup = shot.Setup with { Seed = seed ?? shot.Setup.Seed, Platform = shot.Setup.Platform with { Language = language } };
                 using var session = new PhotoSession(window, setup, quality, folder);
                 shot.Play(session);
                 saved.AddRange(session.Saved);

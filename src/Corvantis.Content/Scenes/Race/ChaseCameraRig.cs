@@ -47,7 +47,8 @@ public sealed class ChaseCameraRig
         lens.Tag = Camera.MainTag;
         Slipstream = RaceEffects.Slipstream();
         var air = Slipstream.Object.Require<ParticleSystem>();
-        Rig = new("Chase Camera") { Chase, Chase.splineWalker, lens, Slipstream.Object, new NitroStreaks(air) };
+        var clear = new ClearResultsView { walker = Chase.splineWalker, camera = Camera };
+        Rig = new("Chase Camera") { Chase, Chase.splineWalker, clear, lens, Slipstream.Object, new NitroStreaks(air) };
     }
 
     public Camera Camera { get; } = new() { FieldOfView = 48 };

@@ -28,8 +28,9 @@ public sealed class RaceScene
         Controller.meta = FinishLine.Build(IdleFinish);
         Controller.spawnLocation = new SceneObject("Spawn Location") { At = new(0, PlayerCarRig.OriginHeight, StartLine) }.Transform;
 
-        // The camera wakes before the road, which is as long as the camera can see. The finish line and the traffic
-        // start before the controller, which reports the race's length and spawns the cars in its own first step.
+        // The camera wakes before the road, which is as long as the camera can see. The finish line takes its place and
+        // the traffic listens for the cars as they wake, before the controller's first step reports the race's length
+        // and spawns the cars.
         Roots =
         [
             new("Race Controller") { Controller, Options },

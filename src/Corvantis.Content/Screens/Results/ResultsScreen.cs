@@ -56,7 +56,7 @@ public static class ResultsScreen
         var content = new Element("Content")
         {
             new Element("Race Side") { Surround4(), inset }.Place(Anchor.Left).StretchY().StretchX(0, SideWidth).Solid(false),
-            new Heading("^Results.Title", 48).Place(Anchor.TopLeft, Theme.Margin, 30),
+            new Heading("^Results.Title", 48).Part(out panel.titulo).Place(Anchor.TopLeft, Theme.Margin, 30),
             side,
             sound.aSource,
             sound,

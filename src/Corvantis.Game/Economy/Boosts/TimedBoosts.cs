@@ -46,6 +46,16 @@ public static class TimedBoosts
         return true;
     }
 
+    /// <summary>
+    /// The boost's multiplier now: 1 once it has ended, even where nothing has watched its end, as in a race restarted
+    /// from the last one. The multiplier stored is set back on the way.
+    /// </summary>
+    public static float Multiplier(string name)
+    {
+        Expire(name, Time.Now);
+        return Prefs.GetFloat(name, 1);
+    }
+
     /// <summary>Puts the boost's multiplier back to 1 once its end has come.</summary>
     public static void Expire(string name, DateTime now)
     {

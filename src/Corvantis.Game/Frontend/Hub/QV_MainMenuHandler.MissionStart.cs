@@ -31,6 +31,7 @@ public sealed partial class QV_MainMenuHandler
         ResetCarColor(carIndex);
         SelectCar();
         Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, true);
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, true);
         StartRoutine(PantallaCargando(cityIndex, 0, false));
     }
 

@@ -108,6 +108,9 @@ public sealed partial class QV_MainMenuHandler
 
         ResetCarColor(carIndex);
         SelectCar();
+
+        // A practice race or a duel on the stage page is raced for no mission, whichever mission is current.
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, false);
         float delay = 0;
         if (pvp)
         {

@@ -207,9 +207,10 @@ public sealed partial class QV_MainMenuHandler
 
     public void BestScores()
     {
-        bestScoreOneWay?.updateTranslationParam($"{Prefs.GetInt("bestScoreOneWay")}");
-        bestScoreTwoWay?.updateTranslationParam($"{Prefs.GetInt("bestScoreTwoWay")}");
-        bestScoreTimeLeft?.updateTranslationParam($"{Prefs.GetInt("bestScoreTimeAttack")}");
+        // Scores are points, grouped as the language writes amounts, so that none reads as a time.
+        bestScoreOneWay?.updateTranslationParam(Amounts.Format(Prefs.GetInt("bestScoreOneWay")));
+        bestScoreTwoWay?.updateTranslationParam(Amounts.Format(Prefs.GetInt("bestScoreTwoWay")));
+        bestScoreTimeLeft?.updateTranslationParam(Amounts.Format(Prefs.GetInt("bestScoreTimeAttack")));
     }
 
     public void PuedoQuitarInterfaz(SceneObject sender)

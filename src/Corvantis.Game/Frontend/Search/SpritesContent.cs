@@ -11,6 +11,9 @@ public sealed class SpritesContent
     /// <summary>The opponent of the coming duel. It outlives the menu, so the race can show it.</summary>
     public Sprite? selected;
 
+    /// <summary>The level that the last search showed for the opponent, so that the race names the same; none before a match.</summary>
+    public int? selectedLevel;
+
     /// <summary>None when the game has no such asset.</summary>
     public static SpritesContent? Instance => Assets.Find<SpritesContent>(AssetPath);
 }

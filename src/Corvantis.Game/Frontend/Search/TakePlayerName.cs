@@ -22,10 +22,19 @@ public sealed class TakePlayerName : Component
 
     public void RefreshName()
     {
-        if (texto is not null)
+        if (texto is null)
         {
-            i18NText?.updateTranslationKeyAndParam("^Nivelx", level.ToString("0", CultureInfo.InvariantCulture));
+            return;
         }
+
+        int shown = level;
+        if (!player && SpritesContent.Instance is { } opponent)
+        {
+            // The race names the opponent by this draw, not by one of its own.
+            opponent.selectedLevel = shown;
+        }
+
+        i18NText?.updateTranslationKeyAndParam("^Nivelx", shown.ToString("0", CultureInfo.InvariantCulture));
     }
 
     public void setLevel() => RefreshName();
@@ -38,8 +47,9 @@ public sealed class TakePlayerName : Component
         }
         else
         {
-            // Nobody has been found yet, so there is no level to show.
+            // Nobody has been found yet, so there is no level to show, nor one left from an earlier search.
             i18NText?.updateTranslationKeyAndParam("^Nivelx", "?");
+            SpritesContent.Instance?.selectedLevel = null;
         }
     }
 

@@ -144,7 +144,7 @@ public sealed partial class QV_ModApplier : Component
 
         isNOSPurchased = Prefs.FindInt(Name + "NOS") is null or 1;
         (speedBoost, handlingBoost, brakeBoost) =
-            (Prefs.GetFloat("SpeedBoost", 1), Prefs.GetFloat("HandlingBoost", 1), Prefs.GetFloat("BrakeBoost", 1));
+            (TimedBoosts.Multiplier("SpeedBoost"), TimedBoosts.Multiplier("HandlingBoost"), TimedBoosts.Multiplier("BrakeBoost"));
     }
 
     protected override void OnEnable()

@@ -56,15 +56,23 @@ public sealed class Meta : Component, ITriggerListener
         }
     }
 
-    protected override void Start()
+    /// <summary>
+    /// The line takes its place as it wakes: after the race controller, and before the controller's first frame reports
+    /// the race's length.
+    /// </summary>
+    protected override void Awake()
     {
         gamePlayHandler = QV_GamePlayHandler.Instance;
-        source.IgnoreListenerPause = true;
-        musica.IgnoreListenerPause = true;
         if (!gamePlayHandler.Tutorial)
         {
             Transform.Position = Transform.Position with { Z = ListaFases.Instance.GetFaseActual().longitud };
         }
+    }
+
+    protected override void Start()
+    {
+        source.IgnoreListenerPause = true;
+        musica.IgnoreListenerPause = true;
     }
 
     private void PlayResult(AudioClip tune)

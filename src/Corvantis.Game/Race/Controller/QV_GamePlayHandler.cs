@@ -83,7 +83,7 @@ public sealed partial class QV_GamePlayHandler : SingletonBehaviour<QV_GamePlayH
 
     /// <summary>Writes how far the player has come towards a counted goal, such as "Near misses 7/12".</summary>
     public void ShowGoalProgress(int count) =>
-        UIDashboardDisplay.score.Value = $"{Localiser.Text("^Puntos." + Mission.tipoCarrera)} {count}/{Mission.condicionVictoria}";
+        UIDashboardDisplay.score.Value = $"{Localiser.Text("^Puntos." + RacedKind)} {count}/{Mission.condicionVictoria}";
 
     protected override void OnEnable()
     {
@@ -120,7 +120,7 @@ public sealed partial class QV_GamePlayHandler : SingletonBehaviour<QV_GamePlayH
         }
 
         NosParticles?.Play();
-        if (Mission.tipoCarrera == TipoCarrera.UnSentido)
+        if (RacedKind == TipoCarrera.UnSentido)
         {
             ShowGoalProgress(handler.nearMisses);
         }

@@ -11,13 +11,9 @@ public sealed class PlayersName : Component
 
     public DatosPerfil datosPerfil = null!;
 
-    /// <summary>The level of the opponent's driver: that of a player who could own its car.</summary>
-    public static int OpponentLevel(QV_GamePlayHandler race)
-    {
-        var cars = QV_PlayerCars.Instance.cars;
-        int car = race.opponent.OrNull()?.Get<QV_ModApplier>()?.carIndex ?? 0;
-        return Math.Max(1, cars.ElementAtOrDefault(car)?.buyingLevel ?? 1);
-    }
+    /// <summary>The level of the opponent's driver: the one its search showed, or without a search the stage's own.</summary>
+    public static int OpponentLevel(QV_GamePlayHandler race) =>
+        SpritesContent.Instance?.selectedLevel ?? QV_PlayerStages.Instance.stages[race.RacedStageIndex].level;
 
     protected override void Start()
     {

@@ -33,7 +33,7 @@ public sealed class ZWK_UIDashboardDisplay : Component
 
     protected override void Awake()
     {
-        int kind = (int)ListaFases.Instance.GetFaseActual().tipoCarrera;
+        int kind = (int)QV_GamePlayHandler.KindHandedOver(ListaFases.Instance.GetFaseActual());
         if (tipoCarreraImage is not null && kind < tipoCarreraSprites.Length)
         {
             tipoCarreraImage.Sprite = tipoCarreraSprites[kind];

@@ -33,7 +33,7 @@ public sealed class IndicadorAdelantamiento : Component
 
     protected override void Start()
     {
-        if (ListaFases.Instance.GetFaseActual().tipoCarrera != TipoCarrera.UnSentido)
+        if (QV_GamePlayHandler.KindHandedOver(ListaFases.Instance.GetFaseActual()) != TipoCarrera.UnSentido)
         {
             Remove();
             return;

@@ -25,7 +25,7 @@ public sealed partial class QV_GameOverPanel
         // pending; an older reward that was never paid stays, to be paid when the player leaves.
         TakePending(Inventory.PendingMoneyKey, moneyGained);
         TakePending(Inventory.PendingGoldKey, playerHardCoinsTotal);
-        moneyGained = ListaFases.Instance.GetRecompensa() * multiplo;
+        moneyGained = (gamePlayHandler.ForMission ? ListaFases.Instance.GetRecompensa() : moneyGained) * multiplo;
         playerHardCoinsTotal *= multiplo;
         var inventory = Inventory.Instance;
         inventory.softCoin.Amount += moneyGained;
@@ -33,8 +33,8 @@ public sealed partial class QV_GameOverPanel
         AnalyticsHelper.Instance.CustomAdSuccess(moneyGained, playerHardCoinsTotal);
 
         yield return Wait.RealSeconds(0.5f);
-        recompensaText.SetNumber(moneyGained);
-        recompensaExtraText.SetNumber(playerHardCoinsTotal);
+        recompensaText.Value = Amounts.Format(moneyGained);
+        recompensaExtraText.Value = Amounts.Format(playerHardCoinsTotal);
         Sound?.SuenaDoble();
         for (float t = 0; t <= 1; t += 5 * Time.RealDelta)
         {

@@ -24,7 +24,7 @@ public sealed partial class QV_GameOverPanel
         var mission = Mission;
         var analytics = AnalyticsHelper.Instance;
         playerHardCoinsTotal = moneyGained = 0;
-        bool mainBefore = mission.principalSuperada, extraBefore = mission.secundariaSuperada;
+        bool forMission = gamePlayHandler.ForMission;
         if (gamePlayHandler.mode == QV_GamePlayHandler.Mode.Collect)
         {
             analytics.UpdateInt("missionObjectCollected", objetosRecogidos);
@@ -33,12 +33,20 @@ public sealed partial class QV_GameOverPanel
         var (raceTime, behind) = gamePlayHandler.TimeAtTheLine(player.raceTime);
         analytics.UpdateInt("missionTime", (int)MathF.Round(raceTime * 1000));
         bool won = gamePlayHandler.playerWins;
+
+        // The card ticks what this race met, never what an earlier one did; only a mission's race can meet its extra goal.
+        bool extraMet = won && forMission && Prefs.GetBool(QV_GamePlayHandler.MayContinueKey, true) && ExtraGoalMet(mission, player);
+        int stars = !won ? 0 : extraMet ? 2 : 1;
         Prefs.SetInt("ExpGanada", 0);
+        WriteOutcome(won);
         if (won)
         {
-            Reward(mission, player, mainBefore, extraBefore);
-            analytics.UpdateInt("missionStars", Stars(mission));
-            analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
+            if (forMission)
+            {
+                Reward(mission, extraMet);
+                analytics.UpdateInt("missionStars", Stars(mission));
+                analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
+            }
 
             // The post-race roulette is not offered; its common outcome is noted in the log for whoever tunes it.
             if (GestorRuletas.Instance is { } roulettes)
@@ -48,20 +56,17 @@ public sealed partial class QV_GameOverPanel
 
             yield return Wait.RealSeconds(1);
             Sound?.SuenaReward();
+            estrella.Sprite = StarSprite(stars);
             yield return Wait.For(TwinScale(estrella.Transform));
-            if (!mainBefore)
-            {
-                yield return Wait.For(ShowMark(normalConseguida));
-            }
-
-            if (!extraBefore && mission.secundariaSuperada)
+            yield return Wait.For(ShowMark(normalConseguida));
+            if (extraMet)
             {
                 Sound?.SuenaLingote();
                 yield return Wait.For(ShowMark(extraConseguida));
             }
         }
 
-        estrella.Sprite = StarSprite(Stars(mission));
+        estrella.Sprite = StarSprite(stars);
         ActualizarTiempo(raceTime, won);
         if (behind is { } metres)
         {
@@ -74,11 +79,11 @@ public sealed partial class QV_GameOverPanel
         SetPanelesYTextosFinal(player, tutorial: false);
     }
 
-    /// <summary>Marks the goals met and leaves their rewards pending, to be paid when the player moves on.</summary>
-    private void Reward(Stage mission, QV_PlayerHandler player, bool mainBefore, bool extraBefore)
+    /// <summary>Marks the mission's goals met and leaves their rewards pending, to be paid when the player moves on.</summary>
+    private void Reward(Stage mission, bool extraMet)
     {
         int reward = ListaFases.Instance.GetRecompensa();
-        if (mainBefore)
+        if (mission.principalSuperada)
         {
             // A mission pays in full once; every later win pays a quarter.
             moneyGained = reward / 4;
@@ -91,7 +96,9 @@ public sealed partial class QV_GameOverPanel
         }
 
         AddPending(Inventory.PendingMoneyKey, moneyGained);
-        if (!extraBefore && Prefs.GetBool(QV_GamePlayHandler.MayContinueKey, true) && ExtraGoalMet(mission, player))
+
+        // An extra goal pays once, the first time it is met.
+        if (extraMet && !mission.secundariaSuperada)
         {
             mission.SuperaSecundaria();
             playerHardCoinsTotal = ListaFases.Instance.GetRecompensaExtra();
@@ -126,11 +133,11 @@ public sealed partial class QV_GameOverPanel
     /// <summary>Counts a reward up over a second, with the tick of coins.</summary>
     public IEnumerator<Wait> Lerpea(Text text, int value)
     {
-        text.Value = "0";
+        text.Value = Amounts.Format(0);
         float nextTick = 0;
         for (float t = 0; t <= 1; t += Time.RealDelta)
         {
-            text.SetNumber(MathF.Round(value * t), "0");
+            text.Value = Amounts.Format(value * t);
             if (t >= nextTick && value > 0)
             {
                 ZWK_CreateAudioSource.PlayAudioClip(billetes);
@@ -140,7 +147,7 @@ public sealed partial class QV_GameOverPanel
             yield return Wait.Frame;
         }
 
-        text.SetNumber(value);
+        text.Value = Amounts.Format(value);
     }
 
     /// <summary>Pops a mark out and back along the pop curve.</summary>

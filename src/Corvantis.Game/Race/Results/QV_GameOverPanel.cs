@@ -11,6 +11,8 @@ public sealed partial class QV_GameOverPanel : SingletonBehaviour<QV_GameOverPan
     public SceneObject alMenu = null!;
     public SceneObject normalConseguida = null!;
     public SceneObject extraConseguida = null!;
+    /// <summary>The heading, which says what came of the race once it is over.</summary>
+    public I18NText? titulo;
     public Text ciudadText = null!;
     public Text modoText = null!;
     public Text puntuacion = null!;

@@ -70,8 +70,16 @@ public sealed partial class QV_TrafficCar : RoomComponent
         (signalsOn, changingLines) = (SignalsOn.Off, ChangingLines.Straight);
         (_maximumSpeed, distance, id) = (speed, FreeRoad, getNextID());
         bodyCollider.Enabled = true;
+        InPicture = true;
         Show(body: true, shadows: true);
         Transform.Position = Transform.Position with { Y = alturaMin };
+    }
+
+    /// <summary>Whether the car's model is drawn. Out of the picture, it still drives, collides and is replicated.</summary>
+    public bool InPicture
+    {
+        get => meshRenderer.Object.Active;
+        set => meshRenderer.Object.Active = value;
     }
 
     public void Deactivate()

@@ -18,6 +18,8 @@ public static class RoomDuel
             missions.JugarFase(duel);
         }
 
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, duel >= 0);
+
         Prefs.SetInt("PVP", 1);
         Prefs.SetInt("SelectedModeIndex1", stage.pvpModeIndex);
         Prefs.SetInt("Bet", stage.betting);

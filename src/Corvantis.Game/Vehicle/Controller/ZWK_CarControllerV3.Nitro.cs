@@ -54,7 +54,8 @@ public sealed partial class ZWK_CarControllerV3
             StopBurningNitro();
         }
 
-        if (!isAIPlayer && NOSSlider is { } gauge)
+        // The gauge is this player's: the copy of the other player's car updates after this one.
+        if (IsDrivenHere && NOSSlider is { } gauge)
         {
             gauge.Value = NoS;
         }

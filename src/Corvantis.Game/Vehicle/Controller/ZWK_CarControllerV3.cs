@@ -31,6 +31,9 @@ public sealed partial class ZWK_CarControllerV3 : RoomComponent
 
     public RigidBody rigidbody => rigid ??= Object.Require<RigidBody>();
 
+    /// <summary>Whether this device's player drives the car: neither the computer nor the other player of a room.</summary>
+    public bool IsDrivenHere => !isAIPlayer && IsMine;
+
     /// <summary>The four wheel models: front left, front right, rear left, rear right.</summary>
     public List<SceneObject> allWheelTransforms => field ??=
     [

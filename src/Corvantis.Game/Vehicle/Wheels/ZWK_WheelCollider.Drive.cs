@@ -5,8 +5,8 @@ public sealed partial class ZWK_WheelCollider
 {
     private float torqueBoost = 1;
 
-    /// <summary>The player's timed torque boost; the computer has none.</summary>
-    public float _TorqueBoost => carController is { isAIPlayer: false } ? torqueBoost : 1;
+    /// <summary>This device's timed torque boost, for the car its player drives; the computer and the other player have none.</summary>
+    public float _TorqueBoost => carController is { IsDrivenHere: true } ? torqueBoost : 1;
 
     private bool IsFront => this == Car.FrontLeftWheelCollider || this == Car.FrontRightWheelCollider;
 

@@ -56,7 +56,7 @@ public sealed partial class ZWK_WheelCollider : Component
         orgForwardStiffness = wheelCollider.ForwardFriction.Stiffness;
         orgSidewaysStiffness = wheelCollider.SidewaysFriction.Stiffness;
         SetUpSkidding();
-        torqueBoost = Prefs.GetFloat("TorqueBoost", 1) is > 0 and < float.PositiveInfinity and var stored ? stored : 1;
+        torqueBoost = TimedBoosts.Multiplier("TorqueBoost") is > 0 and < float.PositiveInfinity and var stored ? stored : 1;
     }
 
     protected override void Update()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvantis.Tests;
 
 /// <summary>The main menu's hub, played by clicks: the home screen, the stages, buying them, and the way into a race and back.</summary>
@@ -192,6 +194,24 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(PantallaCarga.Instance.cargando);
         game.RunUntilScene("Roma");
         Assert.Equal(5000, Cash);
+    }
+
+    [Fact]
+    public void The_duel_names_its_opponent_by_the_level_that_the_search_found()
+    {
+        Open(level: 6, cash: 5000);
+        game.Click("Compete");
+        game.Run(1);
+        game.Click("Duel");
+        game.RunUntil(() => game.Shows("^Search.Found"), 5);
+        var card = game.World.FindAll<TakePlayerName>(includeInactive: true).Single(label => !label.player).texto!.Value;
+
+        game.RunUntilScene("Roma");
+        game.RunUntil(() => QV_GamePlayHandler.Instance.gameStarted, 20);
+
+        var plates = game.World.FindFirst<PlayersName>()!;
+        Assert.Equal(card, plates.level2!.Value);
+        Assert.InRange(int.Parse(card.Split(' ')[^1], CultureInfo.InvariantCulture), 6, 9);
     }
 
     [Fact]

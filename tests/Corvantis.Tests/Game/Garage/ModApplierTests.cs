@@ -153,6 +153,7 @@ public sealed class ModApplierTests : IDisposable
         }
 
         Prefs.SetFloat("HandlingBoost", 1.2f);
+        Prefs.SetDate("HandlingBoostExpire", Time.Now.AddMinutes(30));
         var car = Spawn();
         Assert.Equal((nitro, 1, 1.2f, 1), (car.isNOSPurchased, car.speedBoost, car.handlingBoost, car.brakeBoost));
     }

@@ -48,6 +48,39 @@ public sealed class ChaseCameraTests : RaceTest
         Assert.Equal(0, Vector3.Angle(eye.Forward, Player.Transform.Position - eye.Position), 0.5f);
     }
 
+    [Fact]
+    public void The_results_view_has_no_traffic_car_in_front_of_the_players_and_keeps_those_up_the_road()
+    {
+        StartOnEmptyRoad();
+        Launch(5.5f, 30);
+        Player.OnGameOver();
+        Game.RunUntil(() => Race.carCamera.splineWalker.Enabled, 5);
+
+        // The clock stands still now: one car just beside the camera's way round, one well up the road.
+        int lane = Enumerable.Range(0, Traffic.lines.Length).MinBy(lane => MathF.Abs(Traffic.LaneX(lane) - 2));
+        var close = PlaceCar(lane, metresAhead: -5);
+        var ahead = PlaceCar(lane, metresAhead: 45);
+
+        var camera = Race.carCamera.cam;
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            Game.RunFrames(1);
+            float car = Vector3.Distance(camera.Transform.Position, Player.rigidCollider.Bounds.Center);
+            var inFront = CarsOnRoad.Where(other => other.meshRenderer.Object.ActiveInHierarchy && Corners(other.bodyCollider.Bounds)
+                .Select(camera.WorldToViewport).Any(spot => spot is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } && spot.Z < car));
+            Assert.Empty(inFront);
+        }
+
+        Assert.True(ahead.meshRenderer.Object.ActiveInHierarchy);
+        Assert.True(close.Object.Active, "The car stays on the road; it is only out of the picture.");
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new Vector3(x, y, z);
+
     [Theory]
     [InlineData(Once, 1)]
     [InlineData(Loop, 0.25f)]

@@ -146,10 +146,12 @@ public sealed class MarkerTests : RaceTest
     {
         Start(TipoCarrera.PVP);
         var names = Game.World.FindFirst<PlayersName>()!;
-        int carLevel = QV_PlayerCars.Instance.cars[Race.opponent!.Require<QV_ModApplier>().carIndex].buyingLevel;
+
+        // Raced without a search, the opponent is of the stage's own level.
+        int stageLevel = QV_PlayerStages.Instance.stages[Race.RacedStageIndex].level;
 
         Assert.Equal(DatosPerfil.Instance.NombreUsuario, names.player1.Value);
         Assert.Equal("Level " + DatosPerfil.Instance.nivelUsuario, names.level1!.Value);
-        Assert.Equal(("Opponent", "Level " + Math.Max(1, carLevel)), (names.player2!.Value, names.level2!.Value));
+        Assert.Equal(("Opponent", "Level " + stageLevel), (names.player2!.Value, names.level2!.Value));
     }
 }

@@ -40,6 +40,27 @@ public sealed class RaceSetUpTests : RaceTest
         Assert.InRange(QV_PlayerCars.Instance.cars[Race.opponent.Require<QV_ModApplier>().carIndex].buyingLevel, lowest, highest);
     }
 
+    [Theory]
+    [InlineData(TipoCarrera.Contrarreloj)]
+    [InlineData(TipoCarrera.DobleSentido)]
+    [InlineData(TipoCarrera.PVP)]
+    public void The_start_of_a_race_to_a_line_reports_the_missions_own_length(TipoCarrera type)
+    {
+        // The boot turns the log off, so the race is entered again with it on.
+        Enter(RaceEntry.FirstOf(type));
+        Log.Enabled = true;
+        RaceEntry.FirstOf(type).Load();
+        Game.RunFrames(1);
+        var mission = ListaFases.Instance.GetFaseActual();
+
+        Assert.Equal(mission.longitud, QV_GamePlayHandler.Instance.meta.Transform.Position.Z);
+        Assert.Equal((int)mission.longitud, AnalyticsHelper.Instance[MissionParameters.missionRange]);
+
+        // A duel is raced by the one-way rules, whose line names the goal instead.
+        int logged = type == TipoCarrera.PVP ? mission.condicionVictoria : mission.longitud;
+        Assert.Contains(Game.Log, entry => entry.Message == $"Fase_{ListaFases.Instance.faseActual}_{logged}");
+    }
+
     [Fact]
     public void A_mission_counts_as_a_visit_to_its_own_city_whichever_the_menu_had_selected()
     {

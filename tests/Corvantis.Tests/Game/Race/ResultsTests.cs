@@ -51,7 +51,7 @@ public sealed class ResultsTests : RaceTest
                 Game.RunUntil(() => Panel.Multiplied, 5);
                 times = Panel.multiplo;
                 Game.Run(1);
-                Assert.Equal($"{cash * times}", Panel.recompensaText.Value);
+                Assert.Equal(Amounts.Format(cash * times), Panel.recompensaText.Value);
                 Game.Click("Main Menu");
                 Game.RunUntilScene(BootScenes.MenuScene);
                 break;
@@ -87,6 +87,27 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal((before.Cash + Mission.recompensa * Panel.multiplo, before.Gold), Owned);
         Assert.False(Pending);
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void A_repeat_win_that_meets_the_extra_goal_names_the_gold_on_the_video_button_and_the_video_pays_what_the_card_then_reads()
+    {
+        int index = RaceEntry.FirstOf(TipoCarrera.UnSentido).Mission;
+        Start(TipoCarrera.UnSentido, setup: WithVideos with { Progress = () => ListaFases.Instance.fases[index].SuperaPrincipal() });
+        var before = Owned;
+        WinNow();
+        Assert.Equal((Amounts.Format(Mission.recompensa / 4), Amounts.Format(Mission.recompensaExtra)),
+            (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
+        Assert.StartsWith(Localiser.Text(QV_GameOverPanel.CashAndGoldKey), Panel.textWatchVideo.Value);
+
+        Game.Tap(Key.Space);
+        Game.RunUntil(() => Panel.Multiplied, 5);
+        Game.Run(1);
+        var paid = (Mission.recompensa * Panel.multiplo, Mission.recompensaExtra * Panel.multiplo);
+        Assert.Equal((Amounts.Format(paid.Item1), Amounts.Format(paid.Item2)), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
+        Game.Click("Main Menu");
+        Game.RunUntilScene(BootScenes.MenuScene);
+        Assert.Equal((before.Cash + paid.Item1, before.Gold + paid.Item2), Owned);
     }
 
     [Theory]
@@ -135,6 +156,40 @@ public sealed class ResultsTests : RaceTest
 
         Assert.Equal(before.Cash + older + paid, Owned.Cash);
         Assert.False(Pending);
+    }
+
+    [Theory]
+    [InlineData(TipoCarrera.Contrarreloj)]
+    [InlineData(TipoCarrera.Objetos)]
+    public void A_replay_given_up_from_the_pause_menu_reads_failed_and_ticks_nothing_an_earlier_race_met(TipoCarrera type)
+    {
+        int index = RaceEntry.FirstOf(type).Mission;
+        Start(type, setup: new() { Progress = () => MeetBothGoals(index) });
+        Assert.True(Mission is { principalSuperada: true, secundariaSuperada: true });
+        Game.Run(2);
+
+        Game.Tap(Key.Escape);
+        Game.Click("^Pause.Restart");
+        Game.RunUntil(() => Panel.Shown, 10);
+
+        Assert.True(Game.Shows(QV_GameOverPanel.MissionFailedKey));
+        Assert.False(Panel.normalConseguida.Active || Panel.extraConseguida.Active);
+        Assert.Same(Art.HollowStar, Panel.estrella.Sprite);
+        Assert.Equal(("0", "0", false), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value, Pending));
+    }
+
+    [Fact]
+    public void A_replay_won_without_its_extra_goal_ticks_the_main_goal_alone_though_an_earlier_race_met_both()
+    {
+        int index = RaceEntry.FirstOf(TipoCarrera.UnSentido).Mission;
+        Start(TipoCarrera.UnSentido, setup: new() { Progress = () => MeetBothGoals(index) });
+        Player.timeLeft = Mission.duracion - Mission.condicionExtra - 1;
+        WinNow();
+
+        Assert.True(Game.Shows(QV_GameOverPanel.MissionCompleteKey));
+        Assert.Equal((true, false), (Panel.normalConseguida.Active, Panel.extraConseguida.Active));
+        Assert.Same(Art.SilverStar, Panel.estrella.Sprite);
+        Assert.Equal((Amounts.Format(Mission.recompensa / 4), "0"), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
     }
 
     [Fact]
@@ -243,6 +298,12 @@ public sealed class ResultsTests : RaceTest
         Race.opponentHandler!.Transform.Position -= new Vector3(0, 0, 60);
         Race.meta.Transform.Position = Race.player.Transform.Position + new Vector3(0, 0, 3);
         Game.RunUntil(() => Panel.Shown, 15);
+    }
+
+    private static void MeetBothGoals(int mission)
+    {
+        ListaFases.Instance.fases[mission].SuperaPrincipal();
+        ListaFases.Instance.fases[mission].SuperaSecundaria();
     }
 
     private void WinNow()

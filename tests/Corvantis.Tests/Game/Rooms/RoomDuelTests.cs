@@ -190,6 +190,39 @@ public sealed class RoomDuelTests
         Assert.Empty(trial.First.Errors.Concat(trial.Second.Errors));
     }
 
+    [Fact]
+    public void Each_side_gauges_and_boosts_only_the_car_it_drives()
+    {
+        // The first player has a torque boost running; the second has none.
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: number =>
+        {
+            if (number == 0)
+            {
+                Prefs.SetFloat("TorqueBoost", 1.15f);
+                Prefs.SetDate("TorqueBoostExpire", new DateTime(2030, 5, 2));
+            }
+        });
+        trial.Meet();
+        bool started(PlayedGame game) => In(game, () => QV_GamePlayHandler.Instance.gameStarted);
+        Assert.True(trial.TryRunUntil(() => started(trial.First) && started(trial.Second), 30));
+
+        // Tanks that differ on each side: the copy of the other's car updates after this side's own.
+        In(trial.First, () => { QV_GamePlayHandler.Instance.carController.NoS = 30; });
+        In(trial.Second, () => { QV_GamePlayHandler.Instance.carController.NoS = 70; });
+        trial.TryRunUntil(() => false, 0.5f);
+
+        foreach (var (game, tank, boost) in new[] { (trial.First, 30f, 1.15f), (trial.Second, 70f, 1f) })
+        {
+            var (gauge, own, copy) = In(game, () =>
+            {
+                var race = QV_GamePlayHandler.Instance;
+                return (race.NOSSlider.Value, race.carController.RearLeftWheelCollider._TorqueBoost,
+                    race.opponentHandler!.carController.RearLeftWheelCollider._TorqueBoost);
+            });
+            Assert.Equal((tank, boost, 1f), (gauge, own, copy));
+        }
+    }
+
     public enum Moment { InTheMenu, InTheHandshake, InTheRace }
 
     [Theory]

@@ -80,15 +80,18 @@ public class DrivetrainTests
         Assert.True(test.Car.rigid.Velocity.Z > 5, $"{test.Car.rigid.Velocity.Z} m/s down the road");
     }
 
+    // A boost that ended while no menu watched it, as in a race restarted from the last, still has its multiplier stored.
     [Theory]
-    [InlineData(1.3f, false, 1.3f)]
-    [InlineData(1.3f, true, 1)]
-    [InlineData(-2, false, 1)]
-    public void A_stored_torque_boost_helps_only_the_player(float stored, bool computer, float factor)
+    [InlineData(1.3f, 30, false, 1.3f)]
+    [InlineData(1.3f, 30, true, 1)]
+    [InlineData(-2, 30, false, 1)]
+    [InlineData(1.3f, -1, false, 1)]
+    public void A_stored_torque_boost_helps_only_the_player_and_only_until_it_ends(float stored, int minutesLeft, bool computer, float factor)
     {
         using var test = new TestCar(rig =>
         {
             Prefs.SetFloat("TorqueBoost", stored);
+            Prefs.SetDate("TorqueBoostExpire", Time.Now.AddMinutes(minutesLeft));
             rig.Controller.isAIPlayer = computer;
         });
         Assert.Equal(factor, test.Car.RearLeftWheelCollider._TorqueBoost);
