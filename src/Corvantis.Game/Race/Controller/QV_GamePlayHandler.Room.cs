@@ -6,6 +6,9 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     /// <summary>Room properties: each side writes its own once both cars stand on its road.</summary>
     public const string MasterReadyKey = "masterReady", ClientReadyKey = "clientReady";
 
+    /// <summary>Room properties written with the ready flags: each side's player level, for the other side's name plate.</summary>
+    public const string MasterLevelKey = "masterLevel", ClientLevelKey = "clientLevel";
+
     /// <summary>The guest's car starts where the computer's would offline, beside the master's, so that the two never overlap.</summary>
     private const float GuestSeatOffset = OpponentOffset;
 
@@ -15,6 +18,9 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     /// <summary>Whether this race is a duel against another player. Kept from the start: a dropped line leaves the room at once.</summary>
     public bool InRoom { get; private set; }
 
+    /// <summary>The other player's level, as its side told it; none until then.</summary>
+    public int? OtherPlayerLevel { get; private set; }
+
     /// <summary>The other car of a duel: the computer's, or the copy of the other player's, once it has come.</summary>
     public SceneObject? Rival => opponent.OrNull() ?? opponentHandler.OrNull()?.Object;
 
@@ -23,6 +29,11 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     {
         masterReady |= properties.ContainsKey(MasterReadyKey);
         clientReady |= properties.ContainsKey(ClientReadyKey);
+        if (properties.TryGetValue(RoomService.IsMaster ? ClientLevelKey : MasterLevelKey, out object? level) && level is int number)
+        {
+            OtherPlayerLevel = number;
+        }
+
         if (InRoom && otherFinishTime is null
             && properties.TryGetValue(RoomService.IsMaster ? ClientFinishKey : MasterFinishKey, out object? time) && time is float seconds)
         {
@@ -63,7 +74,11 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     private IEnumerator<Wait> AwaitTheOtherPlayer()
     {
         bool master = RoomService.IsMaster;
-        RoomService.SetRoomProperties(new Dictionary<string, object> { [master ? MasterReadyKey : ClientReadyKey] = true });
+        RoomService.SetRoomProperties(new Dictionary<string, object>
+        {
+            [master ? MasterReadyKey : ClientReadyKey] = true,
+            [master ? MasterLevelKey : ClientLevelKey] = DatosPerfil.Instance.nivelUsuario,
+        });
         masterReady |= master;
         clientReady |= !master;
         while (!(masterReady && clientReady))

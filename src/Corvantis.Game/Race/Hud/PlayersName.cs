@@ -11,25 +11,47 @@ public sealed class PlayersName : Component
 
     public DatosPerfil datosPerfil = null!;
 
-    /// <summary>The level of the opponent's driver: the one its search showed, or without a search the stage's own.</summary>
-    public static int OpponentLevel(QV_GamePlayHandler race) =>
-        SpritesContent.Instance?.selectedLevel ?? QV_PlayerStages.Instance.stages[race.RacedStageIndex].level;
+    /// <summary>The opponent's level on its plate; none before the first update or in a single race.</summary>
+    private int? opponentShown;
+
+    /// <summary>
+    /// The level of the opponent's driver: in a room the other player's own, none until its side has told it; offline the
+    /// one its search showed, or without a search the stage's own.
+    /// </summary>
+    public static int? OpponentLevel(QV_GamePlayHandler race) => race.InRoom
+        ? race.OtherPlayerLevel
+        : SpritesContent.Instance?.selectedLevel ?? QV_PlayerStages.Instance.stages[race.RacedStageIndex].level;
 
     protected override void Start()
     {
         datosPerfil = DatosPerfil.Instance;
         Write(player1, level1, datosPerfil.NombreUsuario, datosPerfil.nivelUsuario);
-        var race = QV_GamePlayHandler.Instance;
-        if (race.pvp && player2 is not null)
+        WriteOpponent();
+    }
+
+    // The other player's level comes with its ready flag, after the plates were first written.
+    protected override void Update()
+    {
+        if (QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance is { InRoom: true } race && OpponentLevel(race) != opponentShown)
         {
-            Write(player2, level2, Localiser.Text("^Search.Opponent"), OpponentLevel(race));
+            WriteOpponent();
         }
     }
 
-    /// <summary>The level in the player's language: "Level 3" in English, as the search screen's cards say it.</summary>
-    private static void Write(Text name, Text? level, string driver, int number)
+    private void WriteOpponent()
     {
-        string written = Localiser.Text("^Nivelx", number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var race = QV_GamePlayHandler.Instance;
+        if (race.pvp && player2 is not null)
+        {
+            opponentShown = OpponentLevel(race);
+            Write(player2, level2, Localiser.Text("^Search.Opponent"), opponentShown);
+        }
+    }
+
+    /// <summary>The level in the player's language: "Level 3" in English, as the search screen's cards say it; "?" when unknown.</summary>
+    private static void Write(Text name, Text? level, string driver, int? number)
+    {
+        string written = Localiser.Text("^Nivelx", number?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "?");
         if (level is null)
         {
             name.Value = driver + "\n " + written;

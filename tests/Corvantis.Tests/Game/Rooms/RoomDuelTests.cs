@@ -191,11 +191,12 @@ public sealed class RoomDuelTests
     }
 
     [Fact]
-    public void Each_side_gauges_and_boosts_only_the_car_it_drives()
+    public void Each_side_gauges_and_boosts_only_the_car_it_drives_and_names_the_other_player_by_its_level()
     {
-        // The first player has a torque boost running; the second has none.
+        // The first player, of level 7, has a torque boost running; the second, of level 2, has none.
         using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: number =>
         {
+            DataSaver.Instance.UpdateInt("PlayerLevel", number == 0 ? 7 : 2);
             if (number == 0)
             {
                 Prefs.SetFloat("TorqueBoost", 1.15f);
@@ -220,6 +221,12 @@ public sealed class RoomDuelTests
                     race.opponentHandler!.carController.RearLeftWheelCollider._TorqueBoost);
             });
             Assert.Equal((tank, boost, 1f), (gauge, own, copy));
+        }
+
+        // Each plate gives the other player the level it has on its own side.
+        foreach (var (game, other) in new[] { (trial.First, 2), (trial.Second, 7) })
+        {
+            Assert.Equal("Level " + other, In(game, () => World.Current.FindFirst<PlayersName>()!.level2!.Value));
         }
     }
 
