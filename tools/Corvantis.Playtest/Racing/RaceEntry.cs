@@ -6,6 +6,9 @@ namespace Corvantis.Playtest;
 /// <param name="CarLevel">The car's level, from 1.</param>
 public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
 {
+    /// <summary>Whether this is a city page's duel, which leaves the chosen mission as it was.</summary>
+    public bool Duel { get; init; }
+
     /// <summary>Enters the first mission of a type.</summary>
     public static RaceEntry FirstOf(TipoCarrera type) => new(Tables.Missions.ToList().FindIndex(mission => mission.Type == type));
 
@@ -23,7 +26,7 @@ public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
     private string Prepare()
     {
         var mission = ListaFases.Instance.JugarFase(Mission);
-        Prefs.SetInt("PVP", mission.tipoCarrera == TipoCarrera.PVP ? 1 : 0);
+        Prefs.SetInt("PVP", Duel || mission.tipoCarrera == TipoCarrera.PVP ? 1 : 0);
         Prefs.SetInt("SelectedModeIndex0", mission.tipoCarrera switch
         {
             TipoCarrera.DobleSentido => 1,
@@ -32,7 +35,7 @@ public sealed record RaceEntry(int Mission, int? Car = null, int CarLevel = 1)
             _ => 0,
         });
         Prefs.SetBool(QV_GamePlayHandler.MayContinueKey, true);
-        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, true);
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, !Duel);
 
         int car = Car ?? Math.Max(0, Tables.Cars.ToList().FindLastIndex(row => row.Payment == Payment.Cash && row.BuyingLevel < mission.nivelDesbloqueo));
         QV_PlayerCars.Instance.carInUseIndex = car;

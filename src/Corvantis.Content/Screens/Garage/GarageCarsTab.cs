@@ -28,7 +28,8 @@ public static class GarageCarsTab
         void ShowLevel() => levelText.Value = Localiser.Text("^Garaje.NivelCoche",
             $"{Inventory.Instance.GetItem(hub.carIndex, LootElement.CarName)?.CurrentLevel ?? 1}");
         var upgrade = new PushButton("^Garaje.Mejorar", Theme.Primary, height: 64, textSize: 26).Named("Upgrade").Width(240);
-        upgrade.Add(new Price(Art.Cash, "", 20).Ref(out var price));
+        // The price stands on a dark chip: in red when the player is short, or the top level's words, it must still read on the red button.
+        upgrade.Add(new Price(Art.Cash, "", 20).Ref(out var price).Backed(Theme.Plate).Padded(6, 3));
         upgrade.OnClick(menu.Garage.UpgradeCar);
         var owned = new Column(gap: 10) { level, Stats(menu), upgrade, Parts(menu) }.Named("Owned Car");
 
@@ -198,6 +199,9 @@ public static class GarageCarsTab
             menu.Badges.carsWarnings.Add(carBadge);
             (pictures[i], backs[i]) = (photo.Image, card.Require<Image>());
             card.Require<Button>().Clicked.Add(() => stops.MoveWithButton(index));
+
+            // A card chosen where the list cuts it off comes whole into view, with its hint.
+            card.Require<Button>().Clicked.Add(() => list.View.GlideIntoView(card.RectTransform));
             void Owned()
             {
                 bool mine = cars[index].Unlocked;

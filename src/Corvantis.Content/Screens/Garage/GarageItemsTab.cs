@@ -164,7 +164,8 @@ public static class GarageItemsTab
     private static Element Card(string label, Sprite picture, QV_ModificationItem item, Panel panel, bool small = false)
     {
         float size = small ? 64 : CardSize;
-        var padlock = new Icon(LockPlate, small ? 24 : 28).Tinted(Theme.White).Place(Anchor.BottomRight, 6, small ? 4 : 30).Named("Lock");
+        // On the picture's corner, above a name that takes two lines.
+        var padlock = new Icon(LockPlate, small ? 24 : 28).Tinted(Theme.White).Place(Anchor.BottomRight, 6, small ? 4 : 42).Named("Lock");
         // Taking a vinyl off is never sold, so its button has no lock.
         item.lockImage = item is QV_ModificationVinyl { IsRemover: true } ? null : padlock.Image;
         padlock.Active = item.lockImage is not null;

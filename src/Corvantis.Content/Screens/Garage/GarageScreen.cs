@@ -53,10 +53,11 @@ public static class GarageScreen
 
                 hub.ConmutarInterfazGarajePintura();
 
-                // The trails stream from the tail, so their tab turns the camera there; the next tab brings it back.
+                // The trails stream from the tail, so their tab turns the camera there; the next tab brings it back. The view
+                // of the tail is set for a car at rest, so a car turned by a drag is brought back with the camera.
                 if (panel == trails)
                 {
-                    menu.Rig.Garage.CochesOGaraje(menu.Rig.TrailView);
+                    menu.Rig.Rig.AlGaraje(menu.Rig.TrailView);
                 }
                 else if (facingTrails)
                 {

@@ -26,7 +26,7 @@ public static class HomePage
 
         var missions = new PushButton("^Missions.Title", height: 76, icon: Icons.Trophy, textSize: 24).Named("Missions").Width(230);
         missions.OnClick(() => World.Current.FindFirst<SelectorMision>()?.Open());
-        var gifts = new PushButton("^Gifts.Title", height: 76, icon: Icons.Gift, textSize: 24).Named("Gifts").Width(200);
+        var gifts = new PushButton("^Gifts.Title", height: 76, icon: Icons.Gift, textSize: 24).Named("Gifts").Width(230);
         gifts.OnClick(GiftsScreen.Open);
         gifts.Add(new Badge().Hidden().Ref(out var giftsBadge));
         menu.GiftBadges.warnings[0] = giftsBadge;

@@ -22,8 +22,9 @@ public static class MessageScreen
                     new PushButton("^Message.Gold", height: 68, icon: Art.Gold, textSize: 21).Named("Pay with gold").Grow()
                         .Hidden().Ref(out var pay).Part(out box.aceptarButtonAdicional),
                 }.Padded(0, 18, 0, 0).Ref(out var choices),
+                // Esc presses the cancel button of a question that hides the cross; where the cross shows, it lies above and takes Esc.
                 new PushButton("^Message.Cancel", Theme.Quiet, height: 44).Named("Cancel").Width(180).Sounding(UiSounds.Back)
-                    .Hidden().Part(out box.cancelar),
+                    .OnEscape().Hidden().Part(out box.cancelar),
                 new CloseCross().Part(out box.volver),
                 (box.escalarPanel = new EscalarPanel { frecuencia = 15, decaimiento = 16, duración = 0.4f }),
             }.Named("Box").Place(Anchor.Center).Width(620).Padded(44, 40, 44,

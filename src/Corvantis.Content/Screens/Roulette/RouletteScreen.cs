@@ -36,9 +36,9 @@ public static class RouletteScreen
                     {
                         new Label("^Roulette.SpinsLeft"),
                         new Numeral("", 18).Part(out roulette.whatchedVideos).Grow(),
-                        new Label("^Roulette.RefillIn"),
-                        new Numeral("", 18).Part(out roulette.viedoTimeText),
-                    },
+                        new Row(gap: 8) { new Label("^Roulette.RefillIn"), new Numeral("", 18).Part(out roulette.viedoTimeText) }
+                            .Named("Refill").Ref(out var refill),
+                    }.Ref(out var spins),
                     new Divider(),
                     new Row { shop }.Centred(),
                 }.Place(Anchor.TopRight, Theme.Margin, 160).Width(440),
@@ -46,6 +46,8 @@ public static class RouletteScreen
             header,
             SideWallets.Build(menu, section => ShopScreen.Open(section)),
         };
+        // Before the first video spin of a period there is no refill to wait for, so its caption goes with its time.
+        spins.With(new ShownWithText { text = roulette.viedoTimeText!, shown = refill });
         screen.Add(panel);
         (roulette.rouletteTransform, roulette.vientoImage, roulette.particulas) = (turning.RectTransform, wind.Image, sparks);
         (roulette.button, roulette.spinText, roulette.storeButton) = (spin.Require<Button>(), video.Caption.Text, shop.Require<Button>());

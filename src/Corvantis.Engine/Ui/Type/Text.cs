@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvantis.Engine.Ui;
@@ -92,10 +93,14 @@ public sealed partial class Text : Graphic, IContentSize
     /// <summary>For text that changes every frame: <c>Write($"{km:0.00} km")</c> allocates nothing.</summary>
     public void Write(ref TextFormat text) => text.MoveTo(this);
 
-    public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
+    /// <summary>As <see cref="Write(ref TextFormat)"/>, with the numbers written as that culture writes them.</summary>
+    public void Write(IFormatProvider numbers, [InterpolatedStringHandlerArgument(nameof(numbers))] ref TextFormat text) => text.MoveTo(this);
+
+    /// <summary>Writes a number without allocating; in the neutral way of writing numbers unless a culture's is given.</summary>
+    public void SetNumber<T>(T number, string? format = null, IFormatProvider? numbers = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[64];
-        number.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
+        number.TryFormat(digits, out int length, format, numbers ?? CultureInfo.InvariantCulture);
         Set(digits[..length]);
     }
 

@@ -3,11 +3,18 @@ using System.Runtime.CompilerServices;
 
 namespace Corvantis.Engine.Ui;
 
-/// <summary>Lets <see cref="Text.Write"/> take an interpolated string without making a string of it.</summary>
+/// <summary>Lets <see cref="Text.Write(ref TextFormat)"/> take an interpolated string without making a string of it.</summary>
+/// <remarks>Numbers are written in the neutral way, or in the way of the culture that is handed over with the text.</remarks>
 [InterpolatedStringHandler]
-public ref struct TextFormat(int literalLength, int formattedCount)
+public ref struct TextFormat(int literalLength, int formattedCount, IFormatProvider? numbers)
 {
-    private DefaultInterpolatedStringHandler buffer = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+    private readonly IFormatProvider numbers = numbers ?? CultureInfo.InvariantCulture;
+    private DefaultInterpolatedStringHandler buffer = new(literalLength, formattedCount, numbers ?? CultureInfo.InvariantCulture);
+
+    public TextFormat(int literalLength, int formattedCount)
+        : this(literalLength, formattedCount, null)
+    {
+    }
 
     public void AppendLiteral(string text) => buffer.AppendLiteral(text);
 
@@ -17,7 +24,7 @@ public ref struct TextFormat(int literalLength, int formattedCount)
     public void AppendFormatted<T>(T value, string? format = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[64];
-        value.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
+        value.TryFormat(digits, out int length, format, numbers);
         buffer.AppendFormatted(digits[..length]);
     }
 

@@ -94,6 +94,17 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
         destination = Rest(Offset - Vector2.Dot(RectTransform.ToLocal(item.WorldRect.Center) - RectTransform.Rect.Center, Direction));
     }
 
+    /// <summary>Glides an item that is partly out of the view as <see cref="GlideTo"/> does; one in full view stays where it is.</summary>
+    public void GlideIntoView(RectTransform item)
+    {
+        RectTransform.UpdateLayout();
+        var (view, shown) = (RectTransform.WorldRect.Grown(0.5f), item.WorldRect);
+        if (!view.Contains(shown.Min) || !view.Contains(shown.Max))
+        {
+            GlideTo(item);
+        }
+    }
+
     public void OnPointerDown(PointerEvent pointer) => StopMovement();
 
     public void OnBeginDrag(PointerEvent pointer)

@@ -98,8 +98,6 @@ public sealed class Promo : SingletonBehaviour<Promo>
         Prefs.SetDate(AgainKey(name), Time.Now + new TimeSpan(tiempoRepeticion, 0, segundosRepeticion));
     }
 
-    protected override void Start() => Init();
-
     protected override void Update()
     {
         if (AbrirPromo is not { Enabled: true, Object.ActiveInHierarchy: true })

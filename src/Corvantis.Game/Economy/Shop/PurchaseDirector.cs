@@ -51,11 +51,20 @@ public sealed partial class PurchaseDirector : PersistentSingleton<PurchaseDirec
         Store.Purchase(item.ToString(), OnPurchaseFlowFinishedAction);
     }
 
+    /// <summary>Delivers whatever the store still holds paid for, and tells the player what came of it, nothing included.</summary>
     public void RestorePurchases() => Store.Restore(receipts =>
     {
-        if ((comprasHandler.OrNull() ?? (ComprasHandler.Instantiated ? ComprasHandler.Instance : null)) is { } shop)
+        string? answer = receipts.Count == 0 ? "^Restore.Nothing" : null;
+        if (receipts.Count > 0 && (comprasHandler.OrNull() ?? (ComprasHandler.Instantiated ? ComprasHandler.Instance : null)) is { } shop)
         {
             DeliverOpenReceipts(shop);
+            answer = "^Restore.Done";
+        }
+
+        if (answer is not null)
+        {
+            Box.MostrarMensaje(Localiser.Text(answer));
+            Box.tituloMensaje.Value = "";
         }
     });
 

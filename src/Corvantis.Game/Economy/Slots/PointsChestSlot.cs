@@ -99,8 +99,7 @@ public sealed partial class PointsChestSlot : Component
         if (state == 1)
         {
             slider.Value = Prefs.GetInt(PointsKey);
-            puntos.Value = slider.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/"
-                + slider.Max.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            puntos.Value = Amounts.Format(slider.Value) + "/" + Amounts.Format(slider.Max);
         }
     }
 

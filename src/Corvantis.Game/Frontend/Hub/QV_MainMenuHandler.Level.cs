@@ -192,7 +192,7 @@ public sealed partial class QV_MainMenuHandler
             return;
         }
 
-        string count = playerLevel >= TopLevel ? $"{value:0}/∞" : $"{value:0}/{expNextLevel:0}";
+        string count = Amounts.Format(value) + "/" + (playerLevel >= TopLevel ? "∞" : Amounts.Format(expNextLevel));
         text.Value = $"{Localiser.Text("^Nivel")} {playerLevel:0}\n{count}";
     }
 

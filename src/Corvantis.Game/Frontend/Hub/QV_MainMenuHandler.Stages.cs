@@ -68,8 +68,8 @@ public sealed partial class QV_MainMenuHandler
                 entry.comingSoon ? "^Menu.ComingSoon" : "^Menu.RequisitoNivel", $"{entry.level}");
         }
 
-        stakeText?.Value = $"{entry.betting}";
-        stagePriceText?.Value = $"{entry.price}";
+        stakeText?.Value = Amounts.Format(entry.betting);
+        stagePriceText?.Value = Amounts.Format(entry.price);
         float best = entry.bestScrore;
         ciudadYPuntos?.updateTranslationKeyAndParams(
             "^Menu.CiudadPuntos", Localiser.Text("^" + entry.playerStage.Name), float.IsPositiveInfinity(best) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(best)).ToTimeString());

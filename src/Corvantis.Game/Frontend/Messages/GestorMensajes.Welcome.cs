@@ -6,6 +6,9 @@ public sealed partial class GestorMensajes
     /// <summary>The chest screen's dimming: the review request waits until it is gone.</summary>
     public SceneObject? panelCofre;
 
+    /// <summary>From the welcome chest's opening until its review request is closed: what follows waits for both.</summary>
+    private bool welcomeShowing;
+
     public void PremioDeBienvenida()
     {
         Box.MostrarMensaje(Localiser.Text("^PremioBienvenida"));
@@ -22,6 +25,7 @@ public sealed partial class GestorMensajes
 
         DataSaver.Instance.UpdateBool(WelcomeKey, true);
         TutorialLadder.Set(TutorialLadder.Over);
+        welcomeShowing = true;
         StartRoutine(MuestraPanelReview());
     }
 
@@ -48,5 +52,7 @@ public sealed partial class GestorMensajes
         var chestScreen = panelCofre ?? (ChestPopUpController.Instantiated ? ChestPopUpController.Instance.panel : null);
         yield return Wait.Until(() => chestScreen.OrNull() is not { Active: true });
         MostrarPanelReview();
+        yield return Wait.Until(() => !Box.panelFondo.Active);
+        welcomeShowing = false;
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class GestorMensajes : SingletonBehaviour<GestorMensajes>
             PremioDeBienvenida();
         }
 
-        yield return Wait.Until(() => !Box.panelFondo.Active);
+        // Each message opens only once the one before is closed: the prize, its chest and the review request come first.
+        yield return Wait.Until(() => !Box.panelFondo.Active && !welcomeShowing);
 
         promo?.Init();
         yield return Wait.Until(() => promo.OrNull() is not { panelAbierto: true });

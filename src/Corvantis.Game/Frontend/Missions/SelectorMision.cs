@@ -74,10 +74,10 @@ public sealed partial class SelectorMision : Component
         float best = Missions.GetBestScore();
         recordText.Value = float.IsPositiveInfinity(best)
             ? "-"
-            : best.ToString("0.00", CultureInfo.InvariantCulture) + (mission.tipoCarrera == TipoCarrera.PVP ? " m" : " s");
+            : Amounts.Fixed(best, 2) + (mission.tipoCarrera == TipoCarrera.PVP ? " m" : " s");
 
-        string first = (mission.tipoCarrera == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria).ToString(CultureInfo.InvariantCulture);
-        string second = mission.condicionExtra.ToString(CultureInfo.InvariantCulture);
+        string first = Amounts.Format(mission.tipoCarrera == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria);
+        string second = Amounts.Format(mission.condicionExtra);
         objetivoText.Value = Localiser.Text("^Objetivo." + kind, first, second);
         descripcion.Value = Localiser.Text(DescriptionKey + kind);
         recompensaString.Value = Amounts.Format(mission.principalSuperada ? mission.recompensa / 4 : mission.recompensa);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvantis.Game.Frontend;
 
 // The statistics, written each time the panel opens; the panel never changes them.
@@ -25,14 +23,12 @@ public sealed partial class PanelDatosUsuario
     /// <summary>The longest distance driven in one race, which has a label of its own.</summary>
     public Text? ValorDistancia;
 
-    private static CultureInfo Culture => CultureInfo.InvariantCulture;
-
     /// <summary>Whole seconds, a started second counting as full; "-" before the first timed race.</summary>
     public static string BestTimeText(float seconds) =>
         float.IsPositiveInfinity(seconds) ? "-" : TimeSpan.FromSeconds(MathF.Ceiling(seconds)).ToTimeString();
 
     /// <summary>In kilometres with two decimals, as the race counts and shows distances.</summary>
-    public static string DistanceText(float kilometres) => Localiser.Text("^Profile.Distance.Value", kilometres.ToString("0.00", Culture));
+    public static string DistanceText(float kilometres) => Localiser.Text("^Profile.Distance.Value", Amounts.Fixed(kilometres, 2));
 
     private void WriteStatistics()
     {
@@ -45,11 +41,11 @@ public sealed partial class PanelDatosUsuario
 
         var profile = datosPerfil;
         ValorTotalGanado?.Value = Amounts.Format(profile.TotalSoftCoinsAcquired);
-        ValorPorcentajeVictorias?.Value = profile.porcentajeVictorias.ToString("0.00", Culture) + "%";
-        ValorRacha?.Value = profile.RachaVictorias.ToString(Culture);
+        ValorPorcentajeVictorias?.Value = Amounts.Fixed(profile.porcentajeVictorias, 2) + "%";
+        ValorRacha?.Value = Amounts.Format(profile.RachaVictorias);
         ValorCiudad?.Value = CityName(profile.CiudadMasVisitada);
         ValorCoche?.Value = Localiser.Text("^Car." + profile.CochePreferido);
-        ValorCombo?.Value = profile.ComboMasAlto.ToString(Culture);
+        ValorCombo?.Value = Amounts.Format(profile.ComboMasAlto);
         ValorBestTime?.Value = BestTimeText(profile.MejorTiempo);
         ValorDistancia?.Value = DistanceText(profile.DistanciaMasLarga);
     }

@@ -45,7 +45,7 @@ public sealed partial class QV_GamePlayHandler
         DecideDuel(outcome);
     }
 
-    private void ShowDistanceToGo(float metres) => Cronometer.Write($"{metres / 1000:0.00}Km");
+    private void ShowDistanceToGo(float metres) => Cronometer.Write(Amounts.Numbers, $"{metres / 1000:0.00}Km");
 
     private void BlinkDistance(float pulse, bool lastStretch)
     {

@@ -13,6 +13,7 @@ public sealed partial class QV_GamePlayHandler
     public void TimeUp()
     {
         Paused();
+        UIDashboardDisplay.ShowTimeLeft(0);
         OfferExtraTime("^ExtraTime.Title");
     }
 

@@ -61,7 +61,7 @@ public sealed partial class QV_GamePlayHandler
         playerWins = false;
         SendEndLandmarks();
         DatosPerfil.Instance.PierdeCarrera();
-        UIDashboardDisplay.timeLeft.Value = "0.0";
+        UIDashboardDisplay.ShowTimeLeft(0);
         playerHandler.OnGameOver(0);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class QV_GamePlayHandler
     {
         playerWins = true;
         SendEndLandmarks();
-        Cronometer.Value = "0.00Km";
+        Cronometer.Value = Amounts.Fixed(0, 2) + "Km";
         playerHandler.UpdateAnalyticsEndRace();
         DatosPerfil.Instance.GanaCarrera();
         if (!EndsAtFinishLine)

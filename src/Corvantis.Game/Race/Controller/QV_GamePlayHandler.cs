@@ -83,7 +83,7 @@ public sealed partial class QV_GamePlayHandler : SingletonBehaviour<QV_GamePlayH
 
     /// <summary>Writes how far the player has come towards a counted goal, such as "Near misses 7/12".</summary>
     public void ShowGoalProgress(int count) =>
-        UIDashboardDisplay.score.Value = $"{Localiser.Text("^Puntos." + RacedKind)} {count}/{Mission.condicionVictoria}";
+        UIDashboardDisplay.score.Value = $"{Localiser.Text("^Puntos." + RacedKind)} {Amounts.Format(count)}/{Amounts.Format(Mission.condicionVictoria)}";
 
     protected override void OnEnable()
     {

@@ -83,7 +83,7 @@ public sealed class ZWK_UIDashboardDisplay : Component
         score.Object.Parent?.Active = !race.Tutorial && !race.pvp
             && race.mode is not (QV_GamePlayHandler.Mode.TimeAttack or QV_GamePlayHandler.Mode.TwoWay);
         float extraGoal = ListaFases.Instance.GetFaseActual().condicionExtra;
-        timeSpecialReward?.SetNumber(extraGoal - (handler?.raceTime ?? 0));
+        Write(timeSpecialReward, extraGoal - (handler?.raceTime ?? 0), 1);
         while (true)
         {
             yield return displayUpdate;
@@ -96,15 +96,14 @@ public sealed class ZWK_UIDashboardDisplay : Component
 
     private void Refresh(QV_GamePlayHandler race, QV_PlayerHandler car, float extraGoal)
     {
-        speed?.SetNumber(car.speed, "F0");
-        distance?.SetNumber(car.distance, "F2");
-        oppositeDirection?.SetNumber(car.opposideDirectionCurrent, "F1");
-        // A clock that has just run out reads 0.0, not -0.0.
-        timeLeft.SetNumber(MathF.Max(0, car.timeLeft), "F1");
+        Write(speed, car.speed, 0);
+        Write(distance, car.distance, 2);
+        Write(oppositeDirection, car.opposideDirectionCurrent, 1);
+        ShowTimeLeft(car.timeLeft);
         if (special)
         {
             float remaining = MathF.Max(0, extraGoal - car.raceTime);
-            timeSpecialReward?.SetNumber(remaining, "F1");
+            Write(timeSpecialReward, remaining, 1);
             if (remaining == 0)
             {
                 special = false;
@@ -115,6 +114,20 @@ public sealed class ZWK_UIDashboardDisplay : Component
         if (race.mode == QV_GamePlayHandler.Mode.Bomb)
         {
             bombSlider?.Value = car.bombHealth / 100;
+        }
+    }
+
+    /// <summary>
+    /// Writes the time left at once, between refreshes too: the clock the player sees must have reached 0.0 when the
+    /// race says time is up. A clock that has just run out reads 0.0, not -0.0.
+    /// </summary>
+    public void ShowTimeLeft(float seconds) => Write(timeLeft, MathF.Max(0, seconds), 1);
+
+    private static void Write(Text? label, float value, int decimals)
+    {
+        if (label is not null)
+        {
+            Amounts.WriteFixed(label, value, decimals);
         }
     }
 

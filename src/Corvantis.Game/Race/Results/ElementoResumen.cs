@@ -11,7 +11,7 @@ public sealed class ElementoResumen : Component
     {
         var element = loot.Element;
         imagen.Sprite = element.Imagen;
-        cantidad.Value = element.Name.Contains("Boost", StringComparison.Ordinal) ? "+" + loot.Amount + "%" : "x" + loot.Amount;
+        cantidad.Value = element.Name.Contains("Boost", StringComparison.Ordinal) ? "+" + Amounts.Format(loot.Amount) + "%" : "x" + Amounts.Format(loot.Amount);
         bool currency = element.Name is LootElement.SoftCoinName or LootElement.HardCoinName;
         nombre.Value = currency || !element.CarSpecific
             ? Localiser.Text("^Element." + element.Name)

@@ -23,8 +23,12 @@ public sealed class QV_CountAnimation : Component
     public void GetNumber()
     {
         string shown = text.Value;
-        if (!float.TryParse(shown, System.Globalization.NumberStyles.Float | System.Globalization.NumberStyles.AllowThousands,
-            System.Globalization.CultureInfo.CurrentCulture, out originalValue))
+        // The label was written as the language groups amounts, so it is read back the same way.
+        if (Amounts.TryParse(shown, out long amount))
+        {
+            originalValue = amount;
+        }
+        else
         {
             Log.Warning($"'{Name}' counts from 0 to 0: '{shown}' is not a number.");
             originalValue = 0;
@@ -59,7 +63,7 @@ public sealed class QV_CountAnimation : Component
         while (!endedAnimation)
         {
             targetValue = Scalar.MoveTowards(targetValue, originalValue, Speed * Time.RealDelta);
-            text.SetNumber(targetValue, "0");
+            Amounts.Write(text, (long)MathF.Round(targetValue));
 
             // A final value below zero counts as reached at once.
             if (originalValue - targetValue <= 0.05f)
@@ -69,7 +73,7 @@ public sealed class QV_CountAnimation : Component
                     sound.Stop();
                 }
 
-                text.SetNumber(originalValue, "0");
+                Amounts.Write(text, (long)MathF.Round(originalValue));
                 parentAnimation.OrNull()?.EndCount();
                 endedAnimation = true;
                 break;

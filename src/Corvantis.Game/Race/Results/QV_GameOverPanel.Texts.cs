@@ -30,8 +30,8 @@ public sealed partial class QV_GameOverPanel
         ciudadText.Value = forMission ? $"{ListaFases.Instance.faseActual + 1}. {city}" : city;
         modoText.Value = Localiser.Text("^" + kind);
         WriteTime(0);
-        string goal = $"{(kind == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria)}";
-        string extra = $"{mission.condicionExtra}";
+        string goal = Amounts.Format(kind == TipoCarrera.Contrarreloj ? mission.duracion : mission.condicionVictoria);
+        string extra = Amounts.Format(mission.condicionExtra);
 
         // The marks and the star tell what this race meets, so they wait for its end.
         normalConseguida.Active = extraConseguida.Active = false;
@@ -154,5 +154,5 @@ public sealed partial class QV_GameOverPanel
 
     private void ShowGoalRows(bool shown) => Array.ForEach(goalRows, row => row.Active = shown);
 
-    private void WriteTime(float seconds) => puntuacion.Value = $"{seconds:0.00} s";
+    private void WriteTime(float seconds) => puntuacion.Value = Amounts.Fixed(seconds, 2) + " s";
 }

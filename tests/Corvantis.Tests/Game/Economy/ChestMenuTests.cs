@@ -12,6 +12,8 @@ public sealed class ChestMenuTests : IDisposable
 
     private static ChestPopUpController Chests => ChestPopUpController.Instance;
 
+    private static PopupMensajes Box => PopupMensajes.Instance;
+
     private static bool InMenu => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && EventSystem.Current.Enabled;
 
     public void Dispose() => game?.Dispose();
@@ -72,20 +74,30 @@ public sealed class ChestMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_welcome_prize_opens_the_welcome_chest_and_the_review_request_waits_for_it()
+    public void The_welcome_prize_its_chest_the_review_request_and_the_starter_pack_each_wait_for_the_one_before()
     {
-        Open(tutorial: 7);
+        // Enough won races for the starter pack, which must wait its turn behind the welcome prize.
+        Open(tutorial: 7, wins: 3);
+        var promo = Promo.Instance;
         game.RunUntil(() => game.Shows("^PremioBienvenida"));
+        game.Run(1);
+        Assert.False(promo.panelAbierto);
         game.Click("Accept");
         game.Run(0.3f);
         Assert.True(Chests.panel.Active);
         Assert.Equal("Bienvenida", Chests.panelAbrir.Shown!.Name);
         Assert.Equal(500, Owned.softCoin.Amount);
         Assert.Contains(analytics.Events, sent => sent.Name == "openChest" && Equals(sent.Parameters["chestType"], "Inicial"));
-        Assert.False(game.Shows("^reviewMessage"));
+        Assert.False(game.Shows("^reviewMessage") || promo.panelAbierto);
 
         PressUntil(() => !Chests.panel.Active, out _);
+        Assert.False(promo.panelAbierto);
         game.RunUntil(() => game.Shows("^reviewMessage"), 5);
+        game.Run(1);
+        Assert.False(promo.panelAbierto);
+        game.Click("Cancel");
+        game.RunUntil(() => promo.panelAbierto, 5);
+        Assert.False(Box.panelFondo.Active || Chests.panel.Active);
     }
 
     [Theory]
@@ -201,7 +213,7 @@ public sealed class ChestMenuTests : IDisposable
         Assert.True(done());
     }
 
-    private void Open(int tutorial, int cash = 0, int gold = 0, bool debug = false)
+    private void Open(int tutorial, int cash = 0, int gold = 0, bool debug = false, int wins = 0)
     {
         game = new(new()
         {
@@ -218,6 +230,7 @@ public sealed class ChestMenuTests : IDisposable
                 DataSaver.Instance.UpdateInt("PlayerLevel", 2);
                 Inventory.Instance.softCoin.Amount = cash;
                 Inventory.Instance.hardCoin.Amount = gold;
+                DatosPerfil.Instance.CarrerasGanadas = wins;
             },
         });
         game.RunUntil(() => InMenu || game.Shows("^PremioBienvenida"), 40);

@@ -19,7 +19,7 @@ public sealed class PromoTests : IDisposable
         Offer.Init();
         Assert.False(Offer.panelAbierto);
         Assert.True(game.Shows("^Promo.Button"));
-        game.Run(0.1f);
+        game.Run(1.5f);
         Assert.StartsWith("47:59:5", Offer.tiempoText!.Value);
 
         game.Now = game.Now.AddHours(9);

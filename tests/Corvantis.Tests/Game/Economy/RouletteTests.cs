@@ -125,6 +125,7 @@ public sealed class RouletteTests : IDisposable
     {
         Open(spins: 3);
         var first = game.Now;
+        Assert.False(game.Shows("^Roulette.RefillIn"));
         videos.Result = AdResult.Skipped;
         Wheel.SpinWithVideo();
         game.Run(0.2f);
@@ -138,6 +139,9 @@ public sealed class RouletteTests : IDisposable
             Assert.Equal(left, Wheel.whatchedVideos.Value);
             Stop();
             CloseChest();
+            game.Run(0.1f);
+            Assert.True(game.Shows("^Roulette.RefillIn"));
+            Assert.StartsWith("3:59:", Wheel.viedoTimeText!.Value);
         }
 
         Assert.Equal((first + TimeSpan.FromHours(4)).ToString("s"), Prefs.GetDate(Roulette.ReloadKey)!.Value.ToString("s"));

@@ -103,6 +103,29 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Restoring_says_whether_there_was_anything_to_restore_and_delivers_what_was_paid_for()
+    {
+        Open();
+        OpenShop();
+        game.Click("Restore Purchases");
+        game.Run(0.2f);
+        Assert.True(game.Shows("^Restore.Nothing"));
+        game.Click("Accept");
+        game.Run(0.3f);
+        Assert.False(PopupMensajes.Instance.panelFondo.Active);
+
+        // Paid, and the answer never reached the game.
+        Store.Dialog = new Confirming();
+        Store.Purchase("GoldPack1", _ => { });
+        game.Run(0.1f);
+        game.Click("Restore Purchases");
+        game.Run(0.2f);
+        Assert.True(game.Shows("^Restore.Done"));
+        Assert.Equal(30, Owned.hardCoin.Amount);
+        Assert.Empty(Store.OpenReceipts);
+    }
+
+    [Fact]
     public void A_store_that_is_connected_already_still_lets_the_prices_appear()
     {
         game = MenuGame.Open(onStart: world =>

@@ -181,7 +181,7 @@ public sealed class MainMenuTests : IDisposable
         Hub.MatchFound += () => matches++;
         game.Click("Compete");
         game.Run(1);
-        Assert.True(game.Shows("1200") && game.Shows("^Menu.TwoWay"), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows("1,200") && game.Shows("^Menu.TwoWay"), string.Join(" | ", game.Texts()));
 
         game.Click("Duel");
         Assert.Equal((1, 1, 1200), (Prefs.GetInt("PVP"), Prefs.GetInt("SelectedModeIndex1"), Prefs.GetInt("Bet")));

@@ -217,6 +217,8 @@ public sealed class MenuGuideTests
             }
         }
 
+        // The menu's buttons come back once the review request that follows the chest is answered.
+        game.RunUntil(() => GestorMensajes.Instance.Terminado, 1);
         var glow = game.World.FindFirst<TutoCompetir>()!;
         Assert.True(game.FindButton("Missions")!.IsUsable);
         Assert.False(Drawn(glow.Object));

@@ -59,6 +59,40 @@ public sealed class ProfileTests
         Assert.Equal(plateWidth, plate.RectTransform.Size.X, 1);
     }
 
+    [Fact]
+    public void Esc_answers_no_to_keeping_a_name_as_the_cancel_button_does()
+    {
+        using var game = InMenu();
+        ProfileScreen.Open();
+        var panel = World.Current.FindAll<PanelDatosUsuario>()[0];
+        EnterName(game, "Bo");
+        Assert.True(Box.panelFondo.Active);
+
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+
+        Assert.False(Box.panelFondo.Active);
+        Assert.True(panel.Object.ActiveInHierarchy);
+        Assert.Equal((Localiser.Text("^User"), Localiser.Text("^User"), 0),
+            (DatosPerfil.Instance.NombreUsuario, panel.nombreUsuario.Value, Prefs.GetInt("NombreEditado")));
+        Assert.True(panel.nombreUsuario.Interactable);
+    }
+
+    [Theory]
+    [InlineData("en", "1.23 km", "66.67%", "1,500")]
+    [InlineData("es", "1,23 km", "66,67%", "1.500")]
+    public void The_statistics_write_decimals_and_amounts_as_the_language_does(string language, string distance, string wins, string combo)
+    {
+        using var game = InMenu(language: language);
+        var profile = DatosPerfil.Instance;
+        (profile.DistanciaMasLarga, profile.porcentajeVictorias, profile.ComboMasAlto) = (1.234f, 66.666f, 1500);
+
+        ProfileScreen.Open();
+        game.Run(0.1f);
+
+        Assert.True(game.Shows(distance) && game.Shows(wins) && game.Shows(combo), string.Join(" | ", game.Texts()));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]
@@ -185,10 +219,11 @@ public sealed class ProfileTests
         Assert.True(World.Current.QuitRequested);
     }
 
-    private static PlayedGame InMenu(int level = 1)
+    private static PlayedGame InMenu(int level = 1, string language = "en")
     {
         var game = new PlayedGame(new GameSetup
         {
+            Platform = new() { Language = language },
             Progress = () =>
             {
                 Prefs.SetInt("TutorialAcabado", 1);

@@ -47,6 +47,36 @@ public sealed class ScreenFitTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void The_home_buttons_set_their_words_alike_and_item_names_stand_clear_of_their_locks(string language)
+    {
+        using var game = MenuGame.Open();
+        Localiser.Instance.SetLanguage(language);
+        game.Run(0.5f);
+        var sizes = new[] { "Garage", "Missions", "Gifts" }.Select(name => game.FindButton(name)!.Object.GetInChildren<Text>()!.FittedSize);
+        Assert.Single(sizes.Distinct());
+
+        game.Click("Garage");
+        var clashes = new List<string>();
+        foreach (string tab in new[] { "^Garaje.Estelas", "^Garaje.Neones", "^Garaje.Vinilos" })
+        {
+            game.Click(tab);
+            game.Run(0.8f);
+            foreach (var item in game.World.FindAll<QV_ModificationItem>().Where(item => item.lockImage is { Object.ActiveInHierarchy: true, Enabled: true }))
+            {
+                var name = item.Object.GetAllInChildren<Text>().Single(text => text.Value.Length > 0);
+                if (!name.RectTransform.WorldRect.Intersect(item.lockImage!.RectTransform.WorldRect).IsEmpty)
+                {
+                    clashes.Add(name.Value);
+                }
+            }
+        }
+
+        Assert.Empty(clashes);
+    }
+
+    [Theory]
     [InlineData(1024, 768, "es")]
     [InlineData(1024, 768, "en")]
     [InlineData(2560, 1080, "es")]

@@ -103,6 +103,27 @@ public sealed class GaragePanelTests : IDisposable
         Assert.Equal(0.5f, list.HorizontalPosition, 3);
     }
 
+    [Fact]
+    public void A_card_chosen_at_the_edge_of_the_list_glides_into_full_view_and_one_in_view_stays_where_it_is()
+    {
+        Open(0, 0);
+        game.Click("Garage");
+        game.Run(0.5f);
+        var list = QV_MainMenuHandler.Instance.modificarButton!.scrollCoches!;
+        var view = list.RectTransform.WorldRect;
+        RectTransform Card(int index) => game.FindButton($"Card {index}")!.RectTransform;
+        Assert.False(view.Contains(Card(5).WorldRect.Max), "the sixth card starts cut at the edge");
+
+        game.Click("Card 1");
+        game.Run(1);
+        Assert.Equal(0, list.HorizontalPosition, 3);
+
+        game.Click("Card 5");
+        game.Run(1);
+        var card = Card(5).WorldRect;
+        Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{card} lies outside {view}");
+    }
+
     private void Open(int cash, int gold)
     {
         game = new(Setup(cash, gold, () => QV_PlayerCars.Instance.cars[3].Unlocked = true));

@@ -97,6 +97,30 @@ public sealed class GarageRigTests : IDisposable
         Assert.True(Vector3.Distance(leaves.RL_Particles.Transform.Position, car.RearLeftWheelTransform.Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(700, 100)]
+    [InlineData(-500, 60)]
+    [InlineData(300, -80)]
+    public void After_a_drag_the_car_turns_back_upright_all_the_way_to_the_next_tab_s_view(float across, float up)
+    {
+        game.Click("Garage");
+        game.Run(2);
+        var car = new Vector2(560, 400);
+        game.Drag(car, car + new Vector2(across, up));
+
+        game.Click("^Garaje.Estelas");
+        float lowest = 1;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            // However the rig turns, it never tips further than the pitch a drag allows: no more would look like a crash.
+            lowest = MathF.Min(lowest, Vector3.Transform(Vector3.UnitY, Rig.Transform.Rotation).Y);
+            game.RunFrames(1);
+        }
+
+        Assert.True(lowest >= MathF.Cos((Rig.limiteRotacionX + 1) * MathF.PI / 180), $"the rig tipped to {MathF.Acos(lowest) * 180 / MathF.PI:0}°");
+        Assert.True(Quaternion.Dot(Rig.Transform.Rotation, Rig.rotacionInici) is > 0.999f or < -0.999f, $"{Rig.Transform.Rotation.EulerAngles} {MathF.Acos(lowest) * 180 / MathF.PI}");
+    }
+
     [Fact]
     public void The_trails_tab_turns_the_camera_to_the_tail_and_the_next_tab_brings_it_back()
     {

@@ -66,6 +66,22 @@ public sealed class ExtraTimeTests : RaceTest
     }
 
     [Fact]
+    public void The_clock_on_the_dashboard_reads_zero_when_the_offer_opens_between_two_refreshes()
+    {
+        StartOnEmptyRoad();
+        var clock = Race.UIDashboardDisplay.timeLeft;
+        Game.Run(0.5f);
+        string before = clock.Value;
+        Game.RunUntil(() => clock.Value != before);
+
+        // The next refresh is a fifth of a second away; the time runs out well before it.
+        Player.timeLeft = 0.05f;
+        Game.RunUntil(() => Game.Shows(Offer), 1);
+
+        Assert.Equal("0.0", clock.Value);
+    }
+
+    [Fact]
     public void A_race_that_is_won_in_its_last_second_offers_nothing()
     {
         StartOnEmptyRoad(TipoCarrera.UnSentido);

@@ -23,12 +23,17 @@ public sealed class HudTests : RaceTest
         Assert.False(Dashboard.bombSlider!.Object.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void The_readings_refresh_five_times_a_second_and_the_star_goes_dark_when_the_extra_goal_is_missed()
+    [Theory]
+    [InlineData("en", "0.0", "1.23", "42.3")]
+    [InlineData("es", "0,0", "1,23", "42,3")]
+    public void The_readings_refresh_five_times_a_second_in_the_language_s_decimals_and_the_star_goes_dark_when_the_extra_goal_is_missed(
+        string language, string none, string kilometres, string seconds)
     {
-        StartOnEmptyRoad(TipoCarrera.UnSentido);
+        Enter(RaceEntry.FirstOf(TipoCarrera.UnSentido), setup: new() { Platform = new() { Language = language } });
+        Traffic.Enabled = false;
+        Game.RunUntil(() => Race.gameStarted);
         Game.Run(0.3f);
-        Assert.NotEqual("0.0", Dashboard.timeSpecialReward!.Value);
+        Assert.NotEqual(none, Dashboard.timeSpecialReward!.Value);
 
         // The car's own counting stops, so that the readings are the ones set here.
         Player.Enabled = false;
@@ -36,9 +41,22 @@ public sealed class HudTests : RaceTest
         (Player.speed, Player.distance, Player.timeLeft) = (123.6f, 1.234f, 42.26f);
         Game.Run(0.8f);
 
-        Assert.Equal(("0.0", "1.23", "42.3"), (Dashboard.timeSpecialReward.Value, Dashboard.distance!.Value, Dashboard.timeLeft.Value));
+        Assert.Equal((none, kilometres, seconds), (Dashboard.timeSpecialReward.Value, Dashboard.distance!.Value, Dashboard.timeLeft.Value));
         Assert.Equal("124", Dashboard.speed!.Value);
         Assert.Equal(Color.Black, Dashboard.estrellaDoradaGameplay!.Color);
+    }
+
+    [Theory]
+    [InlineData(false, TipoCarrera.UnSentido)]
+    [InlineData(true, TipoCarrera.PVP)]
+    public void The_corner_icon_shows_the_race_s_kind_and_a_duel_from_a_city_s_page_shows_the_duel_s(bool duel, TipoCarrera shown)
+    {
+        // The city page's duel keeps the mission chosen last, a one-way race here.
+        Enter(RaceEntry.FirstOf(TipoCarrera.UnSentido) with { Duel = duel });
+        Game.RunUntil(() => Race.gameStarted);
+
+        Assert.Equal(duel, Race.pvp);
+        Assert.Same(Icons.RaceKinds[(int)shown], Dashboard.tipoCarreraImage!.Sprite);
     }
 
     [Fact]
