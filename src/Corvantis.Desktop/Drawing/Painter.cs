@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvantis.Desktop.Drawing;
 
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
@@ -6,12 +8,27 @@ internal sealed unsafe class Painter : IDisposable
     private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
     /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
-    private static readonly Mesh Speck = Mesh.Built(mesh => mesh.Quad(new Vector3(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)));
+    private static readonly Mesh Speck = NewSpeck();
+
+    /// <summary>
+    /// A first draw that takes longer says that the driver is building code it had not kept: a new driver, or the very first
+    /// start. A driver whose cache holds the code draws in a few milliseconds, and then the helpers would only cost memory.
+    /// </summary>
+    private static readonly TimeSpan ColdDraw = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How long a material waits for the helpers at most.</summary>
+    private static readonly TimeSpan HelperPatience = TimeSpan.FromSeconds(20);
+
+    /// <summary>Of the square target that those draws go to.</summary>
+    public const int ProofSize = 8;
 
     private readonly ShaderParameters noParameters = new();
-    private readonly RenderTexture proof = new(8, 8);
+    private readonly RenderTexture proof = new(ProofSize, ProofSize);
 
     private readonly ShaderLibrary shaders = new();
+    private readonly ShaderWarmer? warmer = ShaderWarmer.Start();
+    private readonly Dictionary<string, (Task Done, long Asked)> warming = [];
+    private bool toldWarmerFailure;
     private readonly uint placements = Gl.Create(Gl.GenBuffers);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => GpuMesh.ForScene());
@@ -22,6 +39,12 @@ internal sealed unsafe class Painter : IDisposable
         new[] { "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render" }.Any(Gl.DeviceName.Contains);
 
     public int DrawCalls { get; set; }
+
+    /// <inheritdoc cref="WindowRenderer.UsesHelpers"/>
+    public bool UsesHelpers { get; set; }
+
+    /// <inheritdoc cref="WindowRenderer.WaitsForHelpers"/>
+    public bool WaitsForHelpers { get; set; }
 
     public int Triangles { get; set; }
 
@@ -88,23 +111,29 @@ internal sealed unsafe class Painter : IDisposable
 
     /// <summary>
     /// Compiles the shader variants that the material will most likely want and draws with each, out of sight, which would
-    /// otherwise stall the first frame that shows it.
+    /// otherwise stall the first frame that shows it. Once the helper contexts are in use, the material waits for them to build
+    /// the driver's code first: it is not ready until a later call.
     /// </summary>
-    public void Prepare(Material material)
+    /// <returns>Whether the material is ready.</returns>
+    public bool Prepare(Material material)
     {
+        var parameters = new ParameterChain(material, noParameters, null, Rendering.Current.Globals);
+        var single = shaders.Find(material.Shader, parameters, Rendering.Current.Quality);
+        var many = shaders.Find(material.Shader, parameters, Rendering.Current.Quality, instanced: true);
+        if (!Warmed(material, parameters, [.. new[] { (single, false), (many, true) }.Where(variant => variant.Item1 is not null)]))
+        {
+            return false;
+        }
+
+        long start = Stopwatch.GetTimestamp();
         var surface = Textures[proof].OpenForDrawing();
         surface.Bind(surface.Area, surface.Area);
-        SetBlend(material.Blend);
-        Gl.Switch(GlName.CullFace, !material.DoubleSided);
-        Gl.Enable(GlName.DepthTest);
-        Gl.DepthFunc(material.TestsDepth ? GlName.LessOrEqual : GlName.Always);
-        Gl.DepthMask(material.WritesDepth ? (byte)1 : (byte)0);
-        var parameters = new ParameterChain(material, noParameters, null, Rendering.Current.Globals);
+        DrawState.Of(material).Apply();
         var speck = Upload(Speck);
-        if (Use(material.Shader, parameters) is { } single)
+        if (Use(material.Shader, parameters) is { } program)
         {
             var model = Matrix4x4.Identity;
-            Gl.UniformMatrix4fv(single.Model, 1, 0, (float*)&model);
+            Gl.UniformMatrix4fv(program.Model, 1, 0, (float*)&model);
             Draw(speck, 0, Speck.Data.Indices.Length);
         }
 
@@ -112,6 +141,57 @@ internal sealed unsafe class Painter : IDisposable
         {
             DrawMany(speck, 0, Speck.Data.Indices.Length, [Matrix4x4.Identity]);
         }
+
+        UsesHelpers |= warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw;
+        return true;
+    }
+
+    /// <summary>The quad that a material's first draws are made with, a new one for each context.</summary>
+    public static Mesh NewSpeck() => Mesh.Built(mesh => mesh.Quad(new Vector3(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)));
+
+    /// <summary>Whether the helpers have drawn what the material's first draws need, handing it to them the first time.</summary>
+    private bool Warmed(Material material, in ParameterChain parameters, (ShaderProgram? Program, bool Instanced)[] variants)
+    {
+        if (warmer is null || !UsesHelpers || variants.Length == 0)
+        {
+            return true;
+        }
+
+        if (warmer.Failure is { } failure)
+        {
+            if (!toldWarmerFailure)
+            {
+                toldWarmerFailure = true;
+                Log.Notice($"Shaders are built in the window as they are first drawn: {failure}");
+            }
+
+            return true;
+        }
+
+        var images = new Dictionary<string, TextureShape>();
+        foreach (var uniform in variants.SelectMany(variant => variant.Program!.Uniforms))
+        {
+            if (uniform.Type == GlName.Sampler2D)
+            {
+                images[uniform.Name] = TextureShape.Of(parameters.GetTexture(uniform.Name) ?? White, Filtering);
+            }
+        }
+
+        var draw = new SpeckDraw(variants[0].Program!.Source, [.. variants.Select(variant => (variant.Program!.Defines, variant.Instanced))],
+            DrawState.Of(material), images);
+        if (!warming.TryGetValue(draw.Key, out var job))
+        {
+            warming[draw.Key] = job = (warmer.Warm(draw), Stopwatch.GetTimestamp());
+        }
+
+        // A helper that never answers must not hold the load for ever: the window then builds the code itself.
+        var left = HelperPatience - Stopwatch.GetElapsedTime(job.Asked);
+        if (WaitsForHelpers && left > TimeSpan.Zero)
+        {
+            job.Done.Wait(left);
+        }
+
+        return job.Done.IsCompleted || Stopwatch.GetElapsedTime(job.Asked) >= HelperPatience;
     }
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture, Filtering);
@@ -140,6 +220,7 @@ internal sealed unsafe class Painter : IDisposable
 
     public void Dispose()
     {
+        warmer?.Dispose();
         proof.Release();
         Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();

@@ -72,7 +72,7 @@ public sealed partial class WindowRenderer
         }
     }
 
-    public void Prepare(Material material) => painter.Prepare(material);
+    public bool Prepare(Material material) => painter.Prepare(material);
 
     /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
     private void UploadAhead()

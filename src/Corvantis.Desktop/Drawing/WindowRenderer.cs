@@ -19,6 +19,18 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     /// <summary>While set, frames are not drawn. Cameras that are asked to render still do.</summary>
     public bool SkipsFrames { get; set; }
 
+    /// <summary>
+    /// Whether a material's first draws are made on helper contexts before the window's own. It turns on by itself once a first draw
+    /// in the window is seen to wait for the driver to build its code.
+    /// </summary>
+    public bool UsesHelpers { get => painter.UsesHelpers; set => painter.UsesHelpers = value; }
+
+    /// <summary>
+    /// While set, getting a material ready waits for the helper contexts instead of asking to be called again: for a host whose
+    /// clock is not the wall's, so that a load takes the same frames however long the driver takes.
+    /// </summary>
+    public bool WaitsForHelpers { get => painter.WaitsForHelpers; set => painter.WaitsForHelpers = value; }
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
 

@@ -15,10 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture source)
     {
         Gl.BindTexture(GlName.Texture2D, name);
-        uint wrap = source.Repeats ? GlName.Repeat : GlName.ClampToEdge;
-        Gl.TexParameteri(GlName.Texture2D, GlName.WrapU, wrap);
-        Gl.TexParameteri(GlName.Texture2D, GlName.WrapV, wrap);
-        Gl.TexParameteri(GlName.Texture2D, GlName.MagnifyFilter, GlName.Linear);
+        Wrap(source.Repeats);
         if (source is RenderTexture target)
         {
             Store(target, new byte[target.Width * target.Height * 4]);
@@ -62,8 +59,28 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (filtering != wanted)
         {
             filtering = wanted;
-            Filter(source, wanted);
+            Filter(TextureShape.Of(source, wanted));
         }
+    }
+
+    /// <summary>
+    /// Makes an image of the shape's size, levels and sampling, with pixels that are never written, bound to the active unit:
+    /// a shader draws with it just as with the image itself. The caller frees it.
+    /// </summary>
+    public static uint Blank(TextureShape shape)
+    {
+        uint made = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(GlName.Texture2D, made);
+        Wrap(shape.Repeats);
+        int levels = shape.Mipmaps ? 1 + (int)Math.Log2(Math.Max(shape.Width, shape.Height)) : 1;
+        for (int level = 0; level < levels; level++)
+        {
+            Gl.TexImage2D(GlName.Texture2D, level, GlName.Rgba8, Math.Max(1, shape.Width >> level), Math.Max(1, shape.Height >> level), 0,
+                GlName.Rgba, GlName.UnsignedByte, null);
+        }
+
+        Filter(shape);
+        return made;
     }
 
     public void Dispose()
@@ -77,15 +94,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.Free(Gl.DeleteTextures, name);
     }
 
-    private static void Filter(Texture source, Filtering wanted)
+    private static void Wrap(bool repeats)
+    {
+        uint wrap = repeats ? GlName.Repeat : GlName.ClampToEdge;
+        Gl.TexParameteri(GlName.Texture2D, GlName.WrapU, wrap);
+        Gl.TexParameteri(GlName.Texture2D, GlName.WrapV, wrap);
+        Gl.TexParameteri(GlName.Texture2D, GlName.MagnifyFilter, GlName.Linear);
+    }
+
+    private static void Filter(TextureShape shape)
     {
         // Only on a road would the step from one mipmap to the next be seen.
-        bool blendsMipmaps = wanted > Filtering.Cheap || source.Grazing;
+        bool blendsMipmaps = shape.Filtering > Filtering.Cheap || shape.Grazing;
         Gl.TexParameteri(GlName.Texture2D, GlName.MinifyFilter,
-            !source.Mipmaps ? GlName.Linear : blendsMipmaps ? GlName.LinearBlendedMips : GlName.LinearNearestMip);
-        if (source.Grazing)
+            !shape.Mipmaps ? GlName.Linear : blendsMipmaps ? GlName.LinearBlendedMips : GlName.LinearNearestMip);
+        if (shape.Grazing)
         {
-            Gl.TexParameteri(GlName.Texture2D, GlName.Anisotropy, wanted == Filtering.Anisotropic ? 8u : 1u);
+            Gl.TexParameteri(GlName.Texture2D, GlName.Anisotropy, shape.Filtering == Filtering.Anisotropic ? 8u : 1u);
         }
     }
 
@@ -102,3 +127,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
 /// <summary>How much care is taken over textures that are drawn smaller than they are.</summary>
 internal enum Filtering { Cheap, Smooth, Anisotropic }
+
+/// <summary>What a shader's code depends on of an image it samples: its size, its levels and how it is sampled, not its pixels.</summary>
+internal readonly record struct TextureShape(int Width, int Height, bool Mipmaps, bool Repeats, bool Grazing, Filtering Filtering)
+{
+    public static TextureShape Of(Texture texture, Filtering filtering) =>
+        new(texture.Width, texture.Height, texture.Mipmaps, texture.Repeats, texture.Grazing, filtering);
+}

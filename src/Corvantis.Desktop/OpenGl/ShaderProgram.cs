@@ -12,6 +12,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <exception cref="InvalidDataException">The GLSL does not compile.</exception>
     public ShaderProgram(ShaderSource source, string defines)
     {
+        (Source, Defines) = (source, defines);
         Compile(GlName.VertexShader, $"#version 330\n#define VERTEX\n{defines}{source.Text}", source);
         Compile(GlName.FragmentShader, $"#version 330\n{defines}{source.Text}", source);
         Gl.LinkProgram(name);
@@ -22,6 +23,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Lamps = Take(uniforms, "Lamps[0]");
         Uniforms = [.. uniforms];
     }
+
+    public ShaderSource Source { get; }
+
+    /// <summary>The lines that pick this variant.</summary>
+    public string Defines { get; }
 
     /// <summary>Those that are filled by name from materials and the scene.</summary>
     public Uniform[] Uniforms { get; }

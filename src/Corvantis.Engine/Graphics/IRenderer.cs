@@ -21,7 +21,6 @@ public interface IRenderer
     }
 
     /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
-    void Prepare(Material material)
-    {
-    }
+    /// <returns>Whether it is ready; one that is not is being made ready elsewhere and is to be asked about again later.</returns>
+    bool Prepare(Material material) => true;
 }

@@ -106,15 +106,16 @@ public sealed class SceneLoad
             .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip && !handed.Contains(art)),
             .. Materials(),
         ]);
-        while (unprepared.Count > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget)
+        // A material that is not ready yet goes to the back, and is asked about again once the rest have had their turn.
+        for (int turns = unprepared.Count; turns > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget; turns--)
         {
             switch (unprepared.Dequeue())
             {
                 case Bakeable art:
                     device.Prepare(art);
                     break;
-                case Material material:
-                    device.Prepare(material);
+                case Material material when !device.Prepare(material):
+                    unprepared.Enqueue(material);
                     break;
             }
         }
@@ -149,9 +150,8 @@ public sealed class SceneLoad
         var materials = Materials();
         for (int i = 0; i < materials.Count && Stopwatch.GetElapsedTime(start) < PreparingBudget; i++)
         {
-            if (materials[i].Textures.Values.All(IsOnTheDevice))
+            if (materials[i].Textures.Values.All(IsOnTheDevice) && device.Prepare(materials[i]))
             {
-                device.Prepare(materials[i]);
                 materials.RemoveAt(i--);
             }
         }

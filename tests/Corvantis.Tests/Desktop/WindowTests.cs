@@ -92,6 +92,28 @@ public sealed class WindowTests(VirtualDisplay display)
         apart.Dispose();
     }
 
+    [Fact]
+    public void With_helpers_in_use_a_material_waits_for_one_to_draw_it_first_and_is_then_ready_and_draws_as_before()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath(), realTime: true);
+        session.Game.RunFrames(1);
+        var painted = new Material("Car") { Color = Color.Hex(0x2060C0) };
+        var (before, _) = Draw(session, _ => painted);
+        var fresh = new Material("Car") { Color = Color.Hex(0x2060C0), Blend = Blend.Alpha };
+        session.Renderer.UsesHelpers = true;
+
+        Assert.False(session.Renderer.Prepare(fresh), "a new shader variant goes to the helpers first");
+        Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(fresh), TimeSpan.FromSeconds(60)), "the helpers finish");
+        Assert.True(session.Renderer.Prepare(fresh.Copy()), "a material that draws alike is ready at once");
+        var (after, _) = Draw(session, _ => painted);
+
+        Assert.DoesNotContain(session.Game.Log, entry => entry.Message.StartsWith("Shaders are built in the window", StringComparison.Ordinal));
+        Assert.Equal(before.Bytes, after.Bytes);
+        before.Dispose();
+        after.Dispose();
+    }
+
     private static (SKBitmap Picture, int DrawCalls) Draw(PhotoSession session, Func<int, Material> material)
     {
         session.Show(() =>

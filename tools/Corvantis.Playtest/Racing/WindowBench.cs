@@ -12,6 +12,7 @@ public sealed record CityFigures(string Name, Quality Quality, double MedianMs, 
 /// <param name="FirstFrameSeconds">From the start of the process.</param>
 /// <param name="LoadSeconds">The longest from asking for a race to having seen its first frame.</param>
 /// <param name="LoadingFrameMs">The longest frame of the loading screen's in any load, which keeps it moving if short.</param>
+/// <param name="PeakMb">The most memory that the process held, with races alone and nothing of the menu.</param>
 public sealed record WindowBench(
     double EmptyMs, double FirstFrameSeconds, double LoadSeconds, double LoadingFrameMs, long PeakMb, List<CityFigures> Cities)
 {
@@ -75,7 +76,7 @@ public sealed record WindowBench(
         return (load, loadingFrame, Race(session, city, quality));
     }
 
-    private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "");
+    private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "", realTime: true);
 
     private static CityFigures Race(PhotoSession session, string city, Quality quality)
     {

@@ -11,7 +11,8 @@ public sealed class PhotoSession : IDisposable
     private WindowRenderer renderer = null!;
     private Devices? devices;
 
-    public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder)
+    /// <param name="realTime">For a measure of the frames as a player sees them: a load then goes on for as long as the driver needs.</param>
+    public PhotoSession(GameWindow window, GameSetup setup, Quality quality, string folder, bool realTime = false)
     {
         (this.window, this.folder) = (window, folder);
         Game = new(setup with
@@ -19,7 +20,7 @@ public sealed class PhotoSession : IDisposable
             Size = (window.Width, window.Height),
             OnStart = world =>
             {
-                world.Provide<IRenderer>(renderer = new() { SkipsFrames = true });
+                world.Provide<IRenderer>(renderer = new() { SkipsFrames = true, WaitsForHelpers = !realTime });
                 window.Describe();
                 Prefs.SetInt("QualityLevel", (int)quality);
                 Rendering.Current.Quality = quality;
@@ -56,6 +57,20 @@ public sealed class PhotoSession : IDisposable
 
         renderer.SkipsFrames = true;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Plays frames that are drawn and shown until the condition holds, and fails if it does not within the limit.</summary>
+    public void PlayOnScreenUntil(Func<bool> condition, float seconds, string what)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * PlayedGame.FrameSeconds > seconds)
+            {
+                throw new PlaytestException($"Waited {seconds} s of play for {what}.");
+            }
+
+            PlayOnScreen(1);
+        }
     }
 
     /// <summary>Plays frames that are drawn and shown while the window's keyboard, mouse and pads drive the game, as in a player's window.</summary>

@@ -66,6 +66,37 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_material_that_the_device_is_still_getting_ready_is_asked_about_again_and_holds_the_swap_until_it_is_ready()
+    {
+        using var world = new World(new() { BakesArt = true });
+        bool warmed = false;
+        var (cold, warm) = (new Material("Car"), new Material("Lit"));
+        var device = new PreparingRenderer { IsReady = material => material != cold || warmed };
+        world.Provide<IRenderer>(device);
+        SceneLoader.Register(new("Cold", () =>
+        [
+            new SceneObject("Car") { new MeshRenderer(Mesh.Cube, cold) },
+            new SceneObject("Box") { new MeshRenderer(Mesh.Cube, warm) },
+        ]));
+
+        SceneLoader.LoadAsync("Cold");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (device.Asked.Count(material => material == cold) < 5 && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
+
+        Assert.NotEqual("Cold", SceneLoader.ActiveName);
+        Assert.Equal([warm], device.Prepared.OfType<Material>());
+        warmed = true;
+        StepUntilActive(world, "Cold");
+
+        Assert.Equal("Cold", SceneLoader.ActiveName);
+        Assert.Equal([warm, cold], device.Prepared.OfType<Material>());
+    }
+
+    [Fact]
     public void A_load_swaps_in_without_waiting_for_its_tune_which_is_made_after_the_rest()
     {
         using var world = new World(new() { BakesArt = true });
@@ -129,6 +160,21 @@ public sealed class SceneLoadTests
 
         public void Prepare(Bakeable art) => Prepared.Add(art);
 
-        public void Prepare(Material material) => Prepared.Add(material);
+        /// <summary>Whether the device has a material ready when asked; until then it is getting it ready elsewhere.</summary>
+        public Func<Material, bool> IsReady { get; set; } = _ => true;
+
+        public List<Material> Asked { get; } = [];
+
+        public bool Prepare(Material material)
+        {
+            Asked.Add(material);
+            if (!IsReady(material))
+            {
+                return false;
+            }
+
+            Prepared.Add(material);
+            return true;
+        }
     }
 }

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Corvantis.Playtest;
+
+/// <summary>
+/// What the menu costs in the window: a player past the first mission boots into it, opens the garage, races the next mission
+/// for a while and goes back to the menu from the pause menu, every frame drawn.
+/// </summary>
+/// <param name="PeakMb">The most memory that the process held at any time: it has to have the process to itself.</param>
+/// <param name="MenuMb">What it held in the menu, before the race.</param>
+/// <param name="BootSeconds">From the start of the process to the menu taking input.</param>
+/// <param name="MenuLoadSeconds">From pressing the button that leaves the race to the menu taking input again.</param>
+public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, double MenuLoadSeconds)
+{
+    private const float Patience = 120, RaceSeconds = 10;
+
+    private static readonly System.Text.Json.JsonSerializerOptions Json = new(System.Text.Json.JsonSerializerDefaults.Web);
+
+    public static MenuBench Measure()
+    {
+        using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
+        using var process = Process.GetCurrentProcess();
+        using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "", realTime: true);
+        var game = session.Game;
+        session.PlayOnScreenUntil(() => MenuHand.Idle, Patience, "the menu");
+        double boot = (DateTime.Now - process.StartTime).TotalSeconds;
+        Promo.Instance.panelPromo?.Active = false;
+
+        game.Click("Garage");
+        session.PlayOnScreen(60);
+        game.Click("Card 1");
+        session.PlayOnScreen(60);
+        process.Refresh();
+        long menu = process.WorkingSet64 >> 20;
+
+        new MenuHand(game).Home();
+        MenuStart.OpenMissions(game);
+        game.Click("Mission 2");
+        game.Click("Race");
+        session.PlayOnScreenUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, Patience, "the race");
+        new RaceTrial(game, new GoodDriver()).Endless();
+        session.PlayOnScreen((int)(RaceSeconds / PlayedGame.FrameSeconds));
+
+        game.Click("Pause");
+        game.Click("^Pause.Menu");
+        long left = Stopwatch.GetTimestamp();
+        session.PlayOnScreenUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && MenuHand.Idle, Patience, "the menu after the race");
+        double menuLoad = Stopwatch.GetElapsedTime(left).TotalSeconds;
+
+        process.Refresh();
+        return new(process.PeakWorkingSet64 >> 20, menu, Math.Round(boot, 2), Math.Round(menuLoad, 2));
+    }
+
+    /// <summary>Also runs the verb in a process of its own, which the other figures do not share, and reads its answer.</summary>
+    public static MenuBench MeasureApart()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(MenuBench).Assembly.Location);
+        }
+
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add("--menu");
+        using var apart = Process.Start(start)!;
+        string answer = apart.StandardOutput.ReadToEnd();
+        apart.WaitForExit();
+        string last = answer.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        return apart.ExitCode == 0 && System.Text.Json.JsonSerializer.Deserialize<MenuBench>(last, Json) is { } figures
+            ? figures
+            : throw new PlaytestException($"The menu's bench failed: {last}");
+    }
+
+    /// <summary>The first mission won, its lessons and the guide's first steps behind.</summary>
+    private static GameSetup PastTheFirstMission
+    {
+        get
+        {
+            var setup = MenuStart.After(() =>
+            {
+                DataSaver.Instance.UpdateInt("PlayerLevel", 2);
+                MenuStart.Won(1);
+            });
+            return setup with { BakesArt = true };
+        }
+    }
+}
