@@ -8,10 +8,29 @@ public sealed class CampaignTests
     {
         var report = Campaign.Play(seed: 1);
 
-        Assert.Equal((52, 10, 0), (report.MissionsWon, report.Level, report.Errors));
+        Assert.Equal((52, 10, 0, Campaign.OpeningMissions), (report.MissionsWon, report.Level, report.Errors, report.OpeningFirstTries));
         Assert.InRange(report.Races, 53, 80);
         Assert.InRange(report.CarsOwned, 2, Tables.Cars.Count(car => car.Payment != Payment.Videos));
         Assert.Equal((int)FTUE.Race_End_3, report.Landmarks);
+    }
+
+    [Fact]
+    public void A_player_with_a_persons_eyes_and_hands_wins_the_first_missions_at_once_and_every_mission_in_time()
+    {
+        var report = Campaign.Play(seed: 1, driver: "person");
+
+        Assert.True(report.Fair, $"{report}");
+        Assert.Equal(Campaign.OpeningMissions, report.OpeningFirstTries);
+        Assert.InRange(report.Races, 53, 120);
+    }
+
+    [Fact]
+    public void Doing_nothing_wins_no_mission_and_the_campaign_gives_up_at_its_race_limit()
+    {
+        var report = Campaign.Play(seed: 1, driver: "idle");
+
+        Assert.Equal((0, 80, 0), (report.MissionsWon, report.Races, report.Errors));
+        Assert.False(report.Fair);
     }
 
     [Fact]

@@ -6,28 +6,42 @@ namespace Corvantis.Playtest;
 /// </summary>
 public sealed class Campaign
 {
-    /// <summary>The races in which a fair game lets a player win everything; past it the campaign is a failure.</summary>
-    public const int RaceLimit = 80;
+    /// <summary>The missions whose first try is told apart: those that a new player meets first.</summary>
+    public const int OpeningMissions = 3;
 
     private const int RetriesAfterALoss = 1;
 
     private readonly PlayedGame game;
+    private readonly string driver;
+    private readonly Robot robot;
     private readonly Action<string> note;
     private readonly MenuHand menu;
     private readonly GarageVisit garage;
     private readonly Purse purse = new();
+    private readonly bool?[] firstTries = new bool?[Tables.Missions.Count];
     private int races;
 
-    public Campaign(PlayedGame game, Action<string>? note = null)
+    /// <param name="driver">One of <see cref="Robot.Names"/>: who plays every race after the lessons.</param>
+    /// <param name="seed">What the driver's whims and slips come from.</param>
+    public Campaign(PlayedGame game, string driver, int seed, Action<string>? note = null)
     {
         this.game = game;
+        this.driver = driver;
+        robot = Robot.Named(driver, seed) ?? throw new ArgumentException($"No driver is called {driver}.", nameof(driver));
         this.note = note ?? (_ => { });
         menu = new(game);
         garage = new(game, menu);
     }
 
+    /// <summary>The races in which a fair game lets this driver win everything; past them the campaign stops, a failure.</summary>
+    public static int RaceLimit(string driver) => driver == "person" ? 120 : 80;
+
+    private bool Spent => races >= RaceLimit(driver);
+
+    private static Stage[] Missions => ListaFases.Instance.fases;
+
     /// <summary>Plays a new game on a fresh folder to its end, and says how it went.</summary>
-    public static CampaignReport Play(int seed, Action<string>? note = null)
+    public static CampaignReport Play(int seed, string driver = "good", Action<string>? note = null)
     {
         var folder = Directory.CreateTempSubdirectory("corvantis-campaign-").FullName;
         try
@@ -35,7 +49,7 @@ public sealed class Campaign
             CampaignReport report;
             using (var game = new PlayedGame(new() { Seed = seed, DataFolder = folder }))
             {
-                report = new Campaign(game, note).PlayToEnd();
+                report = new Campaign(game, driver, seed, note).PlayToEnd();
             }
 
             // The journal is whole once the game has closed.
@@ -52,13 +66,8 @@ public sealed class Campaign
         DrivingLessons();
         FollowGuide();
         menu.Settle();
-        while (NextMission() is { } mission)
+        while (NextMission() is { } mission && !Spent)
         {
-            if (races >= RaceLimit)
-            {
-                throw new PlaytestException($"{races} races and still {Missions.Count(stage => !stage.principalSuperada)} missions to win.");
-            }
-
             garage.Prepare();
             RaceMission(mission);
             menu.Settle();
@@ -66,18 +75,26 @@ public sealed class Campaign
             CheckLevel();
         }
 
+        if (Spent && NextMission() is not null)
+        {
+            note($"{races} races, and still {Missions.Count(stage => !stage.principalSuperada)} missions to win: the campaign stops");
+        }
+
         return Report();
     }
 
     public CampaignReport Report() => new(
+        driver,
         Missions.Count(stage => stage.principalSuperada),
         races,
+        firstTries.Take(OpeningMissions).Count(won => won == true),
         QV_MainMenuHandler.playerLevel,
         DataSaver.Instance.GetInt("LastFTUE"),
         QV_PlayerCars.Instance.cars.Count(car => car.Unlocked),
         game.Errors.Count);
 
-    private static Stage[] Missions => ListaFases.Instance.fases;
+    /// <summary>Keeps the outcome of a mission's first race.</summary>
+    private void Raced(int mission, bool won) => firstTries[mission] ??= won;
 
     /// <summary>The first mission not yet won, as the missions screen lists them; none when all are won.</summary>
     private int? NextMission()
@@ -92,7 +109,7 @@ public sealed class Campaign
         var tutorial = LessonKeys.Await(game);
         races++;
         LessonKeys.PassAll(game, tutorial);
-        new GoodDriver().TakeTheWheel();
+        robot.TakeTheWheel();
         AwaitResults("the driving lessons");
         LeaveForTheMenu();
     }
@@ -104,13 +121,8 @@ public sealed class Campaign
     private void FollowGuide()
     {
         // The guide's ladder says whether it has steps left, as its hand on the screen tells a player.
-        while (Prefs.GetInt("TutorialTerminado", 1) <= 6)
+        while (Prefs.GetInt("TutorialTerminado", 1) <= 6 && !Spent)
         {
-            if (races >= RaceLimit)
-            {
-                throw new PlaytestException($"{races} races and the menu's guide is still not over.");
-            }
-
             menu.Reach();
             game.RunUntil(() => !menu.Answer() && GuideHand.Target(game) is not null, 60, "the guide's hand to point");
             game.Click(GuideHand.Target(game)!);
@@ -118,10 +130,11 @@ public sealed class Campaign
             if (SceneLoader.ActiveName != BootScenes.MenuScene || PantallaCarga.Instance.cargando)
             {
                 var race = StartedRace();
-                int mission = ListaFases.Instance.faseActual + 1;
-                AwaitResults($"guided mission {mission}");
+                int mission = ListaFases.Instance.faseActual;
+                AwaitResults($"guided mission {mission + 1}");
+                Raced(mission, race.playerWins);
                 LeaveForTheMenu();
-                note($"race {races}: mission {mission}, as the guide leads: {(race.playerWins ? "won" : "lost")}");
+                note($"race {races}: mission {mission + 1}, as the guide leads: {(race.playerWins ? "won" : "lost")}");
             }
         }
     }
@@ -133,7 +146,7 @@ public sealed class Campaign
     private void RaceMission(int mission)
     {
         menu.OpenMissions();
-        game.Click($"Mission {mission + 1}");
+        menu.ChooseMission(mission + 1);
         var selector = game.World.FindFirst<SelectorMision>()!;
         game.RunUntil(() => selector.missionIndex == mission, 5, $"mission {mission + 1} to be chosen");
         string goal = selector.objetivoText.Value;
@@ -145,11 +158,13 @@ public sealed class Campaign
             bool firstWin = !stage.principalSuperada, extraBefore = stage.secundariaSuperada;
             var race = StartedRace();
             AwaitResults($"mission {mission + 1}");
+            Raced(mission, race.playerWins);
             purse.ReadResults(stage, race.playerWins, firstWin, !extraBefore && stage.secundariaSuperada);
             int car = QV_PlayerCars.Instance.carInUseIndex;
             string extra = stage.secundariaSuperada && !extraBefore ? ", extra goal met" : "";
             string summary = $"race {races}: mission {mission + 1} ({stage.tipoCarrera}, \"{goal}\") in car {car} at car level "
-                + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}";
+                + $"{Inventory.Instance.GetItem(car, LootElement.CarName)!.CurrentLevel}: {(race.playerWins ? "won" : "lost")}{extra}, "
+                + $"{race.playerHandler.collisions.Count} cars hit in {race.playerHandler.raceTime:0.0} s";
             if (race.playerWins || attempt == RetriesAfterALoss + 1)
             {
                 LeaveForTheMenu();

@@ -76,6 +76,25 @@ public sealed class MenuHand(PlayedGame game)
         MenuStart.OpenMissions(game);
     }
 
+    /// <summary>Chooses a mission on the missions screen, first scrolling the list to it when it opened on another.</summary>
+    public void ChooseMission(int number)
+    {
+        const int Tries = 20;
+        string name = $"Mission {number}";
+        game.Run(0.5f);
+        for (int tries = 0; game.FindButton(name) is null && tries < Tries; tries++)
+        {
+            var shown = game.UsableButtons().Select(button => MissionNumber(button.Name)).OfType<int>().DefaultIfEmpty(number).Min();
+            game.Scroll(new(Screen.Width / 2f, Screen.Height / 2f), number < shown ? 2 : -2);
+            game.Run(0.5f);
+        }
+
+        game.Click(name);
+    }
+
+    private static int? MissionNumber(string name) =>
+        name.StartsWith("Mission ", StringComparison.Ordinal) && int.TryParse(name.AsSpan(8), out int number) ? number : null;
+
     /// <summary>Presses through the chest's show, card by card, and goes on from its summary.</summary>
     private void OpenChest()
     {

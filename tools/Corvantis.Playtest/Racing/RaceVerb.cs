@@ -3,13 +3,13 @@ namespace Corvantis.Playtest;
 /// <summary>Plays one mission headless, from its countdown to its end.</summary>
 internal static class RaceVerb
 {
-    public const string Options = "--mission N --seed S [--driver good|idle|wild] [--car K] [--car-level L]";
+    public const string Options = "--mission N --seed S [--driver good|person|idle|wild] [--car K] [--car-level L]";
 
     public static object Run(Arguments arguments)
     {
         int mission = Within(arguments, "--mission", 0, Tables.Missions.Count - 1) ?? throw new UsageException("--mission is required.");
         int seed = arguments.Number("--seed") ?? throw new UsageException("--seed is required.");
-        string driver = arguments.Choice("--driver", "good", "idle", "wild") ?? "good";
+        string driver = arguments.Choice("--driver", Robot.Names) ?? "good";
         var entry = new RaceEntry(mission, Within(arguments, "--car", 0, Tables.Cars.Count - 1), Within(arguments, "--car-level", 1, 10) ?? 1);
         arguments.Finish();
 

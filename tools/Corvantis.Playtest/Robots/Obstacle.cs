@@ -6,4 +6,5 @@ namespace Corvantis.Playtest;
 /// <param name="Speed">Metres a second down the road; negative for oncoming traffic.</param>
 /// <param name="Drift">How far it is expected to move sideways, and to which side.</param>
 /// <param name="Worth">What passing it closely is worth.</param>
-public readonly record struct Obstacle(Vector2 Centre, Vector2 Half, float Speed, float Drift = 0, float Worth = 0);
+/// <param name="Car">The traffic car that it is, for a driver who remembers one; none for the rival.</param>
+public readonly record struct Obstacle(Vector2 Centre, Vector2 Half, float Speed, float Drift = 0, float Worth = 0, QV_TrafficCar? Car = null);

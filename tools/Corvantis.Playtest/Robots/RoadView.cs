@@ -1,9 +1,9 @@
 namespace Corvantis.Playtest;
 
 /// <summary>What a driver can see of the road at one moment. Looking changes nothing in the race.</summary>
-public sealed class RoadView
+/// <param name="ahead">How many metres down the road the driver sees.</param>
+public sealed class RoadView(float ahead = 330)
 {
-    private const float Ahead = 330;
     private const float Behind = 25;
     private const float LaneWidth = 3.5f;
 
@@ -33,7 +33,7 @@ public sealed class RoadView
             if (car.Object.Active)
             {
                 var worth = car.immobilized ? 0 : nearMissWorth;
-                See(car.bodyCollider.Bounds, position.Z, car.rigid.Velocity.Z, DriftOf(car), worth);
+                See(car.bodyCollider.Bounds, position.Z, car.rigid.Velocity.Z, DriftOf(car), worth, car);
             }
         }
 
@@ -46,7 +46,7 @@ public sealed class RoadView
         foreach (var pickup in race.Pickups)
         {
             var at = pickup.Transform.Position;
-            if (pickup.Object.Active && at.Z - position.Z is > 0 and < Ahead)
+            if (pickup.Object.Active && at.Z - position.Z > 0 && at.Z - position.Z < ahead)
             {
                 Pickups.Add(new(at.X, at.Z - position.Z));
             }
@@ -69,11 +69,12 @@ public sealed class RoadView
             : car.pool.LaneX(car.currentLine) + side * LaneWidth - car.Transform.Position.X;
     }
 
-    private void See(Bounds bounds, float ownZ, float speed, float drift, float worth)
+    private void See(Bounds bounds, float ownZ, float speed, float drift, float worth, QV_TrafficCar? car = null)
     {
-        if (bounds.Center.Z - ownZ is > -Behind and < Ahead and var ahead)
+        float along = bounds.Center.Z - ownZ;
+        if (along > -Behind && along < ahead)
         {
-            Obstacles.Add(new(new(bounds.Center.X, ahead), HalfOf(bounds), speed, drift, worth));
+            Obstacles.Add(new(new(bounds.Center.X, along), HalfOf(bounds), speed, drift, worth, car));
         }
     }
 }

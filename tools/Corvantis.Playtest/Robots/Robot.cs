@@ -8,10 +8,14 @@ public abstract class Robot : Component
     /// <summary>Whether the robot answers the offer of extra time, with a no.</summary>
     public bool DeclinesExtraTime { get; init; } = true;
 
-    /// <summary>The robot of that name: "good", "idle" or "wild".</summary>
+    /// <summary>The names that <see cref="Named"/> knows.</summary>
+    public static string[] Names { get; } = ["good", "person", "idle", "wild"];
+
+    /// <summary>The robot of one of <see cref="Names"/>.</summary>
     public static Robot? Named(string name, int seed) => name switch
     {
         "good" => new GoodDriver(),
+        "person" => new PersonDriver(seed),
         "idle" => new IdleDriver(),
         "wild" => new WildDriver(seed),
         _ => null,
@@ -29,14 +33,24 @@ public abstract class Robot : Component
     /// <summary>Decides the keys for the next frame of a running race.</summary>
     protected abstract void Drive(QV_GamePlayHandler race);
 
+    /// <summary>Whether the hands may press (or let go of) a key now; a robot's are always free.</summary>
+    protected virtual bool MayChange(Key key, bool down) => true;
+
     protected void Hold(Key key, bool down)
     {
-        if (down && held.Add(key))
+        if (held.Contains(key) == down || !MayChange(key, down))
         {
+            return;
+        }
+
+        if (down)
+        {
+            held.Add(key);
             World.Current.Input.Press(key);
         }
-        else if (!down && held.Remove(key))
+        else
         {
+            held.Remove(key);
             World.Current.Input.Release(key);
         }
     }
@@ -46,6 +60,16 @@ public abstract class Robot : Component
     {
         Hold(Key.Left, direction < 0);
         Hold(Key.Right, direction > 0);
+    }
+
+    /// <summary>Holds what the driver means to; steering comes first, for hands that can only do one thing at a time.</summary>
+    protected void Hold(Intent intent)
+    {
+        Steer(intent.Steering);
+        Hold(Key.Down, intent.Brake);
+        Hold(Key.Up, intent.Gas);
+        Hold(Key.Space, intent.Nitro);
+        Hold(Key.H, intent.Horn);
     }
 
     protected override void LateUpdate()

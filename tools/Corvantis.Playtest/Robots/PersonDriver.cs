@@ -1,0 +1,142 @@
+namespace Corvantis.Playtest;
+
+/// <summary>
+/// Drives as a person does: it sees the road only so far ahead and looks again only now and then, its hands do what it
+/// meant a moment late and press keys at most ten times a second, and once in a while it takes a car to be somewhere
+/// that it is not and goes for a gap that is not there.
+/// </summary>
+public sealed class PersonDriver(int seed) : Robot
+{
+    /// <summary>Seconds from one key press to the next, at the quickest.</summary>
+    public const float PressInterval = 0.1f;
+
+    /// <summary>The longest that the hands take to do what the eyes saw.</summary>
+    public const float SlowestReaction = 0.35f;
+
+    private const float QuickestReaction = 0.25f;
+    private const float Sight = 120;
+    private const float LookInterval = 0.25f;
+
+    /// <summary>About one look in this many takes a car ahead to be elsewhere, and holds to that until it is passed.</summary>
+    private const int LooksPerMisjudgement = 40;
+    private const float MisjudgedNear = 60;
+    private const float MisjudgedMin = 0.4f;
+    private const float MisjudgedMax = 0.9f;
+
+    private readonly RandomSource random = new(seed);
+    private readonly RoadView view = new(Sight);
+    private readonly RoutePlanner planner = new();
+    private readonly Queue<Course> seen = new();
+    private readonly Stack<Course> spare = new();
+    private Course? course;
+    private float sinceLook;
+    private QV_GamePlayHandler? lastRace;
+    private float reaction;
+    private double lastPress = double.NegativeInfinity;
+    private (QV_TrafficCar Car, float Shift)? misjudged;
+
+    protected override void Drive(QV_GamePlayHandler race)
+    {
+        if (race != lastRace)
+        {
+            NewRace(race);
+        }
+
+        sinceLook += Time.Delta;
+        if (sinceLook >= LookInterval)
+        {
+            sinceLook = 0;
+            view.Look(race, Course.NearMissWorth(race));
+            Misjudge();
+            var next = spare.Count > 0 ? spare.Pop() : new Course();
+            next.Choose(view, planner, race);
+            seen.Enqueue(next);
+        }
+
+        foreach (var pending in seen)
+        {
+            pending.Age += Time.Delta;
+        }
+
+        if (course is not null)
+        {
+            course.Age += Time.Delta;
+        }
+
+        // What was seen is acted on a reaction later; the car's own way across the road is felt at once.
+        while (seen.TryPeek(out var next) && next.Age >= reaction)
+        {
+            if (course is not null)
+            {
+                spare.Push(course);
+            }
+
+            course = seen.Dequeue();
+        }
+
+        if (course is not null)
+        {
+            Hold(Intent.Following(race, course, view.Velocity.Y));
+        }
+    }
+
+    protected override bool MayChange(Key key, bool down)
+    {
+        if (!down)
+        {
+            return true;
+        }
+
+        if (Time.RealElapsed - lastPress < PressInterval)
+        {
+            return false;
+        }
+
+        lastPress = Time.RealElapsed;
+        return true;
+    }
+
+    /// <summary>What was seen and meant in the last race is of no use in this one; the first look comes at once.</summary>
+    private void NewRace(QV_GamePlayHandler race)
+    {
+        lastRace = race;
+        while (seen.TryDequeue(out var old))
+        {
+            spare.Push(old);
+        }
+
+        if (course is not null)
+        {
+            spare.Push(course);
+        }
+
+        (course, misjudged, sinceLook) = (null, null, LookInterval);
+        reaction = random.Range(QuickestReaction, SlowestReaction);
+    }
+
+    /// <summary>Now and then a car just ahead is taken to be a little to one side, until the driver is past it.</summary>
+    private void Misjudge()
+    {
+        int index = misjudged is { } wrong ? view.Obstacles.FindIndex(seen => seen.Car == wrong.Car) : -1;
+        if (index < 0 || view.Obstacles[index].Centre.Y < 0)
+        {
+            (index, misjudged) = (-1, null);
+        }
+
+        if (misjudged is null && random.Range(0, LooksPerMisjudgement) == 0)
+        {
+            index = view.Obstacles.FindIndex(seen => seen.Car is not null && seen.Centre.Y is > 0 and < MisjudgedNear);
+            if (index >= 0)
+            {
+                float side = random.Value < 0.5f ? -1 : 1;
+                misjudged = (view.Obstacles[index].Car!, side * random.Range(MisjudgedMin, MisjudgedMax));
+            }
+        }
+
+        if (index >= 0 && misjudged is { } taken)
+        {
+            var obstacle = view.Obstacles[index];
+            view.Obstacles[index] = obstacle with { Centre = obstacle.Centre + new Vector2(taken.Shift, 0) };
+        }
+    }
+}
