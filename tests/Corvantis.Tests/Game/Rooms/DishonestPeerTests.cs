@@ -85,6 +85,26 @@ public sealed class DishonestPeerTests
         Assert.Empty(master.Errors);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    [InlineData(DatosPerfil.TopLevel + 1)]
+    [InlineData(int.MaxValue)]
+    public void A_level_no_player_can_have_leaves_the_other_players_plate_as_it_was(int claimed)
+    {
+        using var trial = new RoomDuelTrial("Roma", (0, 0));
+        trial.Meet();
+        var (master, guest) = (trial.First, trial.Second);
+        int honest = In(guest, () => DatosPerfil.Instance.nivelUsuario);
+        Assert.Equal(honest, In(master, () => QV_GamePlayHandler.Instance.OtherPlayerLevel));
+
+        In(guest, () => RoomService.SetRoomProperties(new Dictionary<string, object> { [QV_GamePlayHandler.ClientLevelKey] = claimed }));
+        trial.TryRunUntil(() => false, 2);
+
+        Assert.Equal(honest, In(master, () => QV_GamePlayHandler.Instance.OtherPlayerLevel));
+        Assert.Empty(master.Errors);
+    }
+
     /// <summary>The first opens the room alone, then both play: each waits its turn, as in a meeting of two players.</summary>
     private static void EnterTheRoomInTurn(RoomDuelTrial trial)
     {
