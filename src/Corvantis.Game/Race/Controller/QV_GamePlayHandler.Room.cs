@@ -38,7 +38,15 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
         clientReady |= properties.ContainsKey(ClientReadyKey);
         if (properties.TryGetValue(RoomService.IsMaster ? ClientLevelKey : MasterLevelKey, out object? level) && level is int number)
         {
-            OtherPlayerLevel = number;
+            // Any member may write any property: a level no player can reach would go on the plate as it came.
+            if (number is >= 1 and <= DatosPerfil.TopLevel)
+            {
+                OtherPlayerLevel = number;
+            }
+            else
+            {
+                Log.Warning($"The other player's level, {number}, is none a player can have; it is not taken");
+            }
         }
 
         if (InRoom && otherFinishTime is null

@@ -28,6 +28,10 @@ public sealed partial class QV_GamePlayHandler
     /// countdowns may have ended apart: a lost message sent again, a frame or two, a tick of the stream.</summary>
     private const float StreamSlack = 1;
 
+    /// <summary>The most of the other's own round trip, in milliseconds, that its time at the line is granted: the number
+    /// is its own word, and a longer one would buy it seconds of grace; a line that slow is no race anyway.</summary>
+    private const int LongestBelievedPing = 1000;
+
     /// <summary>Any member may write any room property, so the other's time at the line is weighed before it is believed:
     /// its car must have been able to drive it, from the start and from where the last state it sent put it.</summary>
     private void TakeTheirTime(float reported)
@@ -60,7 +64,7 @@ public sealed partial class QV_GamePlayHandler
         }
 
         float sinceTheState = Time.SinceSceneLoad - copy.lastSynchronizationTime;
-        float lag = ((copy.lastReportedPing + RoomService.Ping) / 1000f) + StreamSlack;
+        float lag = ((Math.Min(copy.lastReportedPing, LongestBelievedPing) + RoomService.Ping) / 1000f) + StreamSlack;
         return playerHandler.raceTime - sinceTheState - lag + RoomFinish.Soonest(MathF.Max(0, FinishZ - RivalLastZ), RivalTopSpeed);
     }
 

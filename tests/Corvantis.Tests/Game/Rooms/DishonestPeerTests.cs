@@ -85,6 +85,52 @@ public sealed class DishonestPeerTests
         Assert.Empty(master.Errors);
     }
 
+    [Fact]
+    public void A_ping_that_the_other_player_claims_cannot_buy_its_time_at_the_line_seconds_of_grace()
+    {
+        // The guest's car says every state took five seconds to come, as if it had been nearer the line than it seemed.
+        using var trial = new RoomDuelTrial("Roma", (0, 0), rewrite: (player, message) =>
+            player == 1 && message is { Kind: MessageKind.State, Values: [.. var head, int] } && head.Length == 10
+                ? new(MessageKind.State, [.. head, ZWK_CarControllerV3.LongestPing])
+                : message);
+        trial.Meet();
+        var (master, guest) = (trial.First, trial.Second);
+        // Neither drives, so that the race is still on when the claim comes, later than the whole race at top speed.
+        trial.MoveFinishTo(800);
+        var (start, top) = In(master, () => (QV_GamePlayHandler.Instance.player.Transform.Position.Z, QV_GamePlayHandler.Instance.opponentHandler!.carController.TopSpeed));
+        Assert.True(trial.TryRunUntil(() => In(master, () => QV_GamePlayHandler.Instance.playerHandler.raceTime) > ((800 - start) / (top / 3.6f)) + 5, 60));
+
+        // Four seconds sooner than its car could drive from where its last state put it: only the claimed ping would cover that.
+        float claim = In(master, () => QV_GamePlayHandler.Instance.playerHandler.raceTime
+            + ((800 - QV_GamePlayHandler.Instance.opponentHandler!.carController.lastReportedPosition!.Value.Z) / (top / 3.6f)) - 4);
+        In(guest, () => RoomService.SetRoomProperties(new Dictionary<string, object> { [QV_GamePlayHandler.ClientFinishKey] = claim }));
+        Assert.True(trial.TryRunUntil(() => In(master, () => QV_GamePlayHandler.Instance.otherFinishTime) is not null, 10));
+
+        Assert.Equal(ZWK_CarControllerV3.LongestPing, In(master, () => QV_GamePlayHandler.Instance.opponentHandler!.carController.lastReportedPing));
+        Assert.Equal(float.PositiveInfinity, In(master, () => QV_GamePlayHandler.Instance.otherFinishTime));
+        Assert.Empty(master.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    [InlineData(DatosPerfil.TopLevel + 1)]
+    [InlineData(int.MaxValue)]
+    public void A_level_no_player_can_have_leaves_the_other_players_plate_as_it_was(int claimed)
+    {
+        using var trial = new RoomDuelTrial("Roma", (0, 0));
+        trial.Meet();
+        var (master, guest) = (trial.First, trial.Second);
+        int honest = In(guest, () => DatosPerfil.Instance.nivelUsuario);
+        Assert.Equal(honest, In(master, () => QV_GamePlayHandler.Instance.OtherPlayerLevel));
+
+        In(guest, () => RoomService.SetRoomProperties(new Dictionary<string, object> { [QV_GamePlayHandler.ClientLevelKey] = claimed }));
+        trial.TryRunUntil(() => false, 2);
+
+        Assert.Equal(honest, In(master, () => QV_GamePlayHandler.Instance.OtherPlayerLevel));
+        Assert.Empty(master.Errors);
+    }
+
     /// <summary>The first opens the room alone, then both play: each waits its turn, as in a meeting of two players.</summary>
     private static void EnterTheRoomInTurn(RoomDuelTrial trial)
     {
