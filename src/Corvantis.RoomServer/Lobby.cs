@@ -15,7 +15,7 @@ public sealed class Lobby(Func<double>? clock = null, Action<string>? warn = nul
 
     public void Receive(Member sender, RoomMessage message)
     {
-        if (message.IsReliable && !Afford(sender))
+        if (!Afford(sender, message.IsReliable ? sender.Budget : sender.StateBudget, message.IsReliable ? "messages" : "car states"))
         {
             return;
         }
@@ -47,17 +47,17 @@ public sealed class Lobby(Func<double>? clock = null, Action<string>? warn = nul
         }
     }
 
-    private bool Afford(Member sender)
+    private bool Afford(Member sender, SendBudget budget, string what)
     {
-        bool wasExceeded = sender.Budget.Exceeded;
-        if (sender.Budget.TrySpend(clock()))
+        bool wasExceeded = budget.Exceeded;
+        if (budget.TrySpend(clock()))
         {
             return true;
         }
 
         if (!wasExceeded)
         {
-            warn($"Player {sender.Number} sends faster than {SendBudget.PerSecond} messages a second; the excess is dropped.");
+            warn($"Player {sender.Number} sends faster than {budget.Rate} {what} a second; the excess is dropped.");
         }
 
         return false;

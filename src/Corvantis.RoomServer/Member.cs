@@ -13,5 +13,8 @@ public sealed class Member(string gameVersion, Action<RoomMessage> send)
     /// <summary>What it may still send that others must acknowledge.</summary>
     public SendBudget Budget { get; } = new();
 
+    /// <summary>How many car states it may still send.</summary>
+    public SendBudget StateBudget { get; } = SendBudget.ForStates();
+
     internal void Send(RoomMessage message) => send(message);
 }

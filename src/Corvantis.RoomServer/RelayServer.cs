@@ -8,42 +8,45 @@ namespace Corvantis.RoomServer;
 public sealed class RelayServer : IDisposable
 {
     private const int MostClients = 2000;
-    private const int LongestGreeting = 40;
+
+    /// <summary>A household or a café behind one address stays far below this; a burst of requests from one address
+    /// beyond it would only hold places that newcomers from elsewhere need.</summary>
+    public const int MostClientsPerAddress = 32;
 
     /// <summary>A client with this many unacknowledged messages is being flooded or does not listen; either would eat memory.</summary>
     private const int LongestBacklog = 2000;
 
     private readonly NetManager manager;
+    private readonly Action<string> warn;
+    private readonly Dictionary<IPAddress, int> clientsPerAddress = [];
 
-    private RelayServer()
+    private RelayServer(Lobby? lobby, Action<string>? warn)
     {
+        this.warn = warn ?? Console.Error.WriteLine;
+        Lobby = lobby ?? new(warn: this.warn);
         var listener = new EventBasedNetListener();
-        listener.ConnectionRequestEvent += Admit;
-        listener.PeerDisconnectedEvent += (peer, _) =>
-        {
-            if (peer.Tag is Member member)
-            {
-                Lobby.Leave(member);
-            }
-        };
-        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
+        listener.ConnectionRequestEvent += request => Guard(null, () => Admit(request), request.RejectForce);
+        listener.PeerDisconnectedEvent += (peer, _) => Guard(peer, () => Forget(peer));
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => Guard(peer, () =>
         {
             if (peer.Tag is Member member && reader.ReadMessage() is { } message)
             {
                 Lobby.Receive(member, message);
             }
-        };
+        });
         manager = RoomTransport.NewManager(listener);
     }
 
-    public Lobby Lobby { get; } = new();
+    public Lobby Lobby { get; }
 
     public int Port => manager.LocalPort;
 
     /// <summary>Null if the address cannot be listened on.</summary>
-    public static RelayServer? TryStart(IPEndPoint address)
+    /// <param name="lobby">The rooms to serve; new ones when none is given.</param>
+    /// <param name="warn">Where the faults of single clients are told; the error stream when none is given.</param>
+    public static RelayServer? TryStart(IPEndPoint address, Lobby? lobby = null, Action<string>? warn = null)
     {
-        var server = new RelayServer();
+        var server = new RelayServer(lobby, warn);
         bool six = address.AddressFamily == AddressFamily.InterNetworkV6;
         server.manager.IPv6Enabled = six;
         return server.manager.Start(six ? IPAddress.Loopback : address.Address, six ? address.Address : IPAddress.IPv6Loopback, address.Port)
@@ -80,19 +83,51 @@ public sealed class RelayServer : IDisposable
         }
     }
 
+    /// <summary>A fault met while serving one client costs that client its line, never the others theirs.</summary>
+    private void Guard(NetPeer? peer, Action handle, Action? refuse = null)
+    {
+        try
+        {
+            handle();
+        }
+        catch (Exception fault)
+        {
+            warn($"A client's datagram could not be handled, and the client is let go: {fault}");
+            refuse?.Invoke();
+            peer?.Disconnect();
+        }
+    }
+
     private void Admit(ConnectionRequest request)
     {
-        if (manager.ConnectedPeersCount < MostClients && request.Data.AvailableBytes <= LongestGreeting
-            && request.Data.TryGetString(out string greeting) && greeting.StartsWith(RoomTransport.Greeting, StringComparison.Ordinal))
+        var from = request.RemoteEndPoint.Address;
+        int already = clientsPerAddress.GetValueOrDefault(from);
+        if (manager.ConnectedPeersCount < MostClients && already < MostClientsPerAddress
+            && Greeting.VersionIn(request.Data.GetRemainingBytesSpan()) is { } version && request.Accept() is { } peer)
         {
-            if (request.Accept() is { } peer)
-            {
-                peer.Tag = new Member(greeting[RoomTransport.Greeting.Length..], message => Deliver(peer, message));
-            }
+            clientsPerAddress[from] = already + 1;
+            peer.Tag = new Member(version, message => Deliver(peer, message));
         }
         else
         {
             request.RejectForce();
         }
+    }
+
+    private void Forget(NetPeer peer)
+    {
+        if (peer.Tag is not Member member)
+        {
+            return;
+        }
+
+        peer.Tag = null;
+        var from = peer.Address;
+        if (--clientsPerAddress[from] == 0)
+        {
+            clientsPerAddress.Remove(from);
+        }
+
+        Lobby.Leave(member);
     }
 }

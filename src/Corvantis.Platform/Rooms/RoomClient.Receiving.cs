@@ -30,8 +30,12 @@ internal sealed partial class RoomClient
             case (MessageKind.Properties, var table):
                 TellProperties(table);
                 break;
-            case (MessageKind.LoadScene, [string scene]) when Rules.Scenes.Contains(scene):
+            // A room races once: a second load would take this player out of the race, and out of the room with it.
+            case (MessageKind.LoadScene, [string scene]) when Rules.Scenes.Contains(scene) && !raceLoaded:
                 Load(scene);
+                break;
+            case (MessageKind.LoadScene, [string scene]) when raceLoaded:
+                Log.Warning($"Player {Master} asked to load '{scene}'; only one stage a room is followed, and it is refused");
                 break;
             case (MessageKind.Spawn, [int id, string path, Vector3 position, Quaternion rotation, .. var data]) when MaySpawn(id, path):
                 Spawn(id, path, position, rotation, data);

@@ -10,6 +10,9 @@ internal sealed partial class RoomClient : EngineSystem
     private int tick;
     private bool loading;
 
+    /// <summary>Whether the room's stage has been loaded: the one scene load that the room makes.</summary>
+    private bool raceLoaded;
+
     public static RoomClient Current => PerGame.Get<RoomClient>();
 
     public IRoomConnection? Connection { get; private set; }
@@ -51,7 +54,7 @@ internal sealed partial class RoomClient : EngineSystem
 
     public void ForgetRoom()
     {
-        (Me, Master, PlayerCount) = (0, 0, 0);
+        (Me, Master, PlayerCount, raceLoaded) = (0, 0, 0, false);
         Views.Clear();
     }
 
@@ -61,7 +64,7 @@ internal sealed partial class RoomClient : EngineSystem
     {
         Views.Clear();
         SceneLoader.Load(scene);
-        loading = true;
+        (loading, raceLoaded) = (true, true);
     }
 
     public SceneObject Spawn(int id, string path, Vector3 position, Quaternion rotation, object[] data)

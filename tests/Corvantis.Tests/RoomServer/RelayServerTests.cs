@@ -5,10 +5,11 @@ using LiteNetLib;
 
 namespace Corvantis.Tests;
 
+[Collection(RoomNetworkCollection.Name)]
 public sealed class RelayServerTests : IDisposable
 {
-    private readonly RelayServer server = RelayServer.TryStart(new(IPAddress.Loopback, 0))!;
-    private readonly List<Client> clients = [];
+    private RelayServer server = RelayServer.TryStart(new(IPAddress.Loopback, 0))!;
+    private readonly List<BareClient> clients = [];
 
     [Fact]
     public void Two_hundred_rooms_relay_at_once_and_are_freed_when_their_players_vanish()
@@ -82,18 +83,45 @@ public sealed class RelayServerTests : IDisposable
         Assert.Equal(MessageKind.Properties, guest.Heard[^1].Kind);
     }
 
+    [Fact]
+    public void A_fault_while_serving_one_client_costs_that_client_its_line_and_no_other_client_anything()
+    {
+        // A lobby that fails as it warns of a flood: the fault comes in the middle of one client's message. Its clock
+        // stands still, so that the budget never refills, however slowly the flood comes in.
+        var faults = new List<string>();
+        server.Dispose();
+        var lobby = new Lobby(clock: () => 0, warn: _ => throw new InvalidOperationException("No room for the warning"));
+        server = RelayServer.TryStart(new(IPAddress.Loopback, 0), lobby, faults.Add)!;
+        var (master, guest) = (Join(1, MessageKind.CreateRoom, _ => "Roma")[0], Join(1, MessageKind.JoinRandom, _ => "Roma")[0]);
+        var flooder = Join(1, MessageKind.CreateRoom, _ => "Tokyo")[0];
+
+        for (int i = 0; i <= SendBudget.Burst; i++)
+        {
+            flooder.Peer.Send(new RoomMessage(MessageKind.Call, ViewIds.Of(1, 0), "Horn", false));
+        }
+
+        PumpUntil(() => flooder.Gone);
+        master.Peer.Send(new RoomMessage(MessageKind.LoadScene, "Roma"));
+        PumpUntil(() => guest.Heard.Count > 1);
+
+        Assert.Contains("No room for the warning", Assert.Single(faults));
+        Assert.Equal(1, server.Lobby.RoomCount);
+        Assert.Equal(MessageKind.LoadScene, guest.Heard[^1].Kind);
+    }
+
     public void Dispose()
     {
         clients.ForEach(client => client.Manager.Stop());
         server.Dispose();
     }
 
-    private List<Client> Join(int count, MessageKind how, Func<int, string> map)
+    private List<BareClient> Join(int count, MessageKind how, Func<int, string> map)
     {
-        var joining = new List<Client>();
+        var joining = new List<BareClient>();
         for (int i = 0; i < count; i++)
         {
-            var client = new Client(server.Port);
+            // Each from an address of its own, as players are: the server admits only so many from one.
+            var client = new BareClient(server.Port, from: $"127.0.{1 + (clients.Count / 250)}.{1 + (clients.Count % 250)}");
             clients.Add(client);
             joining.Add(client);
         }
@@ -122,35 +150,5 @@ public sealed class RelayServerTests : IDisposable
         clients.ForEach(client => client.Pump());
         server.Poll();
         Thread.Sleep(1);
-    }
-
-    /// <summary>A bare client without threads of its own, so that hundreds fit into one test.</summary>
-    private sealed class Client
-    {
-        private long lastPump = Environment.TickCount64;
-
-        public Client(int port)
-        {
-            var listener = new EventBasedNetListener();
-            listener.NetworkReceiveEvent += (_, reader, _, _) => Heard.Add(reader.ReadMessage()!);
-            Manager = RoomTransport.NewManager(listener);
-            Manager.IPv6Enabled = false;
-            Manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
-            Peer = Manager.Connect(new IPEndPoint(IPAddress.Loopback, port), RoomTransport.Greeting + "1")!;
-        }
-
-        public NetManager Manager { get; }
-
-        public NetPeer Peer { get; }
-
-        public List<RoomMessage> Heard { get; } = [];
-
-        public void Pump()
-        {
-            long now = Environment.TickCount64;
-            Manager.ManualUpdate(now - lastPump);
-            Manager.PollEvents();
-            lastPump = now;
-        }
     }
 }

@@ -9,8 +9,7 @@ public sealed class ServerProcessTests
     [Fact]
     public void The_server_stops_cleanly_even_when_told_twice()
     {
-        string server = Path.Combine(Path.GetDirectoryName(Executable.Path)!, "..", "..", "..", "..", "Corvantis.RoomServer", "bin", "Release", "net10.0", "Corvantis.RoomServer.dll");
-        var start = new ProcessStartInfo("dotnet", [server, "--port", "0"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [ServerProcess.Dll, "--port", "0"]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         Assert.StartsWith("Listening on 127.0.0.1:", process.StandardOutput.ReadLine());
 

@@ -2,8 +2,9 @@ namespace Corvantis.Playtest;
 
 /// <summary>
 /// Whether a player can get back to the main menu from where the game stands, with the back key, the buttons that close or
-/// leave, the odd tap that ends a reveal, and patience. A race that cannot be paused, a duel or the first race, is a way
-/// back once it ends, so there the gas is held, and each driving lesson's own key while it asks for it.
+/// leave, the button that the menu's guide points at, the odd tap that ends a reveal, and patience. A race that cannot be
+/// paused, a duel or the first race, is a way back once it ends, so there the gas is held (backing off and steering round
+/// whatever holds the car up), and each driving lesson's own key while it asks for it.
 /// </summary>
 public static class WayHome
 {
@@ -14,6 +15,9 @@ public static class WayHome
     private const float RaceMinutes = 6;
 
     private const float Pause = 1.5f;
+
+    /// <summary>In km/h: a car under way that goes no faster is held up by something in its way.</summary>
+    private const float StuckSpeed = 5;
 
     /// <summary>Buttons that close, cancel or leave, the most modest first: accepting an offer comes last.</summary>
     private static readonly string[] Leaving = ["Close", "Cancel", "Back", "Main Menu", "^Pause.Menu", "^Spot.Skip", "Accept"];
@@ -55,6 +59,12 @@ public static class WayHome
             {
                 game.ClickAt(point);
             }
+            else if (GuideHand.Target(game) is { } guided && UiProbe.ClickPoint(guided) is { } along)
+            {
+                // The menu's guide keeps the garage's way out dark until its step is done; the step costs nothing, and its
+                // hand shows the way on.
+                game.ClickAt(along);
+            }
             else if (round % 3 == 2)
             {
                 game.ClickAt(Screen.Size / 2);
@@ -84,11 +94,27 @@ public static class WayHome
 
     private static void DriveOn(PlayedGame game, QV_GamePlayHandler race)
     {
-        var key = race.Tutorial && race.tutorialConduccion.OrNull() is { estado: not TutorialConduccion.Estado.fin } tutorial
-            ? LessonKeys.For(tutorial.estado) : Key.Up;
-        game.Hold(key);
+        if (race.Tutorial && race.tutorialConduccion.OrNull() is { estado: not TutorialConduccion.Estado.fin } tutorial)
+        {
+            Hold(game, LessonKeys.For(tutorial.estado));
+        }
+        else if (race.gameStarted && race.playerHandler.speed < StuckSpeed)
+        {
+            // Held up nose to nose, as by an opponent that has spun round: back off and steer round it, as a player would.
+            Hold(game, Key.Down, Key.Left);
+            Hold(game, Key.Up, Key.Left);
+        }
+        else
+        {
+            Hold(game, Key.Up);
+        }
+    }
+
+    private static void Hold(PlayedGame game, params Key[] keys)
+    {
+        Array.ForEach(keys, game.Hold);
         game.Run(Pause);
-        game.Release(key);
+        Array.ForEach(keys, game.Release);
     }
 
     /// <summary>What the player sees, for the report of a state with no way back.</summary>

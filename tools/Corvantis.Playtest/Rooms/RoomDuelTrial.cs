@@ -26,14 +26,18 @@ public sealed class RoomDuelTrial : IDisposable
     private readonly List<float> carErrors = [];
     private readonly List<float> trafficErrors = [];
     private readonly Action<int>? progress;
+    private readonly Func<int, RoomMessage, RoomMessage?>? rewrite;
     private long frames;
 
     /// <param name="cars">The car of the first and of the second game.</param>
     /// <param name="progress">More of each player's progress, written before the game starts: 0 for the first, 1 for the second.</param>
+    /// <param name="rewrite">For a dishonest player, what each message that its game sends becomes (null: held back), by
+    /// player as for <paramref name="progress"/>. The first player opens the room, and so is its master.</param>
     public RoomDuelTrial(
-        string stage, (int First, int Second) cars, int seed = 1, float loss = 0, int delayMilliseconds = 0, Action<int>? progress = null)
+        string stage, (int First, int Second) cars, int seed = 1, float loss = 0, int delayMilliseconds = 0, Action<int>? progress = null,
+        Func<int, RoomMessage, RoomMessage?>? rewrite = null)
     {
-        this.progress = progress;
+        (this.progress, this.rewrite) = (progress, rewrite);
         server = RelayServer.TryStart(new(IPAddress.Loopback, 0)) ?? throw new PlaytestException("No port is free for the room server.");
         serverThread = new(() => server.Run(stop.Token)) { IsBackground = true };
         serverThread.Start();
@@ -60,6 +64,10 @@ public sealed class RoomDuelTrial : IDisposable
         game.World.MakeCurrent();
         return query();
     }
+
+    /// <summary>Whether the game has told its player that the duel is off, and stands in the menu again.</summary>
+    public static bool ToldInTheMenu(PlayedGame game) => In(game, () =>
+        SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && game.Shows("^ConnectionFailed"));
 
     /// <summary>
     /// Boots the first game into the menu and its room, then the second, which joins it; plays until both race. Each waits
@@ -223,6 +231,29 @@ public sealed class RoomDuelTrial : IDisposable
         }
     }
 
+    /// <summary>A player whose lessons are done, in the car given, who asks at once for a duel on the stage over a new line
+    /// each time the game starts.</summary>
+    public static GameSetup Setup(string stage, int car, int seed, Func<IRoomConnection> line, Action? progress = null) => new()
+    {
+        Seed = seed,
+        ThrowsOnError = false,
+        Progress = () =>
+        {
+            Prefs.SetInt("TutorialAcabado", 1);
+            Prefs.SetInt("TutorialTerminado", 8);
+            var roster = QV_PlayerCars.Instance;
+            Prefs.SetInt(roster.cars[car].Name + "Owned", 1);
+            roster.carInUseIndex = car;
+            roster.SaveCar();
+            progress?.Invoke();
+        },
+        OnStart = world =>
+        {
+            world.Provide(line());
+            world.Provide(new RoomDuelRequest(stage));
+        },
+    };
+
     private PlayedGame Player(string stage, int car, int seed, float loss, int delayMilliseconds, int number)
     {
         int port = server.Port;
@@ -233,25 +264,12 @@ public sealed class RoomDuelTrial : IDisposable
             port = link.Port;
         }
 
-        return new(new()
+        return new(Setup(stage, car, seed, Line, () => progress?.Invoke(number)));
+
+        IRoomConnection Line()
         {
-            Seed = seed,
-            ThrowsOnError = false,
-            Progress = () =>
-            {
-                Prefs.SetInt("TutorialAcabado", 1);
-                Prefs.SetInt("TutorialTerminado", 8);
-                var roster = QV_PlayerCars.Instance;
-                Prefs.SetInt(roster.cars[car].Name + "Owned", 1);
-                roster.carInUseIndex = car;
-                roster.SaveCar();
-                progress?.Invoke(number);
-            },
-            OnStart = world =>
-            {
-                world.Provide<IRoomConnection>(new UdpRoomConnection(new("127.0.0.1", port)));
-                world.Provide(new RoomDuelRequest(stage));
-            },
-        });
+            IRoomConnection line = new UdpRoomConnection(new("127.0.0.1", port));
+            return rewrite is null ? line : new DishonestLine(line, message => rewrite(number, message));
+        }
     }
 }

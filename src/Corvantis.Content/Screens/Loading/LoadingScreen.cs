@@ -19,7 +19,7 @@ public static class LoadingScreen
             new ScreenCanvas("Loading", ScreenLayer.Loading, covers: true)
             {
                 (loading.group = new CanvasGroup { Alpha = 0 }),
-                new BackBarrier(),
+                new LoadingBackKey(),
                 new Photo(LoadingPoster.Sprite).Stretch().Solid(),
                 new EdgeFade(Anchor.Bottom, 170, strength: 1),
                 TitleLogo(),

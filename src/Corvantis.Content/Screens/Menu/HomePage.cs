@@ -18,7 +18,7 @@ public static class HomePage
         garage.Add(new Badge().With(badge).Hidden());
         menu.Badges.menuWarning = badge;
         var compete = new PushButton("^Menu.Compete", Theme.Primary, height: 96, icon: Icons.Flag, textSize: 42).Named("Compete").Width(370);
-        compete.OnClick(() => GoToStages(menu, carousel, stagePage)).OnEnter();
+        compete.OnClick(() => GoToStages(carousel, stagePage)).OnEnter();
         foreach (var stage in menu.Stages)
         {
             stage.WheelParticles.botonCompetir = compete.Require<Button>();
@@ -59,19 +59,27 @@ public static class HomePage
         return page;
     }
 
-    /// <summary>The stage page opens on the stage chosen for the next race, with the car parked there.</summary>
-    public static void GoToStages(MenuSet menu, ScrollHorizontal carousel, Page stagePage)
+    /// <summary>The Compete button: the row glides to the stage page, whose arrival sets it up (<see cref="OpenStages"/>).</summary>
+    public static void GoToStages(ScrollHorizontal carousel, Page stagePage)
     {
-        var hub = menu.Hub;
         if (carousel.estado != ScrollHorizontal.Estado.quieto || carousel.central == stagePage)
         {
             return;
         }
 
+        carousel.MoverConBotones(stagePage);
+    }
+
+    /// <summary>
+    /// However the stage page comes in, by the button or by a drag, it opens on the stage chosen for the next race, with the
+    /// car parked there and its way back open.
+    /// </summary>
+    public static void OpenStages(MenuSet menu)
+    {
+        var hub = menu.Hub;
         hub.Competir();
         hub.changeStages(hub.stageIndex);
         menu.AimAtStage(hub.stageIndex);
-        carousel.MoverConBotones(stagePage);
     }
 
     /// <summary>The driver's plate: portrait, name, level and how far the level has come.</summary>

@@ -34,6 +34,13 @@ public static class MainMenuScreen
 
         // At home the stage camera has nothing to show.
         carousel.finishedEvent += () => menu.StageCamera.Object.Active = carousel.central == stagePage;
+        carousel.startedEvent += () =>
+        {
+            if (carousel.central == stagePage && carousel.centralAnterior != stagePage)
+            {
+                HomePage.OpenStages(menu);
+            }
+        };
         carousel.startedEvent += hub.CarLocation;
 
         // The stage page is the way to a race, and is reported as such each time the carousel comes to rest.

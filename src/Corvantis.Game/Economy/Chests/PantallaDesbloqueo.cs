@@ -82,10 +82,13 @@ public sealed partial class PantallaDesbloqueo : Component
 
     public void Desactivar() => Object.Active = false;
 
+    /// <summary>What the chest's amounts are multiplied by at the player's level, as its roll does: 1 for a chest that does not scale.</summary>
+    private static int LevelFactor(Chest chest) => chest.ScaleWithLevel ? QV_MainMenuHandler.playerLevel + 2 : 1;
+
     /// <summary>The cash the chest pays at the player's level: scaled only when the chest scales.</summary>
     public static string CantidadDinero(Chest chest)
     {
-        int factor = chest.ScaleWithLevel ? QV_MainMenuHandler.playerLevel + 2 : 1;
+        int factor = LevelFactor(chest);
         long least = (long)factor * chest.GoldBase.rangeStart, most = (long)factor * chest.GoldBase.rangeEnd;
         return Amounts.Format(least) + "-" + Amounts.Format(most);
     }
@@ -93,7 +96,7 @@ public sealed partial class PantallaDesbloqueo : Component
     /// <summary>How many parts the chest holds: the sure ones at least, every one at most; scaled, as its cash is, only when the chest scales.</summary>
     public static string CalcularContenido(Chest chest)
     {
-        int factor = chest.ScaleWithLevel ? QV_MainMenuHandler.playerLevel + 2 : 1;
+        int factor = LevelFactor(chest);
         float least = 0, most = 0;
         foreach (var entry in chest.Content)
         {

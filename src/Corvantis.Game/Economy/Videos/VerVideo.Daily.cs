@@ -58,11 +58,9 @@ public sealed partial class VerVideo
             return;
         }
 
-        var now = Time.Now;
         if (Prefs.HasKey(LeftKey))
         {
-            // A refill time that no longer reads counts as passed, rather than keeping the pack empty for ever.
-            if ((Prefs.GetDate(RefillKey) is not { } refill || now > refill) && Prefs.GetInt(LeftKey) <= PackSize - 1)
+            if (RefillTimeHasCome())
             {
                 Prefs.SetInt(LeftKey, PackSize);
             }
@@ -70,7 +68,7 @@ public sealed partial class VerVideo
         else
         {
             Prefs.SetInt(LeftKey, PackSize);
-            Prefs.SetDate(RefillKey, now);
+            Prefs.SetDate(RefillKey, Time.Now);
         }
 
         int left = Prefs.GetInt(LeftKey);
@@ -94,20 +92,11 @@ public sealed partial class VerVideo
     }
 
     /// <summary>Whether <see cref="Restart"/> would fill the pack now: a first pack, or a pack not full whose refill time has come.</summary>
-    private bool RefillDue()
-    {
-        if (!LevelSuffices(nivelDesbloqueo))
-        {
-            return false;
-        }
+    private bool RefillDue() => LevelSuffices(nivelDesbloqueo) && (!Prefs.HasKey(LeftKey) || RefillTimeHasCome());
 
-        if (!Prefs.HasKey(LeftKey))
-        {
-            return true;
-        }
-
-        return Prefs.GetInt(LeftKey) <= PackSize - 1 && (Prefs.GetDate(RefillKey) is not { } refill || Time.Now > refill);
-    }
+    /// <summary>A pack not full whose refill time has passed. A refill time that no longer reads counts as passed, rather than keeping the pack empty for ever.</summary>
+    private static bool RefillTimeHasCome() =>
+        Prefs.GetInt(LeftKey) <= PackSize - 1 && (Prefs.GetDate(RefillKey) is not { } refill || Time.Now > refill);
 
     private void KeepPackFresh()
     {

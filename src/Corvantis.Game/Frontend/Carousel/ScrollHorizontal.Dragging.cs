@@ -24,7 +24,7 @@ public sealed partial class ScrollHorizontal
 
     public void EmpiezaArrastrarPaneles(SceneObject? panel = null)
     {
-        if (estado == Estado.quieto && grabbedX.Length > 0)
+        if (estado == Estado.quieto && grabbedX.Length > 0 && !Held)
         {
             dragStart = previous = Controls.Pointer;
             estado = Estado.movimiento;
@@ -35,7 +35,7 @@ public sealed partial class ScrollHorizontal
     {
         var step = Controls.Pointer - previous;
         previous = Controls.Pointer;
-        if (estado == Estado.bloqueado || MathF.Abs(step.X) <= 2 * MathF.Abs(step.Y))
+        if (estado == Estado.bloqueado || Held || MathF.Abs(step.X) <= 2 * MathF.Abs(step.Y))
         {
             return;
         }

@@ -18,6 +18,9 @@ public sealed partial class ScrollHorizontal : Component
     /// <summary>While this object is inactive, the row is locked.</summary>
     public SceneObject? campoNombrePantallaPrincipal;
 
+    /// <summary>Set while the menu's guide runs: it has steps on the home page only, so the row is not dragged away from it.</summary>
+    public bool Held { get; set; }
+
     public MoverSliderMenu? slider;
     public SceneObject[] panelesPrincipales = [];
 
@@ -60,8 +63,9 @@ public sealed partial class ScrollHorizontal : Component
             return;
         }
 
+        // A glide under way starts again toward the new page, so that those who follow the row's moves hear where it now goes.
         (centralAnterior, central) = (central, nuevoCentral);
-        if (estado == Estado.quieto)
+        if (estado is Estado.quieto or Estado.recolocando)
         {
             Glide();
             MoviendoConBotones?.Invoke();

@@ -109,6 +109,10 @@ public sealed partial class QV_MainMenuHandler
             {
                 Prefs.SetInt(OwnedKey(i), 1);
                 stages[i].unlocked = true;
+
+                // The stage page shows the city just opened, which the level-up has chosen for the next race.
+                stageIndex = i;
+                SpawnStage();
             }
         }
 

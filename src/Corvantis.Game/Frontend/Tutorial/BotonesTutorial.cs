@@ -66,6 +66,9 @@ public sealed partial class BotonesTutorial : Component
 
         Holder.Active = true;
         itemsHandler?.Enabled = false;
+
+        // The stage page has no step of the guide, and every button on it is dimmed: a player dragged there would be shut in.
+        Hub.scrollHorizontalMenu?.Held = true;
         foreach (var button in botones)
         {
             if (button.OrNull() is { } found)

@@ -22,6 +22,12 @@ public sealed partial class QV_GamePlayHandler
 
         if (pvp && handler.IsRemote)
         {
+            if (InRoom && !StandsOnItsSeat(handler))
+            {
+                GiveUpTheDuel($"The other player's car was placed at {handler.Transform.Position}, off the start grid");
+                return;
+            }
+
             opponentHandler = handler;
             handler.carController.lowBeamHeadLightsOn = IsDark;
         }

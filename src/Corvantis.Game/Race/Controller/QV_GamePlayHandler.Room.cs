@@ -12,6 +12,13 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
     /// <summary>The guest's car starts where the computer's would offline, beside the master's, so that the two never overlap.</summary>
     private const float GuestSeatOffset = OpponentOffset;
 
+    /// <summary>How long, in real seconds from the race's start, this side waits for the other's car and its word that
+    /// it is ready: long enough for a slow machine to load the stage, short enough that nobody gives up on the game.</summary>
+    public const float LongestWaitForTheOther = 30;
+
+    /// <summary>How far from its seat on the start grid the other car may be spawned: the two games build the same road.</summary>
+    private const float GridTolerance = 1;
+
     public bool masterReady;
     public bool clientReady;
 
@@ -50,10 +57,48 @@ public sealed partial class QV_GamePlayHandler : IRoomListener
         // Once the player's race is over, the other one may leave as they please.
         if (InRoom && !(playerHandler.OrNull()?.gameOver ?? false))
         {
-            Log.Warning("The other player is gone; the duel cannot go on");
-            InRoom = false;
-            RoomDuel.Abandon();
+            GiveUpTheDuel("The other player is gone");
         }
+    }
+
+    /// <summary>Tells the player that the duel cannot go on, and takes them back to the menu.</summary>
+    private void GiveUpTheDuel(string why)
+    {
+        Log.Warning($"{why}; the duel cannot go on");
+        InRoom = false;
+        RoomDuel.Abandon();
+    }
+
+    /// <summary>Whether this side still waits for the other's car or its word that it is ready.</summary>
+    public bool WaitsForTheOther => InRoom && !(players > 1 && masterReady && clientReady);
+
+    /// <summary>The player would rather not wait for the other any longer: back to the menu, with nothing to tell.</summary>
+    public void LeaveTheWait()
+    {
+        if (WaitsForTheOther)
+        {
+            Log.Info("The player left the duel before the other player was ready");
+            InRoom = false;
+            RoomDuel.Leave();
+        }
+    }
+
+    /// <summary>A peer that never gets ready, or never sends its car, would hold this player on the loading screen for ever.</summary>
+    private IEnumerator<Wait> AwaitTheOtherInTime()
+    {
+        yield return Wait.RealSeconds(LongestWaitForTheOther);
+        if (WaitsForTheOther)
+        {
+            GiveUpTheDuel($"The other player was not ready within {LongestWaitForTheOther} s");
+        }
+    }
+
+    /// <summary>Both games build the same road, so the other car must stand on its own seat of the start grid: one spawned
+    /// anywhere else would start its race ahead.</summary>
+    private bool StandsOnItsSeat(QV_PlayerHandler copy)
+    {
+        var seat = spawnLocation.Position + (RoomService.IsMaster ? new Vector3(GuestSeatOffset, 0, 0) : Vector3.Zero);
+        return Vector3.Distance(copy.Transform.Position, seat) <= GridTolerance;
     }
 
     /// <summary>Each side makes its own car, and the other side gets a copy that follows it.</summary>

@@ -24,10 +24,16 @@ public sealed partial class QV_GamePlayHandler
 
     private void NoteTheStart() => roomStartZ = MathF.Max(PlayerZ, OpponentZ) + StartSlack;
 
-    /// <summary>Any member may write any room property, so the other's time at the line is weighed before it is believed.</summary>
+    /// <summary>How much longer than the two round trips that its pings tell a car state may take to come, or the two
+    /// countdowns may have ended apart: a lost message sent again, a frame or two, a tick of the stream.</summary>
+    private const float StreamSlack = 1;
+
+    /// <summary>Any member may write any room property, so the other's time at the line is weighed before it is believed:
+    /// its car must have been able to drive it, from the start and from where the last state it sent put it.</summary>
     private void TakeTheirTime(float reported)
     {
-        float soonest = RoomFinish.Soonest(MathF.Max(0, FinishZ - roomStartZ), RivalTopSpeed);
+        float fromTheStart = RoomFinish.Soonest(MathF.Max(0, FinishZ - roomStartZ), RivalTopSpeed);
+        float soonest = MathF.Max(fromTheStart, SoonestFromTheirStream());
         otherFinishTime = RoomFinish.Take(otherFinishTime, reported, gameStarted, soonest);
         if (otherFinishTime is null)
         {
@@ -35,8 +41,27 @@ public sealed partial class QV_GamePlayHandler
         }
         else if (float.IsPositiveInfinity(otherFinishTime.Value))
         {
-            Log.Warning($"The other player's time at the line, {reported} s, is sooner than its car could drive the race ({soonest:0.00} s); it is taken as never reaching the line");
+            Log.Warning(soonest > fromTheStart
+                ? $"The other player's time at the line, {reported} s, is sooner than its car could have got there from where it last was, {FinishZ - RivalLastZ:0} m short of it ({soonest:0.00} s); it is taken as never reaching the line"
+                : $"The other player's time at the line, {reported} s, is sooner than its car could drive the race ({soonest:0.00} s); it is taken as never reaching the line");
         }
+    }
+
+    private float RivalLastZ => opponentHandler.OrNull()?.carController.lastReportedPosition?.Z ?? roomStartZ;
+
+    /// <summary>The soonest the other car can have crossed, on this player's race clock, from where its last state put it.
+    /// That state was sent at the latest when it came, less the time a message takes between the two games, and the two
+    /// race clocks started apart by as much at most; from there the car still had to drive to the line.</summary>
+    private float SoonestFromTheirStream()
+    {
+        if (opponentHandler.OrNull()?.carController is not { } copy)
+        {
+            return 0;
+        }
+
+        float sinceTheState = Time.SinceSceneLoad - copy.lastSynchronizationTime;
+        float lag = ((copy.lastReportedPing + RoomService.Ping) / 1000f) + StreamSlack;
+        return playerHandler.raceTime - sinceTheState - lag + RoomFinish.Soonest(MathF.Max(0, FinishZ - RivalLastZ), RivalTopSpeed);
     }
 
     /// <summary>The fastest the other car can go: the copy's, wearing its owner's level, or this car's until it has come.</summary>

@@ -58,6 +58,13 @@ public sealed partial class QV_GamePlayHandler
             yield return Wait.Frame;
         }
 
+        // The goal met in the frame that the clock ran out is a win: no offer was made for it.
+        if (!playerHandler.gameOver && Gana())
+        {
+            yield return Wait.For(WinRace());
+            yield break;
+        }
+
         playerWins = false;
         SendEndLandmarks();
         DatosPerfil.Instance.PierdeCarrera();

@@ -47,6 +47,10 @@ public sealed partial class QV_GamePlayHandler
         {
             SpawnOpponent();
         }
+        else if (InRoom)
+        {
+            StartRoutine(AwaitTheOtherInTime());
+        }
 
         SpawnPlayer();
         ReportStart();

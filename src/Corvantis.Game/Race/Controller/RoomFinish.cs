@@ -29,7 +29,8 @@ public static class RoomFinish
     /// <summary>What this side makes of the other's report of its time at the line.</summary>
     /// <param name="taken">The report already taken, if any: only the first counts, so none can be revised.</param>
     /// <param name="started">Whether this side's race has started: the line cannot be reached before the start.</param>
-    /// <param name="earliest">The soonest the other car could be at the line, driving the whole way at its top speed.</param>
+    /// <param name="earliest">The soonest the other car could be at the line at its top speed: from the start, or from where
+    /// the last state it sent put it.</param>
     /// <returns>The time to judge by; no time where the report is too early to weigh; and, for a time that no car could
     /// have driven, a car that never reaches the line, so that the lie can neither win nor hold the race up.</returns>
     public static float? Take(float? taken, float reported, bool started, float earliest) =>

@@ -149,8 +149,9 @@ public sealed partial class QV_PlayerHandler : RoomComponent
         {
             timeLeft -= Time.Delta;
 
-            // A race that is won already has no use for extra time.
-            if (timeLeft < 0 && !Race.playerWins)
+            // A race that is won already has no use for extra time, nor one whose goal is met in this very frame: the race's
+            // routine, which runs later in the frame, will call it won.
+            if (timeLeft < 0 && !Race.playerWins && !Race.Gana())
             {
                 TimeUp();
             }

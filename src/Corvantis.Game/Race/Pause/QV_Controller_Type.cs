@@ -35,9 +35,13 @@ public sealed class QV_Controller_Type : Component
             }
         }
 
-        if (QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.carController.OrNull() is { } player)
+        if (QV_GamePlayHandler.Instantiated)
         {
-            player.GetControllerType();
+            QV_GamePlayHandler.Instance.carController.OrNull()?.GetControllerType();
+
+            // A race lays its buttons out as it starts; a choice made in the pause menu must move them at once, or the
+            // car would keep buttons that no longer steer it, or lose those that do.
+            World.Current.FindFirst<ZWK_MobileButtons>()?.Initialization();
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class Connect : Component, IRoomListener
     /// <summary>The one room property, and the one that random joins ask for.</summary>
     public const string MapKey = "map";
 
+    /// <summary>How long, in real seconds, a player who joined a full room waits for its master to start the race.</summary>
+    public const float LongestWaitForTheRace = 15;
+
     public byte maxPlayersPerRoom = 2;
     public LogLevel logLevel = LogLevel.Info;
 
@@ -55,6 +58,10 @@ public sealed class Connect : Component, IRoomListener
         {
             StartRoutine(KeepSearching());
         }
+        else
+        {
+            StartRoutine(AwaitTheRace());
+        }
     }
 
     public void OnPlayerConnected(RoomPlayer other)
@@ -92,6 +99,19 @@ public sealed class Connect : Component, IRoomListener
         Log.Warning($"{other.NickName} left before the race");
         if (isConnecting)
         {
+            isConnecting = false;
+            RoomDuel.Abandon();
+        }
+    }
+
+    /// <summary>A master that never starts the race would keep this player searching for ever; the race's load ends this
+    /// routine with the menu.</summary>
+    public IEnumerator<Wait> AwaitTheRace()
+    {
+        yield return Wait.RealSeconds(LongestWaitForTheRace);
+        if (isConnecting && !SceneLoader.IsLoading)
+        {
+            Log.Warning($"The room's master did not start the race within {LongestWaitForTheRace} s");
             isConnecting = false;
             RoomDuel.Abandon();
         }

@@ -35,6 +35,18 @@ public static class RoomDuel
     {
         RoomService.Disconnect();
         CheckInternet.Instance.ConnectionFailed();
+        BackToTheMenu();
+    }
+
+    /// <summary>Leaves the room at the player's wish, and goes back to the menu.</summary>
+    public static void Leave()
+    {
+        RoomService.Disconnect();
+        BackToTheMenu();
+    }
+
+    private static void BackToTheMenu()
+    {
         if (QV_MainMenuHandler.Instantiated)
         {
             // Still in the menu: only the search has to go.

@@ -29,6 +29,11 @@ public sealed class FacebookButtons : Component
         }
 
         BotonesSetActive(IsLoggedIn);
+        if (IsLoggedIn)
+        {
+            Prefs.DeleteKey(FacebookInitializer.LoggedOutKey);
+        }
+
         AnalyticsHelper.Instance.SocialLogin();
         facebookInitializer.AskForNameAndPicture();
     }

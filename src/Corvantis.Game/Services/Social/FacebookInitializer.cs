@@ -14,6 +14,9 @@ public sealed partial class FacebookInitializer : Component
     public required FacebookButtons facebookButtons;
     public required PanelDatosUsuario panelDatosUsuario;
 
+    /// <summary>Set by the player's own logout, until a login from the profile: the menu's login by itself leaves such a player out.</summary>
+    public const string LoggedOutKey = "SocialLoggedOut";
+
     private static ISocialNetwork Network => Host.Get<ISocialNetwork>();
 
     public void FacebookLoginLogout()
@@ -33,6 +36,7 @@ public sealed partial class FacebookInitializer : Component
     public void FacebookLogout()
     {
         Network.LogOut();
+        Prefs.SetBool(LoggedOutKey, true);
         AnalyticsHelper.Instance.SocialLogout();
         facebookButtons.BotonesSetActive(false);
         panelDatosUsuario.DevolverNombreUsuario();

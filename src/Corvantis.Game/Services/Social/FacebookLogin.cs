@@ -1,6 +1,6 @@
 namespace Corvantis.Game.Services;
 
-/// <summary>Logs in by itself, without a word to the player, once the menu tutorial is far enough.</summary>
+/// <summary>Logs in by itself, without a word to the player, once the menu tutorial is far enough, unless the player logged out.</summary>
 public sealed class FacebookLogin : SingletonBehaviour<FacebookLogin>
 {
     private static ISocialNetwork Network => Host.Get<ISocialNetwork>();
@@ -35,7 +35,7 @@ public sealed class FacebookLogin : SingletonBehaviour<FacebookLogin>
 
     private void LogInWhenDue()
     {
-        if (Network.IsInitialized && TutorialLadder.Step > TutorialLadder.BuyPaint)
+        if (Network.IsInitialized && TutorialLadder.Step > TutorialLadder.BuyPaint && !Prefs.GetBool(FacebookInitializer.LoggedOutKey))
         {
             Network.LogIn(["public_profile", "email"], AuthCallback);
         }

@@ -22,8 +22,12 @@ public sealed partial class ZWK_CarControllerV3
     public Vector3 syncStartPosition;
     public Vector3 syncEndPosition;
 
-    /// <summary>Where the last state taken put the car; none before the first, whose place the owner chose with the spawn.</summary>
+    /// <summary>Where the last state taken put the car; for the other player's copy, until the first state, where it was
+    /// spawned, so that even the first state must be one the car could have driven to.</summary>
     public Vector3? lastReportedPosition;
+
+    /// <summary>The round trip that the last state taken said its sender had, in milliseconds.</summary>
+    public int lastReportedPing;
 
     /// <summary>How far beyond its fastest a car may seem to have moved between two states: a reset onto the road, or
     /// states that bunch up on the line.</summary>
@@ -41,7 +45,7 @@ public sealed partial class ZWK_CarControllerV3
             && IsSane(velocity, carSpeed, gear, gas, brake, steer, boost, ping) && IsWithinReach(position, Time.SinceSceneLoad))
         {
             (speed, currentGear, gasInput, brakeInput, steerInput, boostInput) = (carSpeed, gear, gas, brake, steer, boost);
-            lastReportedPosition = position;
+            (lastReportedPosition, lastReportedPing) = (position, ping);
             Follow(position, velocity, lagMilliseconds: ping + RoomService.Ping, now: Time.SinceSceneLoad);
         }
     }
@@ -59,6 +63,15 @@ public sealed partial class ZWK_CarControllerV3
         MathF.Abs(carSpeed) <= FastestReported * TopSpeed && velocity.Length() <= FastestReported * TopSpeed / 3.6f
         && gear >= 0 && gear < totalGears && InRange(gas, 0, 1) && InRange(brake, 0, 1)
         && InRange(steer, -1, 1) && InRange(boost, 1, 2.5f) && ping is >= 0 and <= LongestPing;
+
+    /// <summary>A copy starts from the place that its spawn gave it.</summary>
+    private void RememberTheSpawn()
+    {
+        if (!IsMine)
+        {
+            lastReportedPosition = Transform.Position;
+        }
+    }
 
     private static bool InRange(float value, float least, float most) => value >= least && value <= most;
 

@@ -83,6 +83,8 @@ public sealed partial class ZWK_CarControllerV3 : RoomComponent
         {
             UseArcadeAids();
         }
+
+        RememberTheSpawn();
     }
 
     protected override void OnEnable()

@@ -76,6 +76,29 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
+    public void A_city_opened_by_a_level_up_is_the_one_the_stage_page_shows_and_a_drag_there_opens_its_way_back()
+    {
+        using var game = NineWinsAtLevelOne();
+        FinishBar(game);
+        var carousel = Hub.scrollHorizontalMenu!;
+        game.Run(3);
+
+        // Once there and back by the buttons, and then by a drag.
+        game.Click("Compete");
+        game.Click(Hub.volverMenu!.Object);
+        game.RunUntil(() => carousel.central == Hub.garajeSelectionMenu && carousel.estado == ScrollHorizontal.Estado.quieto, 5);
+        game.Drag(new(900, 400), new(100, 400), 20);
+        game.RunUntil(() => carousel.central == Hub.seleccionJuegoFase && carousel.estado == ScrollHorizontal.Estado.quieto, 5);
+
+        var stages = QV_PlayerStages.Instance;
+        var tokyo = stages.stages[1];
+        Assert.Equal((1, 1), (stages.selectedStage, Hub.stageIndex));
+        Assert.Contains(game.Texts(), text => text.StartsWith(Localiser.Text("^" + tokyo.playerStage.Name), StringComparison.Ordinal));
+        Assert.Equal($"{tokyo.betting}", Hub.stakeText!.Value);
+        Assert.True(Hub.volverMenu!.IsUsable);
+    }
+
+    [Fact]
     public void The_main_buttons_wait_until_the_opening_messages_are_told()
     {
         using var game = NineWinsAtLevelOne();

@@ -103,6 +103,22 @@ public sealed class MenuGuideTests
     }
 
     [Fact]
+    public void The_home_page_is_not_dragged_away_during_the_guide_which_has_no_step_on_the_stage_page()
+    {
+        using var game = AtStep(3);
+        game.Click("Accept");
+        var carousel = QV_MainMenuHandler.Instance.scrollHorizontalMenu!;
+        var home = carousel.central;
+
+        game.Run(3);
+        game.Drag(new(900, 400), new(100, 400), 20);
+        game.Run(1);
+
+        Assert.Same(home, carousel.central);
+        Assert.Equal("Missions", FollowHand(game));
+    }
+
+    [Fact]
     public void At_the_second_mission_the_first_and_third_cards_are_closed_with_a_black_plate_and_get_their_own_back_when_lit()
     {
         using var game = AtStep(3);

@@ -69,6 +69,22 @@ public sealed class GarageRigTests : IDisposable
     }
 
     [Fact]
+    public void Back_pressed_while_the_stages_glide_in_brings_the_showroom_camera_home_and_the_garage_opens_with_its_way_back()
+    {
+        var camera = CamaraGaraje.Instance;
+        game.Click("Compete");
+        game.RunFrames(2);
+        game.Tap(Key.Escape);
+        game.Run(2);
+
+        Assert.True(camera.Object.ActiveInHierarchy);
+        game.Click("Garage");
+        game.RunUntil(() => camera.volverMenu!.Active, 3, "the garage's way back");
+        game.Tap(Key.Escape);
+        game.RunUntil(() => camera.EstoyEnMenu && QV_MainMenuHandler.Instance.menuPrincipal.Active && !camera.Conmutando, 3, "the home page");
+    }
+
+    [Fact]
     public void Back_from_the_stages_switches_the_garage_camera_to_the_home_page()
     {
         int switches = 0;

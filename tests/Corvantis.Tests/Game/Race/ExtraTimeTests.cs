@@ -92,6 +92,35 @@ public sealed class ExtraTimeTests : RaceTest
         Assert.True(Race.playerWins && Player.gameOver && !Game.Shows(Offer));
     }
 
+    [Theory]
+    [InlineData(TipoCarrera.UnSentido)]
+    [InlineData(TipoCarrera.Contrarreloj)]
+    public void A_goal_met_in_the_frame_that_the_time_runs_out_wins_without_an_offer_or_a_charge(TipoCarrera type)
+    {
+        StartOnEmptyRoad(type);
+        Gold.Amount = 3;
+
+        // Both in one frame: the clock has less than a frame left, and the goal is met.
+        Player.timeLeft = PlayedGame.FrameSeconds / 2;
+        if (type == TipoCarrera.UnSentido)
+        {
+            Player.nearMisses = 1000;
+        }
+        else
+        {
+            Player.Transform.Position = Player.Transform.Position with { Z = Race.meta.Transform.Position.Z + 1 };
+        }
+
+        Game.RunFrames(1);
+        Assert.False(Game.Shows(Offer));
+        Game.Run(2);
+
+        Assert.True(Race.playerWins && Player.gameOver && !Game.Shows(Offer));
+        Assert.Equal((1, 0), (DatosPerfil.Instance.CarrerasGanadas, DatosPerfil.Instance.CarrerasPerdidas));
+        Assert.Equal(3, Gold.Amount);
+        Assert.Null(Game.FindButton(Box.aceptarButtonAdicional.Name));
+    }
+
     private void RunOutOfTime(TipoCarrera type = TipoCarrera.Contrarreloj)
     {
         StartOnEmptyRoad(type);

@@ -84,4 +84,39 @@ public sealed class PauseTests : RaceTest
         Assert.Equal([true, false], options.Select(option => option.sprite.Color == option.activeColor));
         Assert.False(ZWK_Settings.Instance.useAccelerometerForSteering);
     }
+
+    [Theory]
+    [InlineData(QV_Controller_Type.controllerType.accelerometer, QV_Controller_Type.controllerType.keypad, "^Pause.Buttons")]
+    [InlineData(QV_Controller_Type.controllerType.keypad, QV_Controller_Type.controllerType.accelerometer, "^Pause.Tilt")]
+    public void Steering_changed_in_the_pause_menu_steers_as_a_race_started_that_way(
+        QV_Controller_Type.controllerType from, QV_Controller_Type.controllerType to, string option)
+    {
+        StartSteeringBy(to);
+        var started = SteeringFelt();
+
+        StartSteeringBy(from);
+        Assert.NotEqual(started, SteeringFelt());
+        Game.Tap(Key.Escape);
+        Game.Run(0.2f);
+        Game.Click(option);
+        Game.Tap(Key.Escape);
+        Game.Run(0.2f);
+
+        Assert.Equal(started, SteeringFelt());
+    }
+
+    private void StartSteeringBy(QV_Controller_Type.controllerType type) =>
+        Start(TipoCarrera.UnSentido, setup: new() { Progress = () => Prefs.SetInt(QV_Controller_Type.Key, (int)type) });
+
+    /// <summary>What the player meets: which steering buttons show, where the brake is, and how far the left key steers.</summary>
+    private (bool Left, bool Right, Vector3 Brake, float Steer) SteeringFelt()
+    {
+        var controls = Game.World.FindFirst<ZWK_MobileButtons>()!;
+        Game.Hold(Key.Left);
+        Game.Run(0.6f);
+        float steer = Player.carController.steerInput;
+        Game.Release(Key.Left);
+        Game.Run(0.3f);
+        return (controls.leftButton!.Object.Active, controls.rightButton!.Object.Active, controls.brakeButton!.Transform.Position, steer);
+    }
 }

@@ -6,6 +6,7 @@ using static Corvantis.Playtest.RoomDuelTrial;
 namespace Corvantis.Tests;
 
 /// <summary>Two games that race each other through a room server of their own, over loopback.</summary>
+[Collection(RoomNetworkCollection.Name)]
 public sealed class RoomDuelTests
 {
     [Theory]
@@ -139,6 +140,9 @@ public sealed class RoomDuelTests
             var line = Host.Find<IRoomConnection>()!;
             line.Send(new(MessageKind.LoadScene, BootScenes.MenuScene));
             line.Send(new(MessageKind.LoadScene, "Crate"));
+
+            // Nor load another stage once the race is on: the room's one load has been made.
+            line.Send(new(MessageKind.LoadScene, "Tokyo"));
         });
         trial.TryRunUntil(() => false, seconds: 1);
 
@@ -271,14 +275,13 @@ public sealed class RoomDuelTests
         }
 
         // In the menu the survivor may not have heard of the other yet: it is there before it is told.
-        bool inMenu() => SceneLoader.ActiveName == BootScenes.MenuScene && !PantallaCarga.Instance.cargando && survivor.Shows("^ConnectionFailed");
-        Assert.True(trial.TryRunUntil(() => In(survivor, inMenu), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
+        Assert.True(trial.TryRunUntil(() => ToldInTheMenu(survivor), 30, first: survivor == trial.First, second: survivor == trial.Second || serverGoes));
         Assert.True(In(survivor, () => survivor.Shows("^ConnectionFailed")));
         Assert.False(In(survivor, () => RoomService.IsConnected));
         Assert.Empty(survivor.Errors);
     }
 
-    private static bool Handshaking(PlayedGame game) => In(game, () =>
+    internal static bool Handshaking(PlayedGame game) => In(game, () =>
         QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance is { InRoom: true, gameStarted: false } handler
         && (RoomService.IsMaster ? handler.masterReady : handler.clientReady));
 

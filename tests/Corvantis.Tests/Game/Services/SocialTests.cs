@@ -130,6 +130,32 @@ public sealed class SocialTests : IDisposable
         Assert.Contains("Come and run with me", File.ReadAllText(game.Folder["invitation.txt"]));
     }
 
+    /// <summary>The menu's login by itself never undoes the player's own logout; a login from the profile brings it back.</summary>
+    [Fact]
+    public void A_player_who_logged_out_stays_out_until_logging_in_again()
+    {
+        WritePicture();
+        File.WriteAllText(game.Folder["account.json"], Account);
+        using var menu = MenuGame.Open(folder: game.Folder.Location);
+        ProfileScreen.Open();
+        menu.Run(0.2f);
+        menu.Click("Log out");
+        Assert.False(LoggedIn);
+
+        menu.Restart();
+        menu.RunUntil(() => MenuGame.InMenu, 60);
+        Assert.False(LoggedIn);
+
+        ProfileScreen.Open();
+        menu.Run(0.2f);
+        menu.Click("Log in");
+        menu.Restart();
+        menu.RunUntil(() => MenuGame.InMenu, 60);
+        Assert.True(LoggedIn);
+    }
+
+    private static bool LoggedIn => Host.Get<ISocialNetwork>().IsLoggedIn;
+
     private void Do(Action action)
     {
         action();
