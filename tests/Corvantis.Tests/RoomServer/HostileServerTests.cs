@@ -197,6 +197,9 @@ public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
 
     private BareClient Join(BareClient client, MessageKind how, string map)
     {
+        // An honest player keeps knocking for as long as the test waits: a server process that has only just started,
+        // on a busy machine, can take longer than the library's few seconds of attempts to answer its first datagram.
+        client.Manager.MaxConnectAttempts = 36;
         PumpUntil(() => client.Peer.ConnectionState == ConnectionState.Connected);
         client.Peer.Send(new RoomMessage(how, 2, "map", map));
         PumpUntil(() => client.Heard is [{ Kind: MessageKind.Joined }, ..]);

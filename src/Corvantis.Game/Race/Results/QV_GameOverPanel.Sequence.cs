@@ -37,6 +37,9 @@ public sealed partial class QV_GameOverPanel
         // The card ticks what this race met, never what an earlier one did; only a mission's race can meet its extra goal.
         bool extraMet = won && forMission && Prefs.GetBool(QV_GamePlayHandler.MayContinueKey, true) && ExtraGoalMet(mission, player);
         int stars = !won ? 0 : extraMet ? 2 : 1;
+
+        // A goal that an earlier race met is ticked again, but only a goal met for the first time pops its mark.
+        bool mainIsNew = !forMission || !mission.principalSuperada, extraIsNew = !mission.secundariaSuperada;
         Prefs.SetInt("ExpGanada", 0);
         WriteOutcome(won);
         if (won)
@@ -58,11 +61,15 @@ public sealed partial class QV_GameOverPanel
             Sound?.SuenaReward();
             estrella.Sprite = StarSprite(stars);
             yield return Wait.For(TwinScale(estrella.Transform));
-            yield return Wait.For(ShowMark(normalConseguida));
+            yield return Wait.For(ShowMark(normalConseguida, mainIsNew));
             if (extraMet)
             {
-                Sound?.SuenaLingote();
-                yield return Wait.For(ShowMark(extraConseguida));
+                if (extraIsNew)
+                {
+                    Sound?.SuenaLingote();
+                }
+
+                yield return Wait.For(ShowMark(extraConseguida, extraIsNew));
             }
         }
 
@@ -123,8 +130,14 @@ public sealed partial class QV_GameOverPanel
 
     private static int Stars(Stage mission) => !mission.principalSuperada ? 0 : mission.secundariaSuperada ? 2 : 1;
 
-    private IEnumerator<Wait> ShowMark(SceneObject mark)
+    private IEnumerator<Wait> ShowMark(SceneObject mark, bool pops)
     {
+        if (!pops)
+        {
+            mark.Active = true;
+            yield break;
+        }
+
         yield return Wait.RealSeconds(0.5f);
         mark.Active = true;
         yield return Wait.For(TwinScale(mark.Transform));

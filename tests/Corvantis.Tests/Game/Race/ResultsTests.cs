@@ -192,6 +192,21 @@ public sealed class ResultsTests : RaceTest
         Assert.Equal((Amounts.Format(Mission.recompensa / 4), "0"), (Panel.recompensaText.Value, Panel.recompensaExtraText.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_goals_met_again_are_ticked_but_only_goals_met_for_the_first_time_pop(bool metBefore)
+    {
+        int index = RaceEntry.FirstOf(TipoCarrera.UnSentido).Mission;
+        Start(TipoCarrera.UnSentido, setup: new() { Progress = metBefore ? () => MeetBothGoals(index) : null });
+        float largest = 0;
+        Game.BeforeFrame += () => largest = MathF.Max(largest, MathF.Max(Panel.normalConseguida.Transform.LocalScale.X, Panel.extraConseguida.Transform.LocalScale.X));
+        WinNow();
+
+        Assert.True(Panel.normalConseguida.Active && Panel.extraConseguida.Active);
+        Assert.Equal(!metBefore, largest > 1.01f);
+    }
+
     [Fact]
     public void A_lost_race_offers_a_retry_and_sets_no_best_time()
     {
