@@ -82,8 +82,17 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
         (painter.DrawCalls, painter.Triangles) = (0, 0);
         SortLayers();
         bool cleared = false;
-        foreach (var (_, camera, overlay) in layers)
+        int hiddenBelow = layers.FindLastIndex(layer => layer.Overlay?.HidesBeneath == true);
+        for (int i = 0; i < layers.Count; i++)
         {
+            var (_, camera, overlay) = layers[i];
+
+            // What a camera draws into a texture may be read later, so only what goes to the window is spared.
+            if (i < hiddenBelow && camera?.Target is null)
+            {
+                continue;
+            }
+
             if (!cleared && camera?.Target is null)
             {
                 cleared = true;

@@ -10,6 +10,9 @@ public interface IOverlay
 
     /// <summary>Never called in a headless game.</summary>
     void Paint(OverlayList list);
+
+    /// <summary>Whether it now hides the whole window, so that what would be drawn into the window beneath it need not be.</summary>
+    bool HidesBeneath => false;
 }
 
 /// <summary>A corner of a flat triangle, in window pixels from the bottom-left corner. Its colour has straight alpha.</summary>

@@ -19,7 +19,15 @@ public sealed class Canvas : Component, IOverlay
 
     public Rect PixelRect => RectTransform.WorldRect;
 
+    /// <summary>
+    /// Set on a canvas whose picture fills the window with nothing showing through: while its group shows it at full strength,
+    /// nothing beneath it is drawn, which spares a load the cost of a scene that no one can see.
+    /// </summary>
+    public bool Covers { get; set; }
+
     float IOverlay.Order => CameraOrder + Order;
+
+    bool IOverlay.HidesBeneath => Covers && (Object.Get<CanvasGroup>() is not { } group || group is { Alpha: >= 1, Tint.A: >= 1 });
 
     private Canvas? Outer => Object.Parent?.GetInParents<Canvas>();
 

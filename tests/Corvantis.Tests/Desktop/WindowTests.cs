@@ -114,12 +114,39 @@ public sealed class WindowTests(VirtualDisplay display)
         after.Dispose();
     }
 
-    private static (SKBitmap Picture, int DrawCalls) Draw(PhotoSession session, Func<int, Material> material)
+    [Fact]
+    public void A_screen_that_covers_the_window_at_full_strength_spares_the_drawing_of_the_world_beneath_and_looks_the_same()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
+        session.Game.RunFrames(1);
+        var material = new Material("Lit") { Color = Color.Hex(0xC04020) };
+
+        var (open, openCalls) = Draw(session, _ => material, Cover(covers: false, alpha: 1));
+        var (covered, coveredCalls) = Draw(session, _ => material, Cover(covers: true, alpha: 1));
+        var (fading, fadingCalls) = Draw(session, _ => material, Cover(covers: true, alpha: 0.5f));
+        var (_, worldCalls) = Draw(session, _ => material);
+
+        Assert.Equal(open.Bytes, covered.Bytes);
+        Assert.Equal(openCalls - worldCalls, coveredCalls);
+        Assert.Equal(openCalls, fadingCalls);
+        Assert.NotEqual(open.Bytes, fading.Bytes);
+        open.Dispose();
+        covered.Dispose();
+        fading.Dispose();
+    }
+
+    /// <summary>A plain screen over the whole window, faded as a loading screen is.</summary>
+    private static Func<SceneObject> Cover(bool covers, float alpha) => () =>
+        new ScreenCanvas("Cover", ScreenLayer.Loading, covers) { new CanvasGroup { Alpha = alpha }, new Box(new Shape(Color.Hex(0x203048))).Stretch() };
+
+    private static (SKBitmap Picture, int DrawCalls) Draw(PhotoSession session, Func<int, Material> material, Func<SceneObject>? over = null)
     {
         session.Show(() =>
         [
             new SceneObject("Eye") { new Camera { Clear = CameraClear.Color, Background = Color.Black } },
             .. Enumerable.Range(0, Copies).Select(i => Box(i, material(i))),
+            .. over is null ? [] : (SceneObject[])[over()],
         ]);
         session.PlayOnScreen(2);
         var picture = session.Look();

@@ -16,7 +16,7 @@ public static class LoadingScreen
         return new("Loading Screen")
         {
             loading,
-            new ScreenCanvas("Loading", ScreenLayer.Loading)
+            new ScreenCanvas("Loading", ScreenLayer.Loading, covers: true)
             {
                 (loading.group = new CanvasGroup { Alpha = 0 }),
                 new LoadingBackKey(),
