@@ -1,6 +1,7 @@
 namespace Corvantis.Tests;
 
-public class HardHitTests : RaceTest
+/// <summary>What a race car does after the worst hits, in the real race scene.</summary>
+public class CrashAftermathTests : RaceTest
 {
     [Theory]
     [InlineData(0.07f, 0f)]
@@ -28,5 +29,23 @@ public class HardHitTests : RaceTest
         Assert.True(traffic.immobilized);
         Assert.InRange(fastest, 0, 100);
         Assert.InRange(spin, 0, 20);
+    }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(-150)]
+    public void A_car_spun_round_against_the_barrier_is_set_straight_and_drives_on(float yaw)
+    {
+        StartOnEmptyRoad(TipoCarrera.PVP);
+        var body = Player.rigid;
+        body.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180);
+        body.Velocity = Vector3.Zero;
+        Game.Hold(Key.Up);
+
+        // Without reverse or brakes at a crawl, the full-lock turn back runs its nose into the barrier.
+        Game.Run(8);
+
+        Assert.Equal(1, Vector3.Dot(body.Transform.Forward, Vector3.Forward), 0.05f);
+        Assert.True(Player.carController.speed > 40, $"The car makes {Player.carController.speed} km/h.");
     }
 }
