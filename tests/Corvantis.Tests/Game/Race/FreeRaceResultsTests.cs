@@ -102,8 +102,8 @@ public sealed class FreeRaceResultsTests : IDisposable
         game.RunUntil(() => SceneLoader.ActiveName == "Vancouver" && QV_GamePlayHandler.Instance.gameStarted, 40);
 
     /// <summary>
-    /// No mark, no record and no experience for the mission. A win pays what a win of a mission already won pays, a quarter of
-    /// the current mission's reward, and offers the video, which multiplies that share; a loss pays nothing and offers a retry.
+    /// No mark, no record and no experience for the mission. A win pays what a win of a mission already won pays: a quarter of
+    /// the current mission's reward, and the video in its place the full reward multiplied. A loss pays nothing and offers a retry.
     /// </summary>
     private void AssertNoMissionCredited(bool paid, bool watch = false)
     {
@@ -116,8 +116,9 @@ public sealed class FreeRaceResultsTests : IDisposable
         {
             game.Click("Watch Video");
             game.RunUntil(() => Panel.Multiplied, 5);
-            share *= Panel.multiplo;
+            share = Second.recompensa * Panel.multiplo;
             game.Run(1);
+            Assert.Equal(Amounts.Format(share), Panel.recompensaText.Value);
         }
 
         game.Click("Main Menu");
