@@ -54,7 +54,13 @@ public sealed class SceneLoad
             Roots = [.. Scene.Build()];
             if (bakeArt)
             {
-                var art = Bakeable.UsedBy(Roots).Union(Scene.Preload()).Where(art => !art.IsBaked).ToList();
+                var needed = Bakeable.UsedBy(Roots);
+                needed.UnionWith(Scene.Preload());
+                var art = needed.Where(art => !art.IsBaked).ToList();
+
+                // The textures of what is spawned later are not baked now, but those already on the device are to stay there.
+                needed.UnionWith(Materials().SelectMany(material => material.Textures.Values).OfType<Texture>());
+                Rendering.Device?.Expect(needed);
                 StartBaking([.. art.Where(item => item is not AudioClip { IsMusic: true })]);
                 WriteMusicAfter([.. art.OfType<AudioClip>().Where(clip => clip.IsMusic)]);
             }
