@@ -165,13 +165,16 @@ public sealed class SceneLoad
 
     private bool IsOnTheDevice(Texture? texture) => texture is null || handed.Contains(texture) || (texture.IsBaked && !oven.Contains(texture));
 
-    /// <summary>A young collection now and then, which is quick while most of what is young is already garbage.</summary>
+    /// <summary>
+    /// A collection of the whole heap now and then, in the background: the pixels that a picture lets go of once it is on the device
+    /// are large arrays, which only a full collection sweeps, and would otherwise pile up until the load is over.
+    /// </summary>
     private void SweepLitter()
     {
         long allocated = GC.GetTotalAllocatedBytes();
         if (allocated - sweptAt > LitterAllowance)
         {
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             sweptAt = allocated;
         }
     }
