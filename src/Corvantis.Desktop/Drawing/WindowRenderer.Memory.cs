@@ -12,14 +12,53 @@ public sealed partial class WindowRenderer
     private SceneDefinition? knownScene;
     private int framesInScene;
 
+    /// <summary>What the scene on its way in will draw, until the present one is out of sight and what only it drew has gone.</summary>
+    private HashSet<Bakeable>? coming;
+
     /// <summary>How many meshes and textures the graphics device holds.</summary>
     public int Resources => painter.Meshes.Count + painter.Textures.Count;
+
+    /// <summary>Whether the graphics device has a copy of the mesh or texture.</summary>
+    public bool Holds(Bakeable art) => art switch
+    {
+        Mesh mesh => painter.Meshes.Contains(mesh),
+        Texture texture => painter.Textures.Contains(texture),
+        _ => false,
+    };
+
+    public void Expect(IReadOnlySet<Bakeable> art) => coming = [.. art];
+
+    /// <summary>
+    /// Draws a frame, and if a scene is on its way in while a screen covers the window, lets go of all that the frame did not draw
+    /// and the new scene will not: the present scene is never seen again, and the new one is uploaded in the room that it leaves.
+    /// A picture drawn into a render texture is nowhere else, so only its owner lets go of that.
+    /// </summary>
+    private void DrawClearingForTheNextScene()
+    {
+        if (coming is null || !Rendering.Current.Overlays.Any(overlay => overlay.HidesBeneath))
+        {
+            DrawLayers();
+            return;
+        }
+
+        painter.Meshes.ForgetUse();
+        painter.Textures.ForgetUse();
+        stages.ForEach(stage => stage.Used = false);
+        DrawLayers();
+        var kept = coming;
+        coming = null;
+        DropIdleStages();
+        painter.Meshes.Sweep((mesh, used) => !used && !kept.Contains(mesh));
+        painter.Textures.Sweep((texture, used) =>
+            (!used && texture is PixelTexture && !kept.Contains(texture)) || texture is RenderTexture { IsReleased: true });
+        NativeHeap.GiveBackFreedMemory();
+    }
 
     private void Tidy()
     {
         if (!ReferenceEquals(knownScene, SceneLoader.Active))
         {
-            (knownScene, framesInScene) = (SceneLoader.Active, 0);
+            (knownScene, framesInScene, coming) = (SceneLoader.Active, 0, null);
             painter.Meshes.ForgetUse();
             painter.Textures.ForgetUse();
             UploadAhead();

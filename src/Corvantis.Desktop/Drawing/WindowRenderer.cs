@@ -44,7 +44,7 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
         Tidy();
         if (!SkipsFrames)
         {
-            DrawLayers();
+            DrawClearingForTheNextScene();
         }
     }
 

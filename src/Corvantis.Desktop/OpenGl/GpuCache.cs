@@ -28,6 +28,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         }
     }
 
+    public bool Contains(TSource source) => table.TryGetValue(source, out _);
+
     /// <summary>Starts afresh the record of which copies are used.</summary>
     public void ForgetUse() => entries.ForEach(entry => entry.Used = false);
 

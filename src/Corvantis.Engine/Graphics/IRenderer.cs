@@ -20,6 +20,14 @@ public interface IRenderer
     {
     }
 
+    /// <summary>
+    /// Says what a scene on its way in will draw, as soon as that is known and before any of it goes to the device: once nothing
+    /// of the present scene shows, what only that scene drew can be let go, so that the two are never held together.
+    /// </summary>
+    void Expect(IReadOnlySet<Bakeable> coming)
+    {
+    }
+
     /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
     /// <returns>Whether it is ready; one that is not is being made ready elsewhere and is to be asked about again later.</returns>
     bool Prepare(Material material) => true;

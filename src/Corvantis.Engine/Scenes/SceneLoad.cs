@@ -17,6 +17,9 @@ public sealed class SceneLoad
     private const long LitterAllowance = 48 << 20;
 
     private long sweptAt = GC.GetTotalAllocatedBytes();
+
+    /// <summary>The bytes of pixels that pictures have let go of as the device took its copies.</summary>
+    private long letGo;
     private bool packed;
 
     private readonly ConcurrentQueue<Bakeable> fresh = new();
@@ -54,7 +57,13 @@ public sealed class SceneLoad
             Roots = [.. Scene.Build()];
             if (bakeArt)
             {
-                var art = Bakeable.UsedBy(Roots).Union(Scene.Preload()).Where(art => !art.IsBaked).ToList();
+                var needed = Bakeable.UsedBy(Roots);
+                needed.UnionWith(Scene.Preload());
+                var art = needed.Where(art => !art.IsBaked).ToList();
+
+                // The textures of what is spawned later are not baked now, but those already on the device are to stay there.
+                needed.UnionWith(Materials().SelectMany(material => material.Textures.Values).OfType<Texture>());
+                Rendering.Device?.Expect(needed);
                 StartBaking([.. art.Where(item => item is not AudioClip { IsMusic: true })]);
                 WriteMusicAfter([.. art.OfType<AudioClip>().Where(clip => clip.IsMusic)]);
             }
@@ -92,7 +101,7 @@ public sealed class SceneLoad
             {
                 if (art is not AudioClip && handed.Add(art))
                 {
-                    device.Prepare(art);
+                    Hand(device, art);
                 }
             }
 
@@ -112,7 +121,7 @@ public sealed class SceneLoad
             switch (unprepared.Dequeue())
             {
                 case Bakeable art:
-                    device.Prepare(art);
+                    Hand(device, art);
                     break;
                 case Material material when !device.Prepare(material):
                     unprepared.Enqueue(material);
@@ -138,6 +147,17 @@ public sealed class SceneLoad
         return true;
     }
 
+    /// <summary>Gives the device its copy, counting the pixels that a picture lets go of once the device has them.</summary>
+    private void Hand(IRenderer device, Bakeable art)
+    {
+        if (art is PixelTexture { IsConstant: true, Version: 0 } picture)
+        {
+            letGo += (long)picture.Width * picture.Height * 4;
+        }
+
+        device.Prepare(art);
+    }
+
     /// <summary>The materials of the roots and of what they spawn later that are not ready yet.</summary>
     private List<Material> Materials() => waiting ??= [.. Template.MaterialsOf(Roots!).Union(Scene.Materials())];
 
@@ -159,14 +179,33 @@ public sealed class SceneLoad
 
     private bool IsOnTheDevice(Texture? texture) => texture is null || handed.Contains(texture) || (texture.IsBaked && !oven.Contains(texture));
 
-    /// <summary>A young collection now and then, which is quick while most of what is young is already garbage.</summary>
+    /// <summary>
+    /// A collection of the whole heap now and then: the pixels that a picture lets go of once it is on the device are large arrays,
+    /// which only a full collection sweeps, and would otherwise pile up until the load is over. They are let go of while the device
+    /// takes its copies, after the baking has allocated them, so what is let go counts towards a sweep as well as what is allocated.
+    /// </summary>
+    /// <remarks>
+    /// Behind a screen that covers the window, where a pause of a frame shows nothing, the heaps are packed and what they no
+    /// longer need goes back at once: a collection that leaves the room it freed in the heap's keeping would hold the new scene's
+    /// art and the old one's litter together. A load that nothing covers collects in the background, so that the scene goes on moving.
+    /// </remarks>
     private void SweepLitter()
     {
-        long allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - sweptAt > LitterAllowance)
+        long allocated = GC.GetTotalAllocatedBytes() + letGo;
+        if (allocated - sweptAt <= LitterAllowance)
         {
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            sweptAt = allocated;
+            return;
+        }
+
+        sweptAt = allocated;
+        if (Rendering.Current.Overlays.Any(overlay => overlay.HidesBeneath))
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 
