@@ -5,6 +5,9 @@ namespace Corvantis.Desktop.Windowing;
 /// <summary>What the window heard of the keys since the last poll: the presses in order, and each key's state now.</summary>
 internal interface IKeySource
 {
+    /// <summary>Seconds on the window's clock, at this poll.</summary>
+    double Now { get; }
+
     /// <summary>The next key that went down, or <see cref="KeyboardKey.Null"/> when none is left.</summary>
     KeyboardKey NextPressed();
 
@@ -20,6 +23,8 @@ internal interface IKeySource
 /// <summary>The keys of the game's window.</summary>
 internal sealed class WindowKeys : IKeySource
 {
+    public double Now => Raylib.GetTime();
+
     public KeyboardKey NextPressed() => (KeyboardKey)Raylib.GetKeyPressed();
 
     public bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key);

@@ -4,7 +4,8 @@ namespace Corvantis.Desktop.Windowing;
 
 /// <summary>
 /// Passes keys and typed text to the game. Presses come from the event queue, so the shortest tap counts; a key that is
-/// down stays down until it has been seen up at two reads in a row, so that its auto-repeat never reads as a new press.
+/// down stays down until it has been seen up at two reads in a row, or is struck again before it could repeat, so that its
+/// auto-repeat never reads as a new press.
 /// </summary>
 /// <remarks>
 /// Some displays send a held key's repeats as a release and a press a moment apart, which reach us within one frame or
@@ -34,11 +35,26 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
         [KeyboardKey.Tab] = Key.Tab,
     };
 
-    /// <summary>The keys that are down as far as the game knows, with F11, which the window keeps to itself.</summary>
-    private readonly List<KeyboardKey> held = [];
+    /// <summary>
+    /// How long a key is down before its first auto-repeat, at the least on any common desktop. Until then a held key
+    /// that is struck again was let go and struck by the player, however briefly it was up.
+    /// </summary>
+    private const double RepeatDelay = 0.2;
+
+    /// <summary>
+    /// The keys that are down as far as the game knows, with F11, which the window keeps to itself, and the earliest
+    /// each can have gone down: the read before the one that heard it.
+    /// </summary>
+    private readonly List<(KeyboardKey Key, double Since)> held = [];
 
     /// <summary>Held keys that were up at the last read: let go if they are still up at this one.</summary>
     private readonly HashSet<KeyboardKey> lifting = [];
+
+    /// <summary>The keys that went down since the last read, which were therefore not up all along.</summary>
+    private readonly HashSet<KeyboardKey> struck = [];
+
+    /// <summary>When the keys were read last; none can have gone down unheard before it.</summary>
+    private double lastRead = double.NegativeInfinity;
 
     public Keyboard(GameWindow window)
         : this(new WindowKeys(), window.ToggleFullScreen)
@@ -47,6 +63,8 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
 
     public void Read(InputState input)
     {
+        double now = source.Now;
+        struck.Clear();
         while (source.NextPressed() is not KeyboardKey.Null and var pressed)
         {
             if (pressed != KeyboardKey.F11 && !Keys.ContainsKey(pressed))
@@ -54,26 +72,30 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
                 continue;
             }
 
-            if (held.Contains(pressed))
+            struck.Add(pressed);
+            int at = held.FindIndex(down => down.Key == pressed);
+            if (at < 0)
             {
-                // Struck again without being seen up for long: a repeat, which only the keys that delete act on.
-                RepeatTyping(input, pressed);
+                held.Add((pressed, lastRead));
+                Strike(input, pressed);
             }
-            else if (pressed == KeyboardKey.F11)
+            else if (now - held[at].Since < RepeatDelay)
             {
-                held.Add(pressed);
-                toggleFullScreen();
+                // Too soon for a repeat: the player tapped it again.
+                lifting.Remove(pressed);
+                Strike(input, pressed);
             }
             else
             {
-                held.Add(pressed);
-                input.Press(Keys[pressed]);
+                // Possibly down long enough to repeat, and not seen up for long: a repeat, which only the keys that
+                // delete act on. Repeats that piled up during a long frame come here too.
+                RepeatTyping(input, pressed);
             }
         }
 
         for (int i = held.Count - 1; i >= 0; i--)
         {
-            var key = held[i];
+            var key = held[i].Key;
             if (source.IsDown(key))
             {
                 lifting.Remove(key);
@@ -81,6 +103,11 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
                 {
                     RepeatTyping(input, key);
                 }
+            }
+            else if (struck.Contains(key))
+            {
+                // Its repeats come quicker than the frames: up now, but down in between, so this is its first read up.
+                lifting.Add(key);
             }
             else if (!lifting.Add(key))
             {
@@ -97,15 +124,30 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
         {
             input.Type(char.ConvertFromUtf32(character));
         }
+
+        lastRead = now;
     }
 
-    /// <summary>A held key that deletes strikes once more at each repeat, as it does in any text field.</summary>
-    private static void RepeatTyping(InputState input, KeyboardKey key)
+    /// <summary>A new press, also of a key that was let go and struck again between two reads.</summary>
+    private void Strike(InputState input, KeyboardKey key)
     {
-        if (key is KeyboardKey.Backspace or KeyboardKey.Delete)
+        if (key == KeyboardKey.F11)
+        {
+            toggleFullScreen();
+        }
+        else
         {
             input.Release(Keys[key]);
             input.Press(Keys[key]);
+        }
+    }
+
+    /// <summary>A held key that deletes strikes once more at each repeat, as it does in any text field.</summary>
+    private void RepeatTyping(InputState input, KeyboardKey key)
+    {
+        if (key is KeyboardKey.Backspace or KeyboardKey.Delete)
+        {
+            Strike(input, key);
         }
     }
 }

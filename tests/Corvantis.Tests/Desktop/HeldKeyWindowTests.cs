@@ -17,7 +17,8 @@ public sealed class HeldKeyWindowTests(VirtualDisplay display)
         using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath());
         var trial = new RaceTrial(session.Game, RaceEntry.FirstOf(TipoCarrera.UnSentido));
         session.Game.RunUntil(() => trial.Race.gameStarted, 20);
-        using var hand = new HeldKey(display, "space", seconds: 20);
+        // Long enough to outlast the race on a slow machine; the hand lets go as soon as the test ends.
+        using var hand = new HeldKey(display, "space", seconds: 60);
         session.PlayByHand(60);
         Assert.True(Controls.IsHeld(Key.Space));
 
@@ -57,7 +58,10 @@ public sealed class HeldKeyWindowTests(VirtualDisplay display)
         Assert.Equal((true, false), (AdManager.Instance.skipped, paused));
     }
 
-    /// <summary>A key held down in the focused game window, repeating 30 times a second after half a second, until it is let go.</summary>
+    /// <summary>
+    /// A key held down in the focused game window, repeating 30 times a second after half a second, each repeat a release
+    /// and a press a moment apart, until it is let go.
+    /// </summary>
     private sealed class HeldKey : IDisposable
     {
         private readonly VirtualDisplay display;
@@ -71,7 +75,8 @@ public sealed class HeldKeyWindowTests(VirtualDisplay display)
             var words = new List<string> { "keydown", key, "sleep", "0.5" };
             for (float held = 0.5f; held < seconds; held += 1 / 30f)
             {
-                words.AddRange(["keyup", key, "keydown", key, "sleep", "0.033"]);
+                // Without a delay of their own, as a display sends them: xdotool's usual one keeps the key up for 12 ms.
+                words.AddRange(["keyup", "--delay", "0", key, "keydown", "--delay", "0", key, "sleep", "0.033"]);
             }
 
             words.AddRange(["keyup", key]);

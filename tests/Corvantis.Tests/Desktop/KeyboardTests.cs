@@ -12,14 +12,19 @@ public sealed class KeyboardTests : IDisposable
 
     /// <summary>
     /// Each read is written "p" for a press heard since the last read (one letter for each) and "+" or "-" for the key's
-    /// state now. Each frame is written P (pressed in it), H (held), R (let go in it) or . (up).
+    /// state now; reads come a sixtieth of a second apart, and "~" before one makes it come half a second later, long
+    /// enough for a held key to repeat. Each frame is written P (pressed in it), H (held), R (let go in it) or . (up).
     /// </summary>
     [Theory]
-    [InlineData("held, its repeats sent as a release and a press within a frame", "p+ p+ p+ p+ - -", "P H H H H R")]
-    [InlineData("held, a repeat's release and press heard a frame apart", "p+ - p+ + - -", "P H H H H R")]
+    [InlineData("held, its repeats sent as a release and a press within a frame", "p+ ~p+ p+ p+ p+ - -", "P H H H H H R")]
+    [InlineData("held, a repeat's release and press heard a frame apart", "p+ ~- p+ + - -", "P H H H H R")]
+    [InlineData("held, repeating faster than the frames come, seen up at each read", "p+ ~p- p- p- + - -", "P H H H H H R")]
+    [InlineData("held through a long frame, its repeats heard with its press", "~ppp+ p+ p+ - -", "P H H H R")]
     [InlineData("tapped within one frame", "p- - -", "P R .")]
     [InlineData("tapped, then held right after", "p+ - - p+ +", "P H R P H")]
-    [InlineData("tapped and held again within one long frame", "pp+ + - -", "P H H R")]
+    [InlineData("tapped twice quickly, seen up at one read between", "p+ - p+ + - -", "P H R P H R")]
+    [InlineData("tapped in two frames running, up at the end of each", "p- p- - -", "P R P R")]
+    [InlineData("tapped and held again within one long frame", "pp+ + + - -", "P R P H R")]
     public void A_key_presses_once_for_each_time_it_goes_down_and_not_for_its_repeats(string why, string reads, string frames)
     {
         string seen = Play(KeyboardKey.Space, Key.Space, reads);
@@ -29,7 +34,7 @@ public sealed class KeyboardTests : IDisposable
     [Fact]
     public void Backspace_held_deletes_again_at_each_repeat_however_it_comes()
     {
-        Assert.Equal("P R P R P H R", Play(KeyboardKey.Backspace, Key.Backspace, "p+ p+ + p+ + - -"));
+        Assert.Equal("P H R P R P H R", Play(KeyboardKey.Backspace, Key.Backspace, "p+ + ~p+ + p+ + - -"));
     }
 
     private string Play(KeyboardKey windowKey, Key key, string reads)
@@ -37,9 +42,10 @@ public sealed class KeyboardTests : IDisposable
         var source = new ScriptedKeys(windowKey);
         var keyboard = new Keyboard(source, () => { });
         var seen = new List<char>();
+        keyboard.Read(world.Input);
         foreach (string read in reads.Split(' '))
         {
-            source.Hear(read.Count(letter => letter == 'p'), read.EndsWith('+'));
+            source.Hear(read.Count(letter => letter == 'p'), read.EndsWith('+'), read.StartsWith('~') ? 0.5 : 1 / 60.0);
             keyboard.Read(world.Input);
             world.Step(1 / 60f);
             seen.Add(Controls.WasPressed(key) ? 'P' : Controls.WasReleased(key) ? 'R' : Controls.IsHeld(key) ? 'H' : '.');
@@ -54,7 +60,9 @@ public sealed class KeyboardTests : IDisposable
         private int presses;
         private bool down;
 
-        public void Hear(int pressed, bool downNow) => (presses, down) = (pressed, downNow);
+        public double Now { get; private set; }
+
+        public void Hear(int pressed, bool downNow, double later) => (presses, down, Now) = (pressed, downNow, Now + later);
 
         public KeyboardKey NextPressed() => presses-- > 0 ? key : KeyboardKey.Null;
 
