@@ -2,8 +2,16 @@ using Raylib_cs;
 
 namespace Corvantis.Desktop.Windowing;
 
-/// <summary>Passes keys and typed text to the game. Presses come from the event queue, so the shortest tap counts.</summary>
-internal sealed class Keyboard(GameWindow window)
+/// <summary>
+/// Passes keys and typed text to the game. Presses come from the event queue, so the shortest tap counts; a key that is
+/// down stays down until it has been seen up at two reads in a row, or is struck again before it could repeat, so that its
+/// auto-repeat never reads as a new press.
+/// </summary>
+/// <remarks>
+/// Some displays send a held key's repeats as a release and a press a moment apart, which reach us within one frame or
+/// in two frames that follow each other. Read as they come, each would press again whatever button a held key lies on.
+/// </remarks>
+internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
@@ -27,46 +35,119 @@ internal sealed class Keyboard(GameWindow window)
         [KeyboardKey.Tab] = Key.Tab,
     };
 
-    private readonly List<KeyboardKey> held = [];
+    /// <summary>
+    /// How long a key is down before its first auto-repeat, at the least on any common desktop. Until then a held key
+    /// that is struck again was let go and struck by the player, however briefly it was up.
+    /// </summary>
+    private const double RepeatDelay = 0.2;
+
+    /// <summary>
+    /// The keys that are down as far as the game knows, with F11, which the window keeps to itself, and the earliest
+    /// each can have gone down: the read before the one that heard it.
+    /// </summary>
+    private readonly List<(KeyboardKey Key, double Since)> held = [];
+
+    /// <summary>Held keys that were up at the last read: let go if they are still up at this one.</summary>
+    private readonly HashSet<KeyboardKey> lifting = [];
+
+    /// <summary>The keys that went down since the last read, which were therefore not up all along.</summary>
+    private readonly HashSet<KeyboardKey> struck = [];
+
+    /// <summary>When the keys were read last; none can have gone down unheard before it.</summary>
+    private double lastRead = double.NegativeInfinity;
+
+    public Keyboard(GameWindow window)
+        : this(new WindowKeys(), window.ToggleFullScreen)
+    {
+    }
 
     public void Read(InputState input)
     {
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        double now = source.Now;
+        struck.Clear();
+        while (source.NextPressed() is not KeyboardKey.Null and var pressed)
         {
-            if (pressed == KeyboardKey.F11)
+            if (pressed != KeyboardKey.F11 && !Keys.ContainsKey(pressed))
             {
-                window.ToggleFullScreen();
+                continue;
             }
-            else if (Keys.TryGetValue(pressed, out var key))
+
+            struck.Add(pressed);
+            int at = held.FindIndex(down => down.Key == pressed);
+            if (at < 0)
             {
-                Strike(input, key);
-                held.Add(pressed);
+                held.Add((pressed, lastRead));
+                Strike(input, pressed);
+            }
+            else if (now - held[at].Since < RepeatDelay)
+            {
+                // Too soon for a repeat: the player tapped it again.
+                lifting.Remove(pressed);
+                Strike(input, pressed);
+            }
+            else
+            {
+                // Possibly down long enough to repeat, and not seen up for long: a repeat, which only the keys that
+                // delete act on. Repeats that piled up during a long frame come here too.
+                RepeatTyping(input, pressed);
             }
         }
 
         for (int i = held.Count - 1; i >= 0; i--)
         {
-            if (!Raylib.IsKeyDown(held[i]))
+            var key = held[i].Key;
+            if (source.IsDown(key))
             {
-                input.Release(Keys[held[i]]);
-                held.RemoveAt(i);
+                lifting.Remove(key);
+                if (source.IsRepeated(key))
+                {
+                    RepeatTyping(input, key);
+                }
             }
-            else if (held[i] is KeyboardKey.Backspace or KeyboardKey.Delete && Raylib.IsKeyPressedRepeat(held[i]))
+            else if (struck.Contains(key))
             {
-                Strike(input, Keys[held[i]]);
+                // Its repeats come quicker than the frames: up now, but down in between, so this is its first read up.
+                lifting.Add(key);
+            }
+            else if (!lifting.Add(key))
+            {
+                lifting.Remove(key);
+                held.RemoveAt(i);
+                if (Keys.TryGetValue(key, out var released))
+                {
+                    input.Release(released);
+                }
             }
         }
 
-        while (Raylib.GetCharPressed() is not 0 and var character)
+        while (source.NextCharacter() is not 0 and var character)
         {
             input.Type(char.ConvertFromUtf32(character));
         }
+
+        lastRead = now;
     }
 
-    /// <summary>A new press, also of a key that was let go and struck again between two frames.</summary>
-    private static void Strike(InputState input, Key key)
+    /// <summary>A new press, also of a key that was let go and struck again between two reads.</summary>
+    private void Strike(InputState input, KeyboardKey key)
     {
-        input.Release(key);
-        input.Press(key);
+        if (key == KeyboardKey.F11)
+        {
+            toggleFullScreen();
+        }
+        else
+        {
+            input.Release(Keys[key]);
+            input.Press(Keys[key]);
+        }
+    }
+
+    /// <summary>A held key that deletes strikes once more at each repeat, as it does in any text field.</summary>
+    private void RepeatTyping(InputState input, KeyboardKey key)
+    {
+        if (key is KeyboardKey.Backspace or KeyboardKey.Delete)
+        {
+            Strike(input, key);
+        }
     }
 }
