@@ -2,8 +2,9 @@ namespace Corvantis.Playtest;
 
 /// <summary>
 /// Drives as a person does: it sees the road only so far ahead and looks again only now and then, its hands do what it
-/// meant a moment late and press keys at most ten times a second, and once in a while it takes a car to be somewhere
-/// that it is not and goes for a gap that is not there.
+/// meant a moment late and press keys at most ten times a second, it sees its own car late too and keeps its line by
+/// aiming ahead, it misreads distances and speeds, it cannot see a car hidden behind another, and once in a while it
+/// takes a car to be somewhere that it is not and goes for a gap that is not there.
 /// </summary>
 public sealed class PersonDriver(int seed) : Robot
 {
@@ -13,8 +14,16 @@ public sealed class PersonDriver(int seed) : Robot
     /// <summary>The longest that the hands take to do what the eyes saw.</summary>
     public const float SlowestReaction = 0.35f;
 
-    private const float QuickestReaction = 0.25f;
-    private const float Sight = 120;
+    /// <summary>The shortest time from seeing something new on the road to doing something about it.</summary>
+    public const float QuickestReaction = 0.25f;
+
+    /// <summary>How many metres down the road the driver sees.</summary>
+    public const float Sight = 120;
+
+    // Seconds from the car moving across the road to the driver seeing it move.
+    private const float QuickestEyes = 0.15f;
+    private const float SlowestEyes = 0.3f;
+
     private const float LookInterval = 0.25f;
 
     /// <summary>About one look in this many takes a car ahead to be elsewhere, and holds to that until it is passed.</summary>
@@ -25,15 +34,20 @@ public sealed class PersonDriver(int seed) : Robot
 
     private readonly RandomSource random = new(seed);
     private readonly RoadView view = new(Sight);
+    private readonly Eyesight eyes = new(seed + 1);
     private readonly RoutePlanner planner = new();
     private readonly Queue<Course> seen = new();
     private readonly Stack<Course> spare = new();
     private Course? course;
+    private LineKeeping line = new(QuickestEyes);
     private float sinceLook;
     private QV_GamePlayHandler? lastRace;
     private float reaction;
     private double lastPress = double.NegativeInfinity;
     private (QV_TrafficCar Car, float Shift)? misjudged;
+
+    /// <summary>The other cars as the driver took them at its last look.</summary>
+    public IReadOnlyList<Obstacle> Seen => view.Obstacles;
 
     protected override void Drive(QV_GamePlayHandler race)
     {
@@ -47,6 +61,7 @@ public sealed class PersonDriver(int seed) : Robot
         {
             sinceLook = 0;
             view.Look(race, Course.NearMissWorth(race));
+            eyes.Read(view, race, Sight);
             Misjudge();
             var next = spare.Count > 0 ? spare.Pop() : new Course();
             next.Choose(view, planner, race);
@@ -63,7 +78,7 @@ public sealed class PersonDriver(int seed) : Robot
             course.Age += Time.Delta;
         }
 
-        // What was seen is acted on a reaction later; the car's own way across the road is felt at once.
+        // What was seen is acted on a reaction later.
         while (seen.TryPeek(out var next) && next.Age >= reaction)
         {
             if (course is not null)
@@ -74,9 +89,10 @@ public sealed class PersonDriver(int seed) : Robot
             course = seen.Dequeue();
         }
 
+        line.Watch(race, Steering);
         if (course is not null)
         {
-            Hold(Intent.Following(race, course, view.Velocity.Y));
+            Hold(Intent.Keeping(course.Pace, line.Steer(course), view.Velocity.Y));
         }
     }
 
@@ -112,6 +128,8 @@ public sealed class PersonDriver(int seed) : Robot
 
         (course, misjudged, sinceLook) = (null, null, LookInterval);
         reaction = random.Range(QuickestReaction, SlowestReaction);
+        line = new(random.Range(QuickestEyes, SlowestEyes));
+        eyes.Forget();
     }
 
     /// <summary>Now and then a car just ahead is taken to be a little to one side, until the driver is past it.</summary>
