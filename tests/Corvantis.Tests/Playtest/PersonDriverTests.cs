@@ -31,14 +31,16 @@ public sealed class PersonDriverTests : RaceTest
     }
 
     [Fact]
-    public void It_sees_a_car_within_its_sight_but_not_one_beyond_it()
+    public void It_sees_a_car_within_its_sight_but_not_one_beyond_it_and_judges_its_distance_only_roughly()
     {
         StartDriving();
         var (near, far) = (PlaceAlongside(lane: 1, metresAhead: 80), PlaceAlongside(lane: 1, metresAhead: 200));
         Game.RunFrames(20);
 
-        Assert.Contains(driver.Seen, seen => seen.Car == near);
         Assert.DoesNotContain(driver.Seen, seen => seen.Car == far);
+        float taken = Assert.Single(driver.Seen, seen => seen.Car == near).Centre.Y;
+        float truth = near.bodyCollider.Bounds.Center.Z - Player.Transform.Position.Z;
+        Assert.InRange(MathF.Abs(taken - truth), 0.05f, 0.1f * truth);
     }
 
     [Fact]
