@@ -34,6 +34,7 @@ public sealed class Eyesight(int seed)
     public void Read(RoadView view, QV_GamePlayHandler race, float sight)
     {
         now = Time.RealElapsed;
+        float ownZ = race.playerHandler.Transform.Position.Z;
         Picture(view, race);
         var obstacles = view.Obstacles;
         int kept = 0;
@@ -41,16 +42,20 @@ public sealed class Eyesight(int seed)
         {
             var obstacle = obstacles[index];
             var impression = Recall(obstacle.Car);
-            if (Covered(index))
+            if (!Covered(index))
             {
-                if (now - impression.LastSeen > Memory)
-                {
-                    continue;
-                }
+                impression = impression with { LastSeen = now, Last = obstacle, OwnZ = ownZ };
+            }
+            else if (now - impression.LastSeen <= Memory)
+            {
+                // Thought to be where it was going when it went out of sight, not where it is.
+                float gone = (float)(now - impression.LastSeen);
+                float along = impression.Last.Centre.Y + (impression.Last.Speed * gone) - (ownZ - impression.OwnZ);
+                obstacle = impression.Last with { Centre = impression.Last.Centre with { Y = along } };
             }
             else
             {
-                impression = impression with { LastSeen = now };
+                continue;
             }
 
             Remember(obstacle.Car, impression);
@@ -76,7 +81,7 @@ public sealed class Eyesight(int seed)
         }
 
         // A car first seen is judged once, and that judgement sticks to it.
-        return new(double.NegativeInfinity, random.Range(-1f, 1), random.Range(-1f, 1));
+        return new(double.NegativeInfinity, default, 0, random.Range(-1f, 1), random.Range(-1f, 1));
     }
 
     private void Remember(QV_TrafficCar? car, Impression impression)
@@ -185,6 +190,7 @@ public sealed class Eyesight(int seed)
         return false;
     }
 
-    /// <summary>When a car was last in sight, and how its distance and closing speed are misjudged, from -1 to 1.</summary>
-    private readonly record struct Impression(double LastSeen, float Distance, float Closing);
+    /// <summary>When and how a car was last in sight (and the driver's own place then), and how its distance and closing
+    /// speed are misjudged, from -1 to 1.</summary>
+    private readonly record struct Impression(double LastSeen, Obstacle Last, float OwnZ, float Distance, float Closing);
 }
