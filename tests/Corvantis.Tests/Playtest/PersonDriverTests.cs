@@ -61,6 +61,79 @@ public sealed class PersonDriverTests : RaceTest
         Assert.Contains(driver.Seen, seen => seen.Car == hidden);
     }
 
+    [Fact]
+    public void It_thinks_of_a_car_gone_behind_another_where_it_was_seen_and_forgets_it_after_a_while()
+    {
+        StartOnEmptyRoad();
+        Launch(Traffic.LaneX(1), Speed);
+        var tall = PlaceAlongside(lane: 0, metresAhead: 14, Traffic._trafficCars.MaxBy(car => car.bodyCollider.Bounds.Size.Y));
+        var slipping = PlaceAlongside(lane: 1, metresAhead: 22);
+        var (view, eyes) = (new RoadView(PersonDriver.Sight), new Eyesight(seed: 4));
+        int LookFor(QV_TrafficCar car)
+        {
+            view.Look(Race, nearMissWorth: 0);
+            eyes.Read(view, Race, PersonDriver.Sight);
+            return view.Obstacles.FindIndex(seen => seen.Car == car);
+        }
+
+        Assert.True(LookFor(slipping) >= 0);
+
+        // It moves in behind the tall one, where a fresh car would not be seen at all, and both stay in that lane.
+        float seenAt = slipping.Transform.Position.X;
+        slipping.currentLine = tall.currentLine;
+        void Drive(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                foreach (var car in (QV_TrafficCar[])[tall, slipping])
+                {
+                    (car.Transform.Position, car.changingLines) = (car.Transform.Position with { X = Player.Transform.Position.X }, default);
+                }
+
+                Game.RunFrames(1);
+            }
+        }
+
+        Drive(15);
+        int held = LookFor(slipping);
+        Assert.True(held >= 0);
+        float truth = slipping.bodyCollider.Bounds.Center.Z - Player.Transform.Position.Z;
+        Assert.InRange(view.Obstacles[held].Centre.Y, truth - 3, truth + 3);
+        Assert.Equal(seenAt, view.Obstacles[held].Centre.X, 0.2f);
+
+        Drive(120);
+        Assert.Equal(-1, LookFor(slipping));
+    }
+
+    [Fact]
+    public void It_now_and_then_takes_a_car_ahead_to_be_a_little_to_one_side_and_holds_to_that()
+    {
+        // A driver whose first misjudgement comes early in the race.
+        var early = new PersonDriver(seed: 6);
+        StartOnEmptyRoad(driver: early);
+        Launch(Traffic.LaneX(1), Speed);
+        int lane = OwnLane() > 0 ? OwnLane() - 1 : OwnLane() + 1;
+        var car = PlaceCar(lane, metresAhead: 40, Player.rigid.Velocity.Z);
+        var misses = new List<float>();
+        for (int frame = 0; frame < 1800 && misses.Count < 30; frame++)
+        {
+            // Kept just ahead in its lane, in plain sight, however the driver goes.
+            car.Transform.Position = new(Traffic.LaneX(lane), car.Transform.Position.Y, Player.Transform.Position.Z + 40);
+            car.SetSpeed(Player.rigid.Velocity.Z);
+            Game.RunFrames(1);
+            int index = early.Seen.ToList().FindIndex(seen => seen.Car == car);
+            float miss = index < 0 ? 0 : MathF.Abs(early.Seen[index].Centre.X - car.bodyCollider.Bounds.Center.X);
+            if (misses.Count > 0 || miss > 0.2f)
+            {
+                misses.Add(miss);
+            }
+        }
+
+        Assert.Equal(30, misses.Count);
+        Assert.InRange(misses.Min(), 0.35f, 0.95f);
+        Assert.InRange(misses.Max() - misses.Min(), 0, 0.05f);
+    }
+
     /// <summary>Something new on the road is answered a reaction later however the look falls; its own car, an eye's delay later.</summary>
     [Theory]
     [InlineData(true, 0)]

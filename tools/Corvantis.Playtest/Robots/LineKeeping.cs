@@ -23,7 +23,8 @@ public sealed class LineKeeping(float delay)
     private const float Build = 40;
     private const float Fading = 0.2f;
 
-    // Long enough for the slowest eyes at the lowest rate of frames.
+    // About a second of frames at the game's sixty a second: well over the slowest eyes. Far more frames a second would
+    // shorten the delay, as the oldest note would then be newer than the eyes allow.
     private const int Kept = 64;
 
     private readonly (double Time, float X, float Slide, int Steering)[] felt = new (double, float, float, int)[Kept];
