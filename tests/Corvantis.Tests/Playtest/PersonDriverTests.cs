@@ -166,6 +166,34 @@ public sealed class PersonDriverTests : RaceTest
         Assert.InRange(Time.RealElapsed - since, quickest, 1);
     }
 
+    /// <summary>Every driver, not one picked, keeps its hands still most of the time on an empty road and does not weave.</summary>
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(4, 5, 6)]
+    [InlineData(7, 8, 9)]
+    [InlineData(10, 11, 12)]
+    public void It_keeps_a_steady_line_on_an_empty_road_with_its_hands_mostly_still(params int[] seeds)
+    {
+        foreach (int seed in seeds)
+        {
+            StartOnEmptyRoad(driver: new PersonDriver(seed));
+            Launch(Traffic.LaneX(OwnLane()), Speed);
+            Game.RunFrames(60);
+            var (still, presses, xs) = (0, 0, new List<float>());
+            for (int frame = 0; frame < 540; frame++)
+            {
+                Game.RunFrames(1);
+                still += Controls.IsHeld(Key.Left) || Controls.IsHeld(Key.Right) ? 0 : 1;
+                presses += Controls.WasPressed(Key.Left) || Controls.WasPressed(Key.Right) ? 1 : 0;
+                xs.Add(Player.Transform.Position.X);
+            }
+
+            Assert.True(still > 540 * 3 / 4, $"driver {seed} had its hands still for only {still} of 540 frames");
+            Assert.True(presses <= 8, $"driver {seed} pressed a steering key {presses} times in nine seconds");
+            Assert.True(xs.Max() - xs.Min() < 0.4f, $"driver {seed} weaved over {xs.Max() - xs.Min():0.00} m");
+        }
+    }
+
     /// <summary>Drives on an empty road until the driver has had its hands off the steering for a second.</summary>
     private void StartDriving()
     {

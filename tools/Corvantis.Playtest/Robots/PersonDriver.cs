@@ -26,6 +26,9 @@ public sealed class PersonDriver(int seed) : Robot
 
     private const float LookInterval = 0.25f;
 
+    /// <summary>Metres from the line held on an empty road beyond which the car is taken to be on a new one.</summary>
+    private const float HeldLineReach = 1;
+
     /// <summary>About one look in this many takes a car ahead to be elsewhere, and holds to that until it is passed.</summary>
     private const int LooksPerMisjudgement = 40;
     private const float MisjudgedNear = 60;
@@ -78,6 +81,8 @@ public sealed class PersonDriver(int seed) : Robot
             course.Age += Time.Delta;
         }
 
+        line.Watch(race, Steering);
+
         // What was seen is acted on a reaction later.
         while (seen.TryPeek(out var next) && next.Age >= reaction)
         {
@@ -86,10 +91,22 @@ public sealed class PersonDriver(int seed) : Robot
                 spare.Push(course);
             }
 
+            var previous = course;
             course = seen.Dequeue();
+
+            // With nothing on the road a person holds the line that they are on, rather than chase each new plan's
+            // rounding of where their own car happened to be at the look; knocked well off it, they take a new one.
+            float settling = line.Settling;
+            if (course.Open && previous is { Open: true } && MathF.Abs(previous.At(0) - settling) < HeldLineReach)
+            {
+                course.HoldAt(previous.At(0));
+            }
+            else if (course.Open)
+            {
+                course.HoldAt(settling);
+            }
         }
 
-        line.Watch(race, Steering);
         if (course is not null)
         {
             Hold(Intent.Keeping(course.Pace, line.Steer(course), view.Velocity.Y));
