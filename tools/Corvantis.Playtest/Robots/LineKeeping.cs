@@ -3,13 +3,13 @@ namespace Corvantis.Playtest;
 /// <summary>
 /// Keeps the car on its line as a person does. The car's own place and slide across the road are seen a moment late,
 /// so the driver reckons where the car must be by now from that late picture and the keys that its hands have held
-/// since, as a player who knows the car does, and steers for where the line will be just ahead of that. It corrects in
-/// single moves: once a correction is made it waits to see what came of it before it makes the next.
+/// since, as a player who knows the car does, and steers so that the car would come to rest on the line just ahead. It
+/// corrects in single moves: once a correction is made it waits to see what came of it before it makes the next.
 /// </summary>
 /// <param name="delay">Seconds between the car moving and the driver seeing it move.</param>
 public sealed class LineKeeping(float delay)
 {
-    /// <summary>Seconds ahead at which where the car is going is compared with where the line will be.</summary>
+    /// <summary>Seconds ahead at which the line is read, to be compared with where the car would come to rest.</summary>
     private const float Aim = 0.1f;
 
     /// <summary>Metres off the line at which a correction starts, and at which it is over.</summary>
@@ -28,6 +28,11 @@ public sealed class LineKeeping(float delay)
     private const float Fading = 0.04f;
     private const float FadingPerSpeed = 0.0014f;
     private const float MostSlidePerSpeed = 0.29f;
+
+    /// <summary>Seconds that the slide takes to die away after a full turn of the wheels, and more.</summary>
+    private const float Coasting = 0.4f;
+
+    private const float Frame = 1 / 60f;
 
     // About a second of frames at the game's sixty a second: well over the slowest eyes. Far more frames a second would
     // shorten the delay, as the oldest note would then be newer than the eyes allow.
@@ -53,16 +58,14 @@ public sealed class LineKeeping(float delay)
     {
         get
         {
-            var (x, slide) = Reckoned();
-            return Coasted(x, slide);
+            return Coasted(Reckoned());
         }
     }
 
     /// <summary>The steering for the line of <paramref name="course"/>: negative for left, positive for right.</summary>
     public int Steer(Course course)
     {
-        var (x, slide) = Reckoned();
-        float error = course.At(course.Age + Aim) - Coasted(x, slide);
+        float error = course.At(course.Age + Aim) - Coasted(Reckoned());
         double now = felt[newest].Time;
         if (steering != 0 && error * steering < Done)
         {
@@ -77,8 +80,9 @@ public sealed class LineKeeping(float delay)
         return steering;
     }
 
-    /// <summary>Where the car must be now and how it slides: as seen a delay ago, carried on by the keys held since.</summary>
-    private (float X, float Slide) Reckoned()
+    /// <summary>Where the car must be now, how it slides and how far its wheels are turned: as seen a delay ago, carried
+    /// on by the keys held since.</summary>
+    private Motion Reckoned()
     {
         double now = felt[newest].Time;
         int seen = newest;
@@ -90,48 +94,52 @@ public sealed class LineKeeping(float delay)
         var (time, x, slide, speed, _) = felt[seen];
 
         // The wheels as they were when the car was seen, turned in as far as the keys held just before had taken them.
-        float wheels = 0;
-        for (double moment = time - TurnIn; moment < time; moment += 1 / 60.0)
+        var motion = new Motion(x, slide, 0);
+        for (double moment = time - TurnIn; moment < time; moment += Frame)
         {
-            wheels = Turned(wheels, SteeringAt(moment - KeyLag, seen), 1 / 60f);
+            motion = motion with { Wheels = motion.Turned(SteeringAt(moment - KeyLag, seen), Frame) };
         }
 
         for (int index = seen; index != newest; index = (index + 1) % Kept)
         {
             int next = (index + 1) % Kept;
-            float step = (float)(felt[next].Time - time);
-            wheels = Turned(wheels, SteeringAt(time - KeyLag, index), step);
-            float build = (Build + (BuildPerSpeed * speed)) * wheels;
-            float fading = slide * (1 - MathF.Abs(wheels)) / (Fading + (FadingPerSpeed * speed));
-            float most = MostSlidePerSpeed * speed;
-            slide = Scalar.Clamp(slide + (step * (build - fading)), -most, most);
-            x += slide * step;
+            motion = motion.After(SteeringAt(time - KeyLag, index), speed, (float)(felt[next].Time - time));
             time = felt[next].Time;
         }
 
-        return (x, slide);
+        return motion;
     }
 
     /// <summary>Where the car would come to rest across the road if the hands let go now.</summary>
-    private float Coasted(float x, float slide)
+    private float Coasted(Motion motion)
     {
         float speed = felt[newest].Speed;
-        float wheels = steering;
-        for (float time = 0; time < 0.4f; time += 1 / 60f)
+        for (float time = 0; time < Coasting; time += Frame)
         {
-            wheels = Turned(wheels, time < KeyLag ? steering : 0, 1 / 60f);
-            float build = (Build + (BuildPerSpeed * speed)) * wheels;
-            float fading = slide * (1 - MathF.Abs(wheels)) / (Fading + (FadingPerSpeed * speed));
-            slide += (build - fading) / 60;
-            x += slide / 60;
+            // A key let go now still tells for a moment.
+            motion = motion.After(time < KeyLag ? steering : 0, speed, Frame);
         }
 
-        return x;
+        return motion.X;
     }
 
-    /// <summary>The wheels turned a step further toward where <paramref name="steering"/> takes them.</summary>
-    private static float Turned(float wheels, int steering, float step) =>
-        wheels + Scalar.Clamp(steering - wheels, -step / TurnIn, step / TurnIn);
+    /// <summary>The car across the road as the driver reckons it: where it is, how it slides, how far its wheels are turned.</summary>
+    private readonly record struct Motion(float X, float Slide, float Wheels)
+    {
+        /// <summary>The car a step later, with the wheels going where <paramref name="steering"/> takes them.</summary>
+        public Motion After(int steering, float speed, float step)
+        {
+            float wheels = Turned(steering, step);
+            float build = (Build + (BuildPerSpeed * speed)) * wheels;
+            float fading = Slide * (1 - MathF.Abs(wheels)) / (Fading + (FadingPerSpeed * speed));
+            float most = MostSlidePerSpeed * speed;
+            float slide = Scalar.Clamp(Slide + (step * (build - fading)), -most, most);
+            return new(X + (slide * step), slide, wheels);
+        }
+
+        /// <summary>The wheels turned a step further toward where <paramref name="steering"/> takes them.</summary>
+        public float Turned(int steering, float step) => Wheels + Scalar.Clamp(steering - Wheels, -step / TurnIn, step / TurnIn);
+    }
 
     /// <summary>The steering held at a moment: that of the newest note at or before it, looking back from a note.</summary>
     private int SteeringAt(double moment, int from)

@@ -26,8 +26,8 @@ public sealed class PersonDriver(int seed) : Robot
 
     private const float LookInterval = 0.25f;
 
-    /// <summary>Metres from the line held on an empty road beyond which the car is taken to be on a new one.</summary>
-    private const float HeldLineReach = 1;
+    /// <summary>Metres from the middle of the lane kept on an empty road beyond which the car is taken to be in another.</summary>
+    private const float KeptLaneReach = 2.1f;
 
     /// <summary>About one look in this many takes a car ahead to be elsewhere, and holds to that until it is passed.</summary>
     private const int LooksPerMisjudgement = 40;
@@ -94,16 +94,11 @@ public sealed class PersonDriver(int seed) : Robot
             var previous = course;
             course = seen.Dequeue();
 
-            // With nothing on the road a person holds the line that they are on, rather than chase each new plan's
-            // rounding of where their own car happened to be at the look; knocked well off it, they take a new one.
-            float settling = line.Settling;
-            if (course.Open && previous is { Open: true } && MathF.Abs(previous.At(0) - settling) < HeldLineReach)
+            // With nothing on the road a person keeps to the middle of their lane, rather than chase each new plan's
+            // rounding of where their own car happened to be at the look.
+            if (course.Open)
             {
-                course.HoldAt(previous.At(0));
-            }
-            else if (course.Open)
-            {
-                course.HoldAt(settling);
+                course.HoldAt(LaneKept(race, previous is { Open: true } ? previous.At(0) : null));
             }
         }
 
@@ -147,6 +142,21 @@ public sealed class PersonDriver(int seed) : Robot
         reaction = random.Range(QuickestReaction, SlowestReaction);
         line = new(random.Range(QuickestEyes, SlowestEyes));
         eyes.Forget();
+    }
+
+    /// <summary>The middle of the lane that the car is coming to rest in, or of <paramref name="kept"/> while it is near.</summary>
+    private float LaneKept(QV_GamePlayHandler race, float? kept)
+    {
+        float settling = line.Settling;
+        if (kept is { } held && MathF.Abs(held - settling) < KeptLaneReach)
+        {
+            return held;
+        }
+
+        var lanes = race.trafficPooling;
+        return lanes.lines.Length == 0
+            ? settling
+            : Enumerable.Range(0, lanes.lines.Length).Select(lanes.LaneX).MinBy(x => MathF.Abs(x - settling));
     }
 
     /// <summary>Now and then a car just ahead is taken to be a little to one side, until the driver is past it.</summary>
