@@ -36,9 +36,9 @@ public abstract class RaceTest : IDisposable
     }
 
     /// <summary>Starts a race in which the only traffic is what the test places.</summary>
-    protected void StartOnEmptyRoad(TipoCarrera type = TipoCarrera.Contrarreloj)
+    protected void StartOnEmptyRoad(TipoCarrera type = TipoCarrera.Contrarreloj, Robot? driver = null)
     {
-        Enter(RaceEntry.FirstOf(type));
+        Enter(RaceEntry.FirstOf(type), driver);
         Traffic.Enabled = false;
         Game.RunUntil(() => Race.gameStarted);
     }

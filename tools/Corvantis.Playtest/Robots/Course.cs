@@ -10,6 +10,9 @@ public sealed class Course
 
     public Pace Pace { get; private set; }
 
+    /// <summary>Whether the look showed nothing on the road to steer for or around.</summary>
+    public bool Open { get; private set; }
+
     /// <summary>Seconds since the look that the course was chosen from.</summary>
     public float Age { get; set; }
 
@@ -20,7 +23,7 @@ public sealed class Course
     /// <summary>Takes the cheapest of every pace and its best route through what <paramref name="view"/> shows.</summary>
     public void Choose(RoadView view, RoutePlanner planner, QV_GamePlayHandler race)
     {
-        Age = 0;
+        (Age, Open) = (0, view.Obstacles.Count == 0 && view.Pickups.Count == 0);
         var car = race.carController;
         float best = float.MaxValue;
         foreach (var option in Pace.All)
@@ -38,6 +41,9 @@ public sealed class Course
             }
         }
     }
+
+    /// <summary>Keeps straight on at <paramref name="x"/> all the way.</summary>
+    public void HoldAt(float x) => Array.Fill(route, x);
 
     /// <summary>Where across the road the route is, <paramref name="seconds"/> after the look.</summary>
     public float At(float seconds)

@@ -17,12 +17,11 @@ public readonly record struct Intent(int Steering, bool Brake, bool Gas, bool Ni
     {
         var car = race.playerHandler.rigid;
         float error = course.At(course.Age + Anticipation) - (car.Position.X + car.Velocity.X * Anticipation);
-        var pace = course.Pace;
-        return new(
-            MathF.Abs(error) > Tolerance ? Math.Sign(error) : 0,
-            Brake: pace.BrakeSeconds > 0,
-            Gas: pace.Gas,
-            Nitro: pace.Nitro,
-            Horn: !pace.Gas && speed < HeldUpSpeed);
+        return Keeping(course.Pace, MathF.Abs(error) > Tolerance ? Math.Sign(error) : 0, speed);
     }
+
+    /// <summary>Steers as asked and holds the pedals of <paramref name="pace"/>.</summary>
+    /// <param name="speed">How fast the car was going when the pace was chosen.</param>
+    public static Intent Keeping(Pace pace, int steering, float speed) =>
+        new(steering, Brake: pace.BrakeSeconds > 0, Gas: pace.Gas, Nitro: pace.Nitro, Horn: !pace.Gas && speed < HeldUpSpeed);
 }

@@ -36,6 +36,9 @@ public abstract class Robot : Component
     /// <summary>Whether the hands may press (or let go of) a key now; a robot's are always free.</summary>
     protected virtual bool MayChange(Key key, bool down) => true;
 
+    /// <summary>Which way the steering keys are held now: negative for left, positive for right.</summary>
+    protected int Steering => (held.Contains(Key.Right) ? 1 : 0) - (held.Contains(Key.Left) ? 1 : 0);
+
     protected void Hold(Key key, bool down)
     {
         if (held.Contains(key) == down || !MayChange(key, down))
