@@ -5,7 +5,8 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
 internal sealed unsafe class Painter : IDisposable
 {
-    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
+    /// <summary>What a sampler that a material leaves empty reads.</summary>
+    public static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
     /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
     private static readonly Mesh Speck = NewSpeck();
@@ -39,6 +40,9 @@ internal sealed unsafe class Painter : IDisposable
         new[] { "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render" }.Any(Gl.DeviceName.Contains);
 
     public int DrawCalls { get; set; }
+
+    /// <summary>The small target, out of sight, that the first draws made to get ready go to.</summary>
+    public Surface Proof => Textures[proof].OpenForDrawing();
 
     /// <inheritdoc cref="WindowRenderer.UsesHelpers"/>
     public bool UsesHelpers { get; set; }
@@ -126,7 +130,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         long start = Stopwatch.GetTimestamp();
-        var surface = Textures[proof].OpenForDrawing();
+        var surface = Proof;
         surface.Bind(surface.Area, surface.Area);
         DrawState.Of(material).Apply();
         var speck = Upload(Speck);

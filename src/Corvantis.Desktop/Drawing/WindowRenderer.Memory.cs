@@ -11,6 +11,7 @@ public sealed partial class WindowRenderer
 
     private SceneDefinition? knownScene;
     private int framesInScene;
+    private bool preparedOwn;
 
     /// <summary>How many meshes and textures the graphics device holds.</summary>
     public int Resources => painter.Meshes.Count + painter.Textures.Count;
@@ -73,6 +74,15 @@ public sealed partial class WindowRenderer
     }
 
     public bool Prepare(Material material) => painter.Prepare(material);
+
+    public void PrepareOwn()
+    {
+        if (!preparedOwn)
+        {
+            preparedOwn = true;
+            flat.Rehearse(painter.Proof);
+        }
+    }
 
     /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
     private void UploadAhead()
