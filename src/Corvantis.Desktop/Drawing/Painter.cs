@@ -44,8 +44,14 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>The small target, out of sight, that the first draws made to get ready go to.</summary>
     public Surface Proof => Textures[proof].OpenForDrawing();
 
+    /// <summary>
+    /// Whether a first draw in this process has been seen to wait for the driver: its cache is shared by every context, so a
+    /// renderer made later, as after a restart, finds it as cold and goes to the helpers from its first material.
+    /// </summary>
+    private static bool coldDriverSeen;
+
     /// <inheritdoc cref="WindowRenderer.UsesHelpers"/>
-    public bool UsesHelpers { get; set; }
+    public bool UsesHelpers { get; set; } = coldDriverSeen;
 
     /// <inheritdoc cref="WindowRenderer.WaitsForHelpers"/>
     public bool WaitsForHelpers { get; set; }
@@ -146,8 +152,17 @@ internal sealed unsafe class Painter : IDisposable
             DrawMany(speck, 0, Speck.Data.Indices.Length, [Matrix4x4.Identity]);
         }
 
-        UsesHelpers |= warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw;
+        NoteFirstDraws(start);
         return true;
+    }
+
+    /// <summary>Turns to the helpers if the first draws made since <paramref name="start"/> had to wait for the driver to build code.</summary>
+    public void NoteFirstDraws(long start)
+    {
+        if (warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw)
+        {
+            UsesHelpers = coldDriverSeen = true;
+        }
     }
 
     /// <summary>The quad that a material's first draws are made with, a new one for each context.</summary>

@@ -93,6 +93,10 @@ internal sealed unsafe class ShaderWarmer : IDisposable
         finally
         {
             bench?.Dispose();
+
+            // What the driver kept for the context, its built code among it, is freed with it: it goes back at once rather than
+            // stay with the heap of a thread that is gone.
+            NativeHeap.GiveBackFreedMemory();
             lock (gate)
             {
                 threads--;

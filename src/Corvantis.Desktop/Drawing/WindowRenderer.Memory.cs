@@ -80,7 +80,11 @@ public sealed partial class WindowRenderer
         if (!preparedOwn)
         {
             preparedOwn = true;
+
+            // The splash's own draws tell whether the driver's cache is cold, before any load's first material would have to.
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             flat.Rehearse(painter.Proof);
+            painter.NoteFirstDraws(start);
         }
     }
 
