@@ -25,6 +25,7 @@ internal sealed unsafe class Painter : IDisposable
 
     private readonly ShaderParameters noParameters = new();
     private readonly RenderTexture proof = new(ProofSize, ProofSize);
+    private Framebuffer? fineProof;
 
     private readonly ShaderLibrary shaders = new();
     private readonly ShaderWarmer? warmer = ShaderWarmer.Start();
@@ -43,6 +44,15 @@ internal sealed unsafe class Painter : IDisposable
 
     /// <summary>The small target, out of sight, that the first draws made to get ready go to.</summary>
     public Surface Proof => Textures[proof].OpenForDrawing();
+
+    /// <summary>
+    /// Whether the world's pictures are drawn with several samples a pixel. The driver builds other code for such a target, so a
+    /// material's first draws have to be made on one like it for the world's own first draw to find that code ready.
+    /// </summary>
+    public static bool DrawsFinely => Rendering.Current.Quality == Quality.High;
+
+    /// <summary>What a material's first draws go to: a target like those that the world's pictures are drawn on.</summary>
+    private Surface ProofFor(bool finely) => finely ? (fineProof ??= Framebuffer.Multisampled(ProofSize, ProofSize)).Surface : Proof;
 
     /// <summary>
     /// Whether a first draw in this process has been seen to wait for the driver: its cache is shared by every context, so a
@@ -136,7 +146,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         long start = Stopwatch.GetTimestamp();
-        var surface = Proof;
+        var surface = ProofFor(DrawsFinely);
         surface.Bind(surface.Area, surface.Area);
         DrawState.Of(material).Apply();
         var speck = Upload(Speck);
@@ -197,7 +207,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         var draw = new SpeckDraw(variants[0].Program!.Source, [.. variants.Select(variant => (variant.Program!.Defines, variant.Instanced))],
-            DrawState.Of(material), images);
+            DrawState.Of(material), images, DrawsFinely);
         if (!warming.TryGetValue(draw.Key, out var job))
         {
             warming[draw.Key] = job = (warmer.Warm(draw), Stopwatch.GetTimestamp());
@@ -241,6 +251,7 @@ internal sealed unsafe class Painter : IDisposable
     {
         warmer?.Dispose();
         proof.Release();
+        fineProof?.Dispose();
         Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();
         Meshes.Dispose();

@@ -143,6 +143,7 @@ internal sealed unsafe class ShaderWarmer : IDisposable
         private readonly Mesh speck = Painter.NewSpeck();
         private readonly uint placements = Gl.Create(Gl.GenBuffers);
         private GpuTexture? surface;
+        private Framebuffer? fineSurface;
         private GpuMesh? mesh;
 
         public void Draw(SpeckDraw draw)
@@ -150,7 +151,7 @@ internal sealed unsafe class ShaderWarmer : IDisposable
             surface ??= new(target);
             mesh ??= GpuMesh.ForScene();
             mesh.Follow(speck);
-            var area = surface.OpenForDrawing();
+            var area = draw.Finely ? FineSurface() : surface.OpenForDrawing();
             area.Bind(area.Area, area.Area);
             draw.State.Apply();
             var blanks = new Dictionary<TextureShape, uint>();
@@ -198,10 +199,14 @@ internal sealed unsafe class ShaderWarmer : IDisposable
             }
         }
 
+        /// <summary>A target with as many samples a pixel as the world's pictures, made the first time that one is needed.</summary>
+        private Surface FineSurface() => (fineSurface ??= Framebuffer.Multisampled(Painter.ProofSize, Painter.ProofSize)).Surface;
+
         public void Dispose()
         {
             mesh?.Dispose();
             surface?.Dispose();
+            fineSurface?.Dispose();
             Gl.Free(Gl.DeleteBuffers, placements);
             context.Dispose();
         }
