@@ -23,7 +23,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     public PhysicsSystem()
     {
         solver.BroadPhaseFilter = this;
-        solver.NarrowPhaseFilter = null;
+        solver.NarrowPhaseFilter = new LockedContacts();
 
         // The first step compiles the solver: better now, while loading, than in the first frame of a race.
         solver.Step(Time.FixedDelta, false);

@@ -7,6 +7,9 @@ namespace Corvantis.Engine.Physics;
 // What a body does around the contact solver's step: forces and wheels before it, the new pose after it.
 public sealed partial class RigidBody
 {
+    /// <summary>Metres or radians a second that no body of the game comes near.</summary>
+    private const float Wildest = 1000;
+
     private PhysicsSystem physics = null!;
     private Vector3 inverseInertia = Vector3.One;
     private bool wasMoved;
@@ -20,6 +23,8 @@ public sealed partial class RigidBody
     internal bool MassIsStale { get; set; } = true;
 
     internal Vector3 VelocityBeforeContacts { get; private set; }
+
+    private Vector3 AngularVelocityBeforeContacts { get; set; }
 
     /// <summary>How many slices of a step the wheels work in, below and above a speed.</summary>
     internal (float Threshold, int Below, int Above) Substeps { get; set; } = (10, 5, 5);
@@ -80,7 +85,7 @@ public sealed partial class RigidBody
         }
 
         pendingImpulse = pendingAngularImpulse = pendingSpin = Vector3.Zero;
-        VelocityBeforeContacts = velocity;
+        (VelocityBeforeContacts, AngularVelocityBeforeContacts) = (velocity, angularVelocity);
     }
 
     internal void AfterSolving()
@@ -92,9 +97,32 @@ public sealed partial class RigidBody
         }
 
         var solved = Solved!;
+        if (!IsSane(solved.Velocity, solved.AngularVelocity))
+        {
+            Reject(solved);
+            return;
+        }
+
         (velocity, angularVelocity, rotation) = (solved.Velocity, solved.AngularVelocity, solved.Orientation);
         position = (Vector3)solved.Position - rotation.Rotate(CenterOfMass);
         Place(position, rotation);
+    }
+
+    private static bool IsSane(Vector3 velocity, Vector3 angularVelocity) =>
+        velocity.Length() is < Wildest and >= 0 && angularVelocity.Length() is < Wildest and >= 0;
+
+    /// <summary>
+    /// A step that throws a body to such speeds is a fault of the physics, not a crash to be played out: left alone, its
+    /// colliders would reach past the world's bounds and stop the game. It is logged as an error, and the body keeps
+    /// its pose and the velocities it had before the contacts.
+    /// </summary>
+    private void Reject(SolverBody solved)
+    {
+        Log.Error($"Physics: a step threw {Object.Name} to {solved.Velocity.Length():0.###e0} m/s and "
+            + $"{solved.AngularVelocity.Length():0.###e0} rad/s at {position}; it stays where it was");
+        (velocity, angularVelocity) = (VelocityBeforeContacts, AngularVelocityBeforeContacts);
+        (solved.Position, solved.Orientation) = (WorldCenterOfMass, rotation);
+        (solved.Velocity, solved.AngularVelocity) = (velocity, angularVelocity);
     }
 
     /// <summary>The velocity of the point at this offset from the centre of mass.</summary>
@@ -105,6 +133,21 @@ public sealed partial class RigidBody
     {
         var lever = Vector3.Cross(arm, direction);
         return 1 / Mass + Vector3.Dot(lever, SpinFrom(lever));
+    }
+
+    /// <summary>How much velocity a unit impulse at a point of the world gives it along the impulse, some axes frozen.</summary>
+    internal float InverseMassAt(Vector3 point, Vector3 direction, Constraints frozen)
+    {
+        var along = Unfrozen(direction, frozen, shift: 0);
+        var lever = Unfrozen(Vector3.Cross(point - WorldCenterOfMass, direction), frozen, shift: 3);
+        return along.LengthSquared() / Mass + Vector3.Dot(lever, Unfrozen(SpinFrom(lever), frozen, shift: 3));
+    }
+
+    /// <summary>The part of a world vector along the axes that are free: position's from bit 0, rotation's from bit 3.</summary>
+    private static Vector3 Unfrozen(Vector3 vector, Constraints frozen, int shift)
+    {
+        int axes = (int)frozen >> shift;
+        return new((axes & 1) == 0 ? vector.X : 0, (axes & 2) == 0 ? vector.Y : 0, (axes & 4) == 0 ? vector.Z : 0);
     }
 
     private MotionAxes AllowedMotion => MotionAxes.All & ~(MotionAxes)Constraints;

@@ -21,11 +21,12 @@ public sealed partial class QV_GameOverPanel
         watchVideo.Active = false;
         alMenu.Active = true;
 
-        // The video's cash is the mission's full reward, also on a repeat win. It takes this race's share out of what is
-        // pending; an older reward that was never paid stays, to be paid when the player leaves.
+        // The video's cash is the mission's full reward, also on a repeat win and on a race for no mission, which pays as a
+        // repeat win does. It takes this race's share out of what is pending; an older reward that was never paid stays, to be
+        // paid when the player leaves.
         TakePending(Inventory.PendingMoneyKey, moneyGained);
         TakePending(Inventory.PendingGoldKey, playerHardCoinsTotal);
-        moneyGained = (gamePlayHandler.ForMission ? ListaFases.Instance.GetRecompensa() : moneyGained) * multiplo;
+        moneyGained = ListaFases.Instance.GetRecompensa() * multiplo;
         playerHardCoinsTotal *= multiplo;
         var inventory = Inventory.Instance;
         inventory.softCoin.Amount += moneyGained;

@@ -50,6 +50,12 @@ public sealed partial class QV_GameOverPanel
                 analytics.UpdateInt("missionStars", Stars(mission));
                 analytics.MissionRewarded(moneyGained, playerHardCoinsTotal);
             }
+            else
+            {
+                // A race for no mission marks none, yet a win still pays: what a win of a mission already won pays.
+                moneyGained = RepeatShare(ListaFases.Instance.GetRecompensa());
+                AddPending(Inventory.PendingMoneyKey, moneyGained);
+            }
 
             // The post-race roulette is not offered; its common outcome is noted in the log for whoever tunes it.
             if (GestorRuletas.Instance is { } roulettes)
@@ -92,8 +98,7 @@ public sealed partial class QV_GameOverPanel
         int reward = ListaFases.Instance.GetRecompensa();
         if (mission.principalSuperada)
         {
-            // A mission pays in full once; every later win pays a quarter.
-            moneyGained = reward / 4;
+            moneyGained = RepeatShare(reward);
         }
         else
         {
@@ -112,6 +117,9 @@ public sealed partial class QV_GameOverPanel
             AddPending(Inventory.PendingGoldKey, playerHardCoinsTotal);
         }
     }
+
+    /// <summary>A mission pays its reward in full once; every later win pays a quarter of it.</summary>
+    private static int RepeatShare(int reward) => reward / 4;
 
     /// <summary>In a duel a lead of so many metres; elsewhere the finish within so many seconds.</summary>
     private bool ExtraGoalMet(Stage mission, QV_PlayerHandler player) => pvp

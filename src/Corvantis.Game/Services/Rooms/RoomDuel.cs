@@ -18,7 +18,9 @@ public static class RoomDuel
             missions.JugarFase(duel);
         }
 
-        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, duel >= 0);
+        // The duel is raced to that mission's line either way, but it counts for the mission only once the player has the
+        // level that opens it, as the missions screen asks.
+        Prefs.SetBool(QV_GamePlayHandler.MissionRaceKey, duel >= 0 && DatosPerfil.StoredLevel >= missions.fases[duel].nivelDesbloqueo);
 
         Prefs.SetInt("PVP", 1);
         Prefs.SetInt("SelectedModeIndex1", stage.pvpModeIndex);

@@ -17,8 +17,12 @@ public sealed partial class ZWK_CarControllerV3
     public bool ABSAct, TCSAct, ESPAct, overSteering, underSteering;
     public float frontSlip, rearSlip;
 
-    /// <summary>Seconds that the car may lie overturned.</summary>
+    /// <summary>Seconds that the car may lie overturned, or stand jammed across the road.</summary>
     public float timeToReset = 1.5f;
+
+    /// <summary>Below this many km/h, a car turned more than 60° off the road's line is jammed.</summary>
+    private const float JammedSpeed = 10;
+    private const float JammedHeading = 0.5f;
 
     private float resetTime;
 
@@ -73,11 +77,18 @@ public sealed partial class ZWK_CarControllerV3
 
         var angles = Transform.EulerAngles;
         bool overturned = angles.Z is > 60 and < 300 || angles.X is >= 70 and <= 290;
-        resetTime = overturned ? resetTime + Time.Delta : 0;
+        resetTime = overturned || Jammed ? resetTime + Time.Delta : 0;
         if (resetTime > timeToReset)
         {
             Transform.SetPose(Transform.Position + Vector3.Up * 3, Quaternion.Identity);
             resetTime = 0;
         }
     }
+
+    /// <summary>
+    /// Spun round, the car can neither reverse nor brake at a crawl, and the creep of the clutch holds its nose to the
+    /// barrier that the turn back ran it into, so it could stand there to the end of the race.
+    /// </summary>
+    private bool Jammed => canControl && engineRunning && IsMine && !rigid.IsKinematic && speed < JammedSpeed
+        && Vector3.Dot(Transform.Forward, Vector3.Forward) < JammedHeading;
 }

@@ -42,6 +42,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2e6f)]
+    [InlineData(float.NaN)]
+    public void A_body_at_an_absurd_speed_is_an_error_and_stays_where_it_was(float speed)
+    {
+        var log = new List<LogEntry>();
+        using var logged = new World(new() { LogSink = log.Add }).MakeCurrent();
+        var body = Crate(new(3, 0, 5), new(0, 0, speed));
+        logged.Step(0.02f);
+        logged.Step(0.02f);
+
+        Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("m/s"));
+        Assert.Equal(new Vector3(3, 0, 5), body.Position);
+    }
+
+    [Theory]
     [InlineData(1.85f, false)]
     [InlineData(0, true)]
     public void A_close_pass_or_an_ignored_layer_is_no_collision(float offset, bool ignored)

@@ -1,6 +1,9 @@
 namespace Corvantis.Tests;
 
-/// <summary>Races started on the stage page, a practice race or a duel, belong to no mission: their results say how they went and credit none.</summary>
+/// <summary>
+/// Races started on the stage page, a practice race or a duel, belong to no mission: their results say how they went, credit
+/// no mission and pay a win as a mission already won pays.
+/// </summary>
 public sealed class FreeRaceResultsTests : IDisposable
 {
     private PlayedGame game = null!;
@@ -16,7 +19,7 @@ public sealed class FreeRaceResultsTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_duel_on_the_stage_page_says_won_or_lost_by_how_far_and_credits_the_current_mission_nothing(bool win)
+    public void A_duel_on_the_stage_page_says_won_or_lost_by_how_far_and_credits_the_current_mission_nothing_and_pays_a_win_its_repeat_share(bool win)
     {
         Open(level: 1);
         game.Click("Compete");
@@ -42,11 +45,11 @@ public sealed class FreeRaceResultsTests : IDisposable
         Assert.Equal((Localiser.Text("^Vancouver"), Localiser.Text("^PVP")), (Panel.ciudadText.Value, Panel.modoText.Value));
         Assert.Equal(win, Panel.normalConseguida.Active);
         Assert.False(Panel.goalRows[1].Active);
-        AssertNothingCredited();
+        AssertNoMissionCredited(paid: win, watch: win);
     }
 
     [Fact]
-    public void A_two_way_practice_race_shows_its_own_kind_credits_the_current_one_way_mission_nothing_and_its_score_reads_as_points()
+    public void A_two_way_practice_race_shows_its_own_kind_credits_the_current_one_way_mission_nothing_pays_its_repeat_share_and_its_score_reads_as_points()
     {
         Open(level: 2);
         game.Click("Compete");
@@ -66,7 +69,7 @@ public sealed class FreeRaceResultsTests : IDisposable
         Assert.Equal(Localiser.Text("^DobleSentido"), Panel.modoText.Value);
         Assert.Same(Icons.RaceKinds[(int)TipoCarrera.DobleSentido], Panel.tipoMisionImage.Sprite);
         Assert.Same(Icons.RaceKinds[(int)TipoCarrera.DobleSentido], Race.UIDashboardDisplay.tipoCarreraImage!.Sprite);
-        AssertNothingCredited();
+        AssertNoMissionCredited(paid: true);
 
         game.Click("Compete");
         game.Click("Practice");
@@ -98,16 +101,28 @@ public sealed class FreeRaceResultsTests : IDisposable
     private void RunUntilRacing() =>
         game.RunUntil(() => SceneLoader.ActiveName == "Vancouver" && QV_GamePlayHandler.Instance.gameStarted, 40);
 
-    /// <summary>No reward, no mark, no record and no experience for the mission, and a retry in place of the video.</summary>
-    private void AssertNothingCredited()
+    /// <summary>
+    /// No mark, no record and no experience for the mission. A win pays what a win of a mission already won pays: a quarter of
+    /// the current mission's reward, and the video in its place the full reward multiplied. A loss pays nothing and offers a retry.
+    /// </summary>
+    private void AssertNoMissionCredited(bool paid, bool watch = false)
     {
         int cash = Inventory.Instance.softCoin.Amount, level = DataSaver.Instance.GetInt("PlayerLevel");
-        Assert.Equal(("0", false, true), (Panel.recompensaText.Value, Panel.watchVideo.Active, Panel.reintentar.Active));
+        int share = paid ? Second.recompensa / 4 : 0;
+        Assert.Equal((Amounts.Format(share), paid, !paid), (Panel.recompensaText.Value, Panel.watchVideo.Active, Panel.reintentar.Active));
         Assert.Equal((false, false, 0), (Second.principalSuperada, Second.secundariaSuperada, Prefs.GetInt("ExpGanada")));
         Assert.Equal(float.PositiveInfinity, ListaFases.Instance.GetBestScore());
+        if (watch)
+        {
+            game.Click("Watch Video");
+            game.RunUntil(() => Panel.Multiplied, 5);
+            share = Second.recompensa * Panel.multiplo;
+            game.Run(1);
+            Assert.Equal(Amounts.Format(share), Panel.recompensaText.Value);
+        }
 
         game.Click("Main Menu");
         MenuGame.Settle(game);
-        Assert.Equal((cash, level, false), (Inventory.Instance.softCoin.Amount, DataSaver.Instance.GetInt("PlayerLevel"), Second.principalSuperada));
+        Assert.Equal((cash + share, level, false), (Inventory.Instance.softCoin.Amount, DataSaver.Instance.GetInt("PlayerLevel"), Second.principalSuperada));
     }
 }

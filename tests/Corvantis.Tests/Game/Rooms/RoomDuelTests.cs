@@ -329,5 +329,33 @@ public sealed class RoomDuelTests
         Assert.Empty(trial.First.Errors);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void A_won_duel_on_the_stage_credits_the_stages_duel_mission_only_once_the_player_has_the_level_it_needs(int level, bool credited)
+    {
+        // Tokyo's duel mission opens at level 3; raced sooner, it pays as a race that belongs to no mission.
+        using var trial = new RoomDuelTrial("Tokyo", (0, 0), progress: _ => DataSaver.Instance.UpdateInt("PlayerLevel", level));
+        var game = trial.First;
+        Assert.True(trial.TryRunUntil(() => In(game, () => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted), 50, second: false));
+        var mission = In(game, () => ListaFases.Instance.GetFaseActual());
+        Assert.Equal((TipoCarrera.PVP, Ciudad.Tokyo, 3), (mission.tipoCarrera, mission.ciudad, mission.nivelDesbloqueo));
+
+        In(game, () =>
+        {
+            var race = QV_GamePlayHandler.Instance;
+            race.opponentHandler!.Transform.Position -= new Vector3(0, 0, 60);
+            race.meta.Transform.Position = race.player.Transform.Position + new Vector3(0, 0, 3);
+        });
+        game.Hold(Key.Up);
+        Assert.True(trial.TryRunUntil(() => In(game, () => QV_GameOverPanel.Instantiated && QV_GameOverPanel.Instance.Shown), 30, second: false));
+        game.Release(Key.Up);
+
+        var (won, paid, mainGoal, experience) = In(game, () => (QV_GamePlayHandler.Instance.playerWins, QV_GameOverPanel.Instance.recompensaText.Value,
+            mission.principalSuperada, Prefs.GetInt("ExpGanada")));
+        Assert.True(won);
+        Assert.Equal((Amounts.Format(credited ? mission.recompensa : mission.recompensa / 4), credited, credited ? 1 : 0), (paid, mainGoal, experience));
+    }
+
     private static QV_TrafficCar Car(int id) => QV_TrafficPooling.Instance._trafficCars[id];
 }
