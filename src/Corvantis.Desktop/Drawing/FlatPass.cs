@@ -49,6 +49,23 @@ internal sealed class FlatPass(Painter painter) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a sheet with each of the plain overlay's variants, bare and textured, in the state that overlays are drawn with: a
+    /// software renderer builds their code on the first draw, which would otherwise hold the first frame that shows anything.
+    /// </summary>
+    public void Rehearse(Surface surface)
+    {
+        Begin(surface, surface.Area, Matrix4x4.Identity);
+        var sheet = painter.Upload(Sheet);
+        foreach (var texture in new Texture?[] { null, Painter.White })
+        {
+            if (Use(plainOverlay, texture, Blend.Alpha))
+            {
+                painter.Draw(sheet, 0, Sheet.Data.Indices.Length);
+            }
+        }
+    }
+
     public void Dispose() => triangles.Dispose();
 
     private void Begin(Surface surface, Rect clip, Matrix4x4 projection)

@@ -5,7 +5,8 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>Issues draw calls: it owns what lives on the graphics device and turns a material into the device's state.</summary>
 internal sealed unsafe class Painter : IDisposable
 {
-    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
+    /// <summary>What a sampler that a material leaves empty reads.</summary>
+    public static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]) { IsConstant = true };
 
     /// <summary>What a material draws on to get ready: a software renderer builds its code for a shader only when it first draws.</summary>
     private static readonly Mesh Speck = NewSpeck();
@@ -24,6 +25,7 @@ internal sealed unsafe class Painter : IDisposable
 
     private readonly ShaderParameters noParameters = new();
     private readonly RenderTexture proof = new(ProofSize, ProofSize);
+    private Framebuffer? fineProof;
 
     private readonly ShaderLibrary shaders = new();
     private readonly ShaderWarmer? warmer = ShaderWarmer.Start();
@@ -40,8 +42,26 @@ internal sealed unsafe class Painter : IDisposable
 
     public int DrawCalls { get; set; }
 
+    /// <summary>The small target, out of sight, that the first draws made to get ready go to.</summary>
+    public Surface Proof => Textures[proof].OpenForDrawing();
+
+    /// <summary>
+    /// Whether the world's pictures are drawn with several samples a pixel. The driver builds other code for such a target, so a
+    /// material's first draws have to be made on one like it for the world's own first draw to find that code ready.
+    /// </summary>
+    public static bool DrawsFinely => Rendering.Current.Quality == Quality.High;
+
+    /// <summary>What a material's first draws go to: a target like those that the world's pictures are drawn on.</summary>
+    private Surface ProofFor(bool finely) => finely ? (fineProof ??= Framebuffer.Multisampled(ProofSize, ProofSize)).Surface : Proof;
+
+    /// <summary>
+    /// Whether a first draw in this process has been seen to wait for the driver: its cache is shared by every context, so a
+    /// renderer made later, as after a restart, finds it as cold and goes to the helpers from its first material.
+    /// </summary>
+    private static bool coldDriverSeen;
+
     /// <inheritdoc cref="WindowRenderer.UsesHelpers"/>
-    public bool UsesHelpers { get; set; }
+    public bool UsesHelpers { get; set; } = coldDriverSeen;
 
     /// <inheritdoc cref="WindowRenderer.WaitsForHelpers"/>
     public bool WaitsForHelpers { get; set; }
@@ -126,7 +146,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         long start = Stopwatch.GetTimestamp();
-        var surface = Textures[proof].OpenForDrawing();
+        var surface = ProofFor(DrawsFinely);
         surface.Bind(surface.Area, surface.Area);
         DrawState.Of(material).Apply();
         var speck = Upload(Speck);
@@ -142,8 +162,17 @@ internal sealed unsafe class Painter : IDisposable
             DrawMany(speck, 0, Speck.Data.Indices.Length, [Matrix4x4.Identity]);
         }
 
-        UsesHelpers |= warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw;
+        NoteFirstDraws(start);
         return true;
+    }
+
+    /// <summary>Turns to the helpers if the first draws made since <paramref name="start"/> had to wait for the driver to build code.</summary>
+    public void NoteFirstDraws(long start)
+    {
+        if (warmer is not null && Stopwatch.GetElapsedTime(start) > ColdDraw)
+        {
+            UsesHelpers = coldDriverSeen = true;
+        }
     }
 
     /// <summary>The quad that a material's first draws are made with, a new one for each context.</summary>
@@ -178,7 +207,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         var draw = new SpeckDraw(variants[0].Program!.Source, [.. variants.Select(variant => (variant.Program!.Defines, variant.Instanced))],
-            DrawState.Of(material), images);
+            DrawState.Of(material), images, DrawsFinely);
         if (!warming.TryGetValue(draw.Key, out var job))
         {
             warming[draw.Key] = job = (warmer.Warm(draw), Stopwatch.GetTimestamp());
@@ -222,6 +251,7 @@ internal sealed unsafe class Painter : IDisposable
     {
         warmer?.Dispose();
         proof.Release();
+        fineProof?.Dispose();
         Gl.Free(Gl.DeleteBuffers, placements);
         shaders.Dispose();
         Meshes.Dispose();

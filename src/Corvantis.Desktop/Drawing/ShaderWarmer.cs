@@ -93,6 +93,10 @@ internal sealed unsafe class ShaderWarmer : IDisposable
         finally
         {
             bench?.Dispose();
+
+            // What the driver kept for the context, its built code among it, is freed with it: it goes back at once rather than
+            // stay with the heap of a thread that is gone.
+            NativeHeap.GiveBackFreedMemory();
             lock (gate)
             {
                 threads--;
@@ -139,6 +143,7 @@ internal sealed unsafe class ShaderWarmer : IDisposable
         private readonly Mesh speck = Painter.NewSpeck();
         private readonly uint placements = Gl.Create(Gl.GenBuffers);
         private GpuTexture? surface;
+        private Framebuffer? fineSurface;
         private GpuMesh? mesh;
 
         public void Draw(SpeckDraw draw)
@@ -146,7 +151,7 @@ internal sealed unsafe class ShaderWarmer : IDisposable
             surface ??= new(target);
             mesh ??= GpuMesh.ForScene();
             mesh.Follow(speck);
-            var area = surface.OpenForDrawing();
+            var area = draw.Finely ? FineSurface() : surface.OpenForDrawing();
             area.Bind(area.Area, area.Area);
             draw.State.Apply();
             var blanks = new Dictionary<TextureShape, uint>();
@@ -194,10 +199,14 @@ internal sealed unsafe class ShaderWarmer : IDisposable
             }
         }
 
+        /// <summary>A target with as many samples a pixel as the world's pictures, made the first time that one is needed.</summary>
+        private Surface FineSurface() => (fineSurface ??= Framebuffer.Multisampled(Painter.ProofSize, Painter.ProofSize)).Surface;
+
         public void Dispose()
         {
             mesh?.Dispose();
             surface?.Dispose();
+            fineSurface?.Dispose();
             Gl.Free(Gl.DeleteBuffers, placements);
             context.Dispose();
         }

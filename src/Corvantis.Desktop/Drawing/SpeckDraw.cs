@@ -2,12 +2,14 @@ namespace Corvantis.Desktop.Drawing;
 
 /// <summary>
 /// A material's first draw, as far as the driver's code for it goes: the source and switches of its shader's variants, the
-/// state it draws with and the shapes of the images it samples. Two materials with the same key need the same code.
+/// state it draws with, the shapes of the images it samples and whether its target has several samples a pixel. Two materials
+/// with the same key need the same code.
 /// </summary>
-internal sealed record SpeckDraw(ShaderSource Source, (string Defines, bool Instanced)[] Variants, DrawState State, Dictionary<string, TextureShape> Images)
+internal sealed record SpeckDraw(
+    ShaderSource Source, (string Defines, bool Instanced)[] Variants, DrawState State, Dictionary<string, TextureShape> Images, bool Finely)
 {
     public string Key { get; } = string.Join('|', [
-        Source.Legend, .. Variants.Select(variant => variant.Defines), State.ToString(),
+        Source.Legend, .. Variants.Select(variant => variant.Defines), State.ToString(), Finely ? "finely" : "",
         .. Images.OrderBy(image => image.Key, StringComparer.Ordinal).Select(image => $"{image.Key}={image.Value}")]);
 
     /// <summary>The shape to give a sampler, which is that of a white texel when the material leaves it empty.</summary>

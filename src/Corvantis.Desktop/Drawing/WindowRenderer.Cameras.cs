@@ -82,7 +82,7 @@ public sealed partial class WindowRenderer
             return;
         }
 
-        bool finely = smooth && (camera.Target is not null || Rendering.Current.Quality == Quality.High);
+        bool finely = smooth && (camera.Target is not null || Painter.DrawsFinely);
         var picture = DrawOnStage(sight, target, viewport, finely);
         delivery = new(camera.Target, viewport, seeThrough ? Blend.Alpha : Blend.Opaque, smooth && !finely);
         if (post is null)

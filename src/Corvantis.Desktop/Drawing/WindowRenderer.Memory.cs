@@ -11,6 +11,7 @@ public sealed partial class WindowRenderer
 
     private SceneDefinition? knownScene;
     private int framesInScene;
+    private bool preparedOwn;
 
     /// <summary>What the scene on its way in will draw, until the present one is out of sight and what only it drew has gone.</summary>
     private HashSet<Bakeable>? coming;
@@ -112,6 +113,19 @@ public sealed partial class WindowRenderer
     }
 
     public bool Prepare(Material material) => painter.Prepare(material);
+
+    public void PrepareOwn()
+    {
+        if (!preparedOwn)
+        {
+            preparedOwn = true;
+
+            // The splash's own draws tell whether the driver's cache is cold, before any load's first material would have to.
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            flat.Rehearse(painter.Proof);
+            painter.NoteFirstDraws(start);
+        }
+    }
 
     /// <summary>Spares the race a stutter each time that something comes into view for the first time.</summary>
     private void UploadAhead()

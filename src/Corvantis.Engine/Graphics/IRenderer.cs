@@ -15,6 +15,14 @@ public interface IRenderer
     /// <summary>Saves the present frame as a PNG at a multiple of the window's size.</summary>
     void Capture(string path, int scale);
 
+    /// <summary>
+    /// Gets ready what the renderer draws with of its own, such as the overlays' shaders, ahead of its first frame: a load that
+    /// holds the frame calls it while its art bakes.
+    /// </summary>
+    void PrepareOwn()
+    {
+    }
+
     /// <summary>Puts baked art on the device ahead of a scene that is on its way in.</summary>
     void Prepare(Bakeable art)
     {

@@ -13,6 +13,9 @@ public sealed class SceneLoad
     /// <summary>Of a frame, spent getting the scene's art onto the device while the present scene goes on moving.</summary>
     private static readonly TimeSpan PreparingBudget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>How often a load that holds the frame looks for art that has come out of the oven.</summary>
+    private static readonly TimeSpan HandOverPoll = TimeSpan.FromMilliseconds(2);
+
     /// <summary>How much baking may leave behind before it is swept up, rather than left to pile up until the load is over.</summary>
     private const long LitterAllowance = 48 << 20;
 
@@ -79,8 +82,38 @@ public sealed class SceneLoad
             return false;
         }
 
+        if (Blocking)
+        {
+            PrepareWhileBaking();
+        }
+
         baking.Wait();
         return true;
+    }
+
+    /// <summary>
+    /// A load that holds the frame would leave the frame's thread idle while the art bakes: meanwhile the renderer gets its own
+    /// shaders ready and what is baked goes to the device, which the first frame of the scene would otherwise wait for.
+    /// </summary>
+    private void PrepareWhileBaking()
+    {
+        if (Rendering.Device is not { } device)
+        {
+            return;
+        }
+
+        device.PrepareOwn();
+        do
+        {
+            while (fresh.TryDequeue(out var art))
+            {
+                if (art is not AudioClip && handed.Add(art))
+                {
+                    device.Prepare(art);
+                }
+            }
+        }
+        while (!baking.Wait(HandOverPoll) || !fresh.IsEmpty);
     }
 
     /// <summary>Hands the device a frame's share of what it has to upload or compile, and tells whether all is done.</summary>

@@ -92,11 +92,14 @@ public sealed class WindowTests(VirtualDisplay display)
         apart.Dispose();
     }
 
-    [Fact]
-    public void With_helpers_in_use_a_material_waits_for_one_to_draw_it_first_and_is_then_ready_and_draws_as_before()
+    /// <summary>At high quality the world is drawn with several samples a pixel, and so are the helpers' first draws.</summary>
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.High)]
+    public void With_helpers_in_use_a_material_waits_for_one_to_draw_it_first_and_is_then_ready_and_draws_as_before(Quality quality)
     {
         using var window = new GameWindow(Width, Height, waitForDisplay: false);
-        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath(), realTime: true);
+        using var session = new PhotoSession(window, new(), quality, Path.GetTempPath(), realTime: true);
         session.Game.RunFrames(1);
         var painted = new Material("Car") { Color = Color.Hex(0x2060C0) };
         var (before, _) = Draw(session, _ => painted);

@@ -2,10 +2,13 @@ using System.Diagnostics;
 
 namespace Corvantis.Playtest;
 
-/// <summary>What a race in one city costs to draw.</summary>
+/// <summary>What a race in one city costs to load and to draw.</summary>
+/// <param name="LoadSeconds">From asking for the race to having seen its first frame.</param>
+/// <param name="LoadingFrameMs">The loading screen's longest frame.</param>
 /// <param name="DrawCalls">The most in any frame.</param>
 /// <param name="Triangles">The most in any frame.</param>
-public sealed record CityFigures(string Name, Quality Quality, double MedianMs, double P99Ms, int DrawCalls, int Triangles);
+public sealed record CityFigures(
+    string Name, Quality Quality, double LoadSeconds, double LoadingFrameMs, double MedianMs, double P99Ms, int DrawCalls, int Triangles);
 
 /// <summary>What the game costs in a window of the first size, uncapped.</summary>
 /// <param name="EmptyMs">A frame with nothing in it: the floor that the display sets.</param>
@@ -73,12 +76,12 @@ public sealed record WindowBench(
         session.PlayOnScreen(1);
         double load = Stopwatch.GetElapsedTime(asked).TotalSeconds;
         new RaceTrial(session.Game, new GoodDriver()).Endless();
-        return (load, loadingFrame, Race(session, city, quality));
+        return (load, loadingFrame, Race(session, city, quality, load, loadingFrame));
     }
 
     private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "", realTime: true);
 
-    private static CityFigures Race(PhotoSession session, string city, Quality quality)
+    private static CityFigures Race(PhotoSession session, string city, Quality quality, double load, double loadingFrame)
     {
         session.Game.Run(RunUp);
         session.PlayOnScreen(30);
@@ -89,7 +92,7 @@ public sealed record WindowBench(
             (drawCalls, triangles) = (Math.Max(drawCalls, session.Renderer.DrawCalls), Math.Max(triangles, session.Renderer.Triangles));
         }
 
-        return new(city, quality, Percentile(times, 50), Percentile(times, 99), drawCalls, triangles);
+        return new(city, quality, Math.Round(load, 2), Math.Round(loadingFrame, 1), Percentile(times, 50), Percentile(times, 99), drawCalls, triangles);
     }
 
     private static double Percentile(double[] times, int percent) => Math.Round(times.Order().ElementAt(times.Length * percent / 100), 1);

@@ -127,6 +127,36 @@ public sealed class SceneLoadTests
         Assert.True(SpinWait.SpinUntil(() => tune.IsBaked, TimeSpan.FromSeconds(30)), "the tune is made once the rest is baked");
     }
 
+    [Fact]
+    public void A_load_that_holds_the_frame_readies_the_renderers_own_shaders_and_hands_over_art_while_the_rest_still_bakes()
+    {
+        using var world = new World(new() { BakesArt = true });
+        using var handedQuick = new ManualResetEventSlim();
+        var quick = Texture.Computed(2, 2, _ => Color.White);
+        var device = new PreparingRenderer { OnArt = art => (art == quick ? handedQuick : null)?.Set() };
+        world.Provide<IRenderer>(device);
+        bool slowSawQuickHanded = false;
+        var slow = new PixelTexture(2, 2, () =>
+        {
+            slowSawQuickHanded = handedQuick.Wait(TimeSpan.FromSeconds(10));
+            return new byte[16];
+        });
+        SceneLoader.Register(new("Held", () =>
+        [
+            new SceneObject("Quick") { new MeshRenderer(Mesh.Cube, new Material("Lit") { MainTexture = quick }) },
+            new SceneObject("Slow") { new MeshRenderer(Mesh.Cube, new Material("Lit") { MainTexture = slow }) },
+        ]));
+
+        SceneLoader.Load("Held");
+        world.Step(0.02f);
+
+        Assert.Equal("Held", SceneLoader.ActiveName);
+        Assert.True(slowSawQuickHanded, "what is baked goes to the device while the rest bakes");
+        Assert.Equal(1, device.OwnPrepared);
+        Assert.Equal(1, device.Prepared.Count(item => item == quick));
+        Assert.Equal(1, device.Prepared.Count(item => item == slow));
+    }
+
     /// <summary>The art bakes on worker threads meanwhile, so the bound is wall time, generous for a busy machine.</summary>
     private static void StepUntilActive(World world, string scene)
     {
@@ -158,7 +188,17 @@ public sealed class SceneLoadTests
         {
         }
 
-        public void Prepare(Bakeable art) => Prepared.Add(art);
+        public Action<Bakeable>? OnArt { get; init; }
+
+        public int OwnPrepared { get; private set; }
+
+        public void PrepareOwn() => OwnPrepared++;
+
+        public void Prepare(Bakeable art)
+        {
+            Prepared.Add(art);
+            OnArt?.Invoke(art);
+        }
 
         /// <summary>Whether the device has a material ready when asked; until then it is getting it ready elsewhere.</summary>
         public Func<Material, bool> IsReady { get; set; } = _ => true;
