@@ -155,7 +155,10 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
         lastRead = now;
     }
 
-    /// <summary>Whether the key types a character when no Ctrl or Alt is down: letters, digits, signs, the space and the keypad's.</summary>
+    /// <summary>
+    /// Whether the key types a character when no Ctrl or Alt is down: letters, digits, signs, the space, the keypad's, and
+    /// the two keys that some layouts add beside Shift and Enter, which the window numbers 161 and 162.
+    /// </summary>
     private static bool Types(KeyboardKey key) => key is KeyboardKey.Space or (>= KeyboardKey.Apostrophe and <= KeyboardKey.Grave)
         or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd) or KeyboardKey.KpEqual or (KeyboardKey)161 or (KeyboardKey)162;
 
