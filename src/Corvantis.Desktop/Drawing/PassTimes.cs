@@ -9,18 +9,20 @@ namespace Corvantis.Desktop.Drawing;
 /// </summary>
 public sealed class PassTimes
 {
-    private readonly Dictionary<(string Owner, string Part), double> milliseconds = [];
+    private readonly Dictionary<(string Owner, string Part), Figures> passes = [];
     private double nested;
+    private (int DrawCalls, int Triangles) nestedWork;
 
-    public IReadOnlyDictionary<(string Owner, string Part), double> Milliseconds => milliseconds;
+    public IReadOnlyDictionary<(string Owner, string Part), Figures> Passes => passes;
 
-    public void Clear() => milliseconds.Clear();
+    /// <summary>The draw calls and triangles of the frame so far.</summary>
+    internal Func<(int DrawCalls, int Triangles)> Work { get; set; } = () => default;
 
     public unsafe Pass Begin(string owner, string part)
     {
         Gl.Finish();
-        var pass = new Pass(owner, part, Stopwatch.GetTimestamp(), nested);
-        nested = 0;
+        var pass = new Pass(owner, part, Stopwatch.GetTimestamp(), nested, Work(), nestedWork);
+        (nested, nestedWork) = (0, default);
         return pass;
     }
 
@@ -28,11 +30,19 @@ public sealed class PassTimes
     {
         Gl.Finish();
         double whole = Stopwatch.GetElapsedTime(pass.Start).TotalMilliseconds;
+        var (draws, triangles) = Work();
+        (draws, triangles) = (draws - pass.Work.DrawCalls, triangles - pass.Work.Triangles);
         var key = (pass.Owner, pass.Part);
-        milliseconds[key] = milliseconds.GetValueOrDefault(key) + whole - nested;
+        var sum = passes.GetValueOrDefault(key);
+        passes[key] = new(sum.Milliseconds + whole - nested, sum.DrawCalls + draws - nestedWork.DrawCalls, sum.Triangles + triangles - nestedWork.Triangles);
         nested = pass.Outer + whole;
+        nestedWork = (pass.OuterWork.DrawCalls + draws, pass.OuterWork.Triangles + triangles);
     }
 
     /// <summary>One pass under way.</summary>
-    public readonly record struct Pass(string Owner, string Part, long Start, double Outer);
+    public readonly record struct Pass(string Owner, string Part, long Start, double Outer, (int DrawCalls, int Triangles) Work,
+        (int DrawCalls, int Triangles) OuterWork);
+
+    /// <summary>What the passes of one name took, all frames together.</summary>
+    public readonly record struct Figures(double Milliseconds, int DrawCalls, int Triangles);
 }

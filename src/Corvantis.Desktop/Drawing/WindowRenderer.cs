@@ -32,7 +32,15 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     public bool WaitsForHelpers { get => painter.WaitsForHelpers; set => painter.WaitsForHelpers = value; }
 
     /// <summary>While set, each pass of a frame is timed into it, at the cost of the device's overlap between passes.</summary>
-    public PassTimes? Times { get; set; }
+    public PassTimes? Times
+    {
+        get => scene.Times;
+        set
+        {
+            scene.Times = value;
+            value?.Work = () => (painter.DrawCalls, painter.Triangles);
+        }
+    }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;

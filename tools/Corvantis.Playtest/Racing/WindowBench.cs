@@ -7,11 +7,12 @@ namespace Corvantis.Playtest;
 /// <param name="LoadingFrameMs">The loading screen's longest frame.</param>
 /// <param name="DrawCalls">The most in any frame.</param>
 /// <param name="Triangles">The most in any frame.</param>
+/// <param name="CpuMs">The processor time of a frame, on all threads together: the work, which a busy machine hides less than the time.</param>
 /// <param name="Passes">If asked for: the milliseconds of a frame by pass, each timed from an idle device to an idle device, and
 /// "frame" for the whole of such a frame.</param>
 public sealed record CityFigures(
-    string Name, Quality Quality, double LoadSeconds, double LoadingFrameMs, double MedianMs, double P99Ms, int DrawCalls, int Triangles,
-    Dictionary<string, double>? Passes);
+    string Name, Quality Quality, double LoadSeconds, double LoadingFrameMs, double MedianMs, double P99Ms, double CpuMs, int DrawCalls, int Triangles,
+    Dictionary<string, string>? Passes);
 
 /// <summary>What the game costs in a window of the first size, uncapped.</summary>
 /// <param name="EmptyMs">A frame with nothing in it: the floor that the display sets.</param>
@@ -92,25 +93,28 @@ public sealed record WindowBench(
         session.Game.Run(RunUp);
         session.PlayOnScreen(30);
         var (times, drawCalls, triangles) = (new double[Frames], 0, 0);
+        var work = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < Frames; frame++)
         {
             times[frame] = session.PlayOnScreen(1);
             (drawCalls, triangles) = (Math.Max(drawCalls, session.Renderer.DrawCalls), Math.Max(triangles, session.Renderer.Triangles));
         }
 
-        return new(
-            city, quality, Math.Round(load, 2), Math.Round(loadingFrame, 1), Percentile(times, 50), Percentile(times, 99), drawCalls, triangles, null);
+        double cpu = Math.Round((Process.GetCurrentProcess().TotalProcessorTime - work).TotalMilliseconds / Frames, 1);
+        return new(city, quality, Math.Round(load, 2), Math.Round(loadingFrame, 1), Percentile(times, 50), Percentile(times, 99), cpu,
+            drawCalls, triangles, null);
     }
 
-    private static Dictionary<string, double> ByPass(PhotoSession session)
+    private static Dictionary<string, string> ByPass(PhotoSession session)
     {
         const int frames = 200;
         var passes = session.Renderer.Times = new PassTimes();
         double whole = session.PlayOnScreen(frames);
         session.Renderer.Times = null;
-        var figures = passes.Milliseconds.OrderByDescending(pass => pass.Value)
-            .ToDictionary(pass => $"{pass.Key.Owner} {pass.Key.Part}", pass => Math.Round(pass.Value / frames, 2));
-        figures["frame"] = Math.Round(whole / frames, 2);
+        var figures = passes.Passes.OrderByDescending(pass => pass.Value.Milliseconds).ToDictionary(
+            pass => $"{pass.Key.Owner} {pass.Key.Part}",
+            pass => $"{pass.Value.Milliseconds / frames:0.00} ms, {pass.Value.DrawCalls / frames} draws, {pass.Value.Triangles / frames} triangles");
+        figures["frame"] = $"{whole / frames:0.00} ms";
         return figures;
     }
 
