@@ -16,8 +16,6 @@ internal sealed unsafe class ScenePass(Painter painter)
 
     public bool IsEmpty => list.Count == 0;
 
-    /// <inheritdoc cref="WindowRenderer.Times"/>
-    public PassTimes? Times { get; set; }
 
     public bool HasOpaque => list.HasOpaque;
 
@@ -54,7 +52,6 @@ internal sealed unsafe class ScenePass(Painter painter)
                 continue;
             }
 
-            var pass = Times?.Begin(item.Material.Shader, item.Material.Name);
             var (copies, lit) = CopiesFrom(rank, program);
             if (copies > 1 && Use(item.Material, air, instanced: true) is { } many)
             {
@@ -65,11 +62,6 @@ internal sealed unsafe class ScenePass(Painter painter)
             else
             {
                 Draw(item, program, inverted);
-            }
-
-            if (pass is { } begun)
-            {
-                Times!.End(begun);
             }
         }
 

@@ -34,10 +34,10 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     /// <summary>While set, each pass of a frame is timed into it, at the cost of the device's overlap between passes.</summary>
     public PassTimes? Times
     {
-        get => scene.Times;
+        get;
         set
         {
-            scene.Times = value;
+            field = value;
             value?.Work = () => (painter.DrawCalls, painter.Triangles);
         }
     }
