@@ -16,7 +16,6 @@ internal sealed unsafe class ScenePass(Painter painter)
 
     public bool IsEmpty => list.Count == 0;
 
-
     public bool HasOpaque => list.HasOpaque;
 
     /// <summary>Culls and sorts, ahead of <see cref="Draw"/>.</summary>
