@@ -226,7 +226,7 @@ public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>Where each client's line stands, for a wait that ran out.</summary>
     private string Lines() => string.Join("; ", clients.Select(client =>
-        $"{client.Peer.ConnectionState}{(client.Gone ? ", gone" : "")}, heard {client.Heard.Count}, round trip {client.Peer.RoundTripTime} ms"));
+        $"{client.Peer.ConnectionState}{(client.Gone ? $", gone: {client.WhyGone}" : "")}, heard {client.Heard.Count}, round trip {client.Peer.RoundTripTime} ms, longest pause between pumps {client.LongestGap} ms"));
 
     private void PumpFor(TimeSpan time)
     {
