@@ -134,10 +134,27 @@ internal sealed unsafe class Painter : IDisposable
     /// otherwise stall the first frame that shows it. Once the helper contexts are in use, the material waits for them to build
     /// the driver's code first: it is not ready until a later call.
     /// </summary>
-    /// <returns>Whether the material is ready.</returns>
-    public bool Prepare(Material material)
+    /// <param name="airs">Those that the material may be drawn under; none for the plain air.</param>
+    /// <returns>Whether the material is ready under each of them.</returns>
+    public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs)
     {
-        var parameters = new ParameterChain(material, noParameters, null, Rendering.Current.Globals);
+        if (airs.Count == 0)
+        {
+            return Prepare(material, (ShaderParameters?)null);
+        }
+
+        bool ready = true;
+        foreach (var air in airs)
+        {
+            ready &= Prepare(material, air.Parameters);
+        }
+
+        return ready;
+    }
+
+    private bool Prepare(Material material, ShaderParameters? air)
+    {
+        var parameters = new ParameterChain(material, noParameters, air, Rendering.Current.Globals);
         var single = shaders.Find(material.Shader, parameters, Rendering.Current.Quality);
         var many = shaders.Find(material.Shader, parameters, Rendering.Current.Quality, instanced: true);
         if (!Warmed(material, parameters, [.. new[] { (single, false), (many, true) }.Where(variant => variant.Item1 is not null)]))

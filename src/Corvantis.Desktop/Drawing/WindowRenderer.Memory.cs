@@ -112,7 +112,7 @@ public sealed partial class WindowRenderer
         }
     }
 
-    public bool Prepare(Material material) => painter.Prepare(material);
+    public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => painter.Prepare(material, airs);
 
     public void PrepareOwn()
     {

@@ -37,6 +37,7 @@ public interface IRenderer
     }
 
     /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
+    /// <param name="airs">Those that it may be drawn under, each of which may want other code; none for the plain air.</param>
     /// <returns>Whether it is ready; one that is not is being made ready elsewhere and is to be asked about again later.</returns>
-    bool Prepare(Material material) => true;
+    bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => true;
 }
