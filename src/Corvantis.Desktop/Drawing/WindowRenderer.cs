@@ -37,6 +37,9 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => painter.Triangles;
 
+    /// <inheritdoc cref="Painter.SlowDraws"/>
+    public List<string> SlowDraws => painter.SlowDraws;
+
     private Surface Window => standIn ?? new(0, Screen.Width, Screen.Height);
 
     public void DrawFrame()
