@@ -114,6 +114,17 @@ public sealed partial class WindowRenderer
 
     public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => painter.Prepare(material, airs);
 
+    /// <summary>
+    /// Copies through the material to the window, as a camera's picture goes there, but touching no pixel: the driver builds
+    /// other code for the window's own format than for the pictures that the helpers draw on, so the first frame after the swap
+    /// would otherwise wait for it. The copy smooths its edges where the pictures are not drawn with several samples a pixel.
+    /// </summary>
+    public bool PreparePass(Material material)
+    {
+        flat.Copy(Painter.White, Window, default, material, Blend.Opaque, smoothEdges: !Painter.DrawsFinely);
+        return true;
+    }
+
     public void PrepareOwn()
     {
         if (!preparedOwn)

@@ -150,6 +150,7 @@ public sealed class SceneLoad
         unprepared ??= new([
             .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip && !handed.Contains(art)),
             .. Materials(),
+            .. Passes(),
         ]);
         // A material that is not ready yet goes to the back, and is asked about again once the rest have had their turn.
         for (int turns = unprepared.Count; turns > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget; turns--)
@@ -161,6 +162,9 @@ public sealed class SceneLoad
                     break;
                 case Material material when !device.Prepare(material, airs![material]):
                     unprepared.Enqueue(material);
+                    break;
+                case Pass pass when !device.PreparePass(pass.Material):
+                    unprepared.Enqueue(pass);
                     break;
             }
         }
@@ -222,6 +226,14 @@ public sealed class SceneLoad
 
         return waiting;
     }
+
+    /// <summary>The materials that the cameras' whole pictures are drawn through, which no renderer holds.</summary>
+    private IEnumerable<Pass> Passes() => Roots!
+        .SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).OfType<IPostPass>()
+        .Select(pass => pass.Material).OfType<Material>().Distinct().Select(material => new Pass(material));
+
+    /// <summary>A material of <see cref="Passes"/>, which the device gets ready otherwise than a renderer's.</summary>
+    private sealed record Pass(Material Material);
 
     private static Atmosphere[] AirsIn(SceneObject root) => [.. root.GetAllInChildren<Atmosphere>(includeInactive: true)];
 

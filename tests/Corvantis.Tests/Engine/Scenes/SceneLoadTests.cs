@@ -67,6 +67,22 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void The_material_that_a_camera_draws_its_whole_picture_through_is_got_ready_as_a_pass_before_the_swap()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new PreparingRenderer();
+        world.Provide<IRenderer>(device);
+        var lens = new Material("RaceLens");
+        SceneLoader.Register(new("Chase", () => [new SceneObject("Camera") { new Camera(), new PostProceso_Brelvo { material = lens, Enabled = false } }]));
+
+        SceneLoader.LoadAsync("Chase");
+        StepUntilActive(world, "Chase");
+
+        Assert.Equal([lens], device.Passes);
+        Assert.DoesNotContain(lens, device.Asked);
+    }
+
+    [Fact]
     public void A_material_is_got_ready_while_a_picture_that_it_does_not_use_still_bakes_and_one_that_does_waits_for_it()
     {
         using var world = new World(new() { BakesArt = true });
@@ -239,6 +255,14 @@ public sealed class SceneLoadTests
         public Func<Material, bool> IsReady { get; set; } = _ => true;
 
         public List<Material> Asked { get; } = [];
+
+        public List<Material> Passes { get; } = [];
+
+        public bool PreparePass(Material material)
+        {
+            Passes.Add(material);
+            return true;
+        }
 
         /// <summary>The airs that each material was last asked to be ready under.</summary>
         public Dictionary<Material, IReadOnlyList<Atmosphere>> AirsOf { get; } = [];
