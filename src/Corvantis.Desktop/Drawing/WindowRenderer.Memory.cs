@@ -133,8 +133,16 @@ public sealed partial class WindowRenderer
 
             // The splash's own draws tell whether the driver's cache is cold, before any load's first material would have to.
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
-            flat.Rehearse(painter.Proof);
+            flat.Rehearse(painter.Proof, painter.Proof.Area);
             painter.NoteFirstDraws(start);
+
+            // The overlays and the cameras' pictures go to the window, whose format wants other code than the proof's: the same
+            // draws there, touching no pixel, spare the first frames that show them.
+            flat.Rehearse(Window, default);
+            foreach (bool smoothEdges in new[] { false, true })
+            {
+                flat.Copy(Painter.White, Window, default, null, Blend.Opaque, smoothEdges);
+            }
         }
     }
 
