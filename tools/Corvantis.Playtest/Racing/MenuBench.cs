@@ -22,6 +22,9 @@ public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, dou
         using var process = Process.GetCurrentProcess();
         using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "", realTime: true);
         var game = session.Game;
+        // The loads' own first draws are told apart from those of the menu's frames, which the player sees stutter.
+        session.PlayOnScreenUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene, Patience, "the menu");
+        Said(session, "the boot and the menu's load");
         session.PlayOnScreenUntil(() => MenuHand.Idle, Patience, "the menu");
         double boot = (DateTime.Now - process.StartTime).TotalSeconds;
         Promo.Instance.panelPromo?.Active = false;
