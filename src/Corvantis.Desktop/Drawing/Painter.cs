@@ -292,7 +292,13 @@ internal sealed unsafe class Painter : IDisposable
             return;
         }
 
-        // Only the first draw of a variant to a target waits for code; a later slow one has only much to draw.
+        // Only the first draw of a variant to a target waits for code; a later slow one has only much to draw. Once the list has
+        // been read and cleared, a draw that waits again is told again: the code built for an earlier draw did not serve it.
+        if (SlowDraws.Count == 0)
+        {
+            slowSeen.Clear();
+        }
+
         int target;
         Gl.GetIntegerv(GlName.FramebufferBinding, &target);
         if (slowSeen.Add((program, target)))

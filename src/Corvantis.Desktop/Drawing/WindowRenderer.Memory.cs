@@ -115,13 +115,19 @@ public sealed partial class WindowRenderer
     public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => painter.Prepare(material, airs);
 
     /// <summary>
+    /// What those copies read: a picture like a camera's, whose side is no power of two, which the driver builds other code for
+    /// than for a single texel.
+    /// </summary>
+    private readonly RenderTexture windowLike = new(3, 3);
+
+    /// <summary>
     /// Copies through the material to the window, as a camera's picture goes there, but touching no pixel: the driver builds
     /// other code for the window's own format than for the pictures that the helpers draw on, so the first frame after the swap
     /// would otherwise wait for it. The copy smooths its edges where the pictures are not drawn with several samples a pixel.
     /// </summary>
     public bool PreparePass(Material material)
     {
-        flat.Copy(Painter.White, Window, default, material, Blend.Opaque, smoothEdges: !Painter.DrawsFinely);
+        flat.Copy(windowLike, Window, default, material, Blend.Opaque, smoothEdges: !Painter.DrawsFinely);
         return true;
     }
 
@@ -141,7 +147,7 @@ public sealed partial class WindowRenderer
             flat.Rehearse(Window, default);
             foreach (bool smoothEdges in new[] { false, true })
             {
-                flat.Copy(Painter.White, Window, default, null, Blend.Opaque, smoothEdges);
+                flat.Copy(windowLike, Window, default, null, Blend.Opaque, smoothEdges);
             }
         }
     }

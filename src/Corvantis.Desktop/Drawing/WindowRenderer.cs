@@ -74,6 +74,7 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         stages.ForEach(stage => stage.Dispose());
+        windowLike.Release();
         flat.Dispose();
         painter.Dispose();
     }
