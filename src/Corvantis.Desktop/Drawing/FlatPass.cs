@@ -53,9 +53,10 @@ internal sealed class FlatPass(Painter painter) : IDisposable
     /// Draws a sheet with each of the plain overlay's variants, bare and textured, in the state that overlays are drawn with: a
     /// software renderer builds their code on the first draw, which would otherwise hold the first frame that shows anything.
     /// </summary>
-    public void Rehearse(Surface surface)
+    /// <param name="clip">What of the surface it may touch, which may be nothing: the driver builds the code all the same.</param>
+    public void Rehearse(Surface surface, Rect clip)
     {
-        Begin(surface, surface.Area, Matrix4x4.Identity);
+        Begin(surface, clip, Matrix4x4.Identity);
         var sheet = painter.Upload(Sheet);
         foreach (var texture in new Texture?[] { null, Painter.White })
         {

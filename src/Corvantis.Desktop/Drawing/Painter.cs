@@ -17,6 +17,9 @@ internal sealed unsafe class Painter : IDisposable
     /// </summary>
     private static readonly TimeSpan ColdDraw = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>A draw call that takes this long has most likely waited for the driver to build code.</summary>
+    private static readonly TimeSpan SlowDraw = TimeSpan.FromMilliseconds(15);
+
     /// <summary>How long a material waits for the helpers at most.</summary>
     private static readonly TimeSpan HelperPatience = TimeSpan.FromSeconds(20);
 
@@ -68,6 +71,18 @@ internal sealed unsafe class Painter : IDisposable
 
     public int Triangles { get; set; }
 
+    /// <summary>
+    /// The draw calls that took long since the list was last cleared: which shader's variant, to which target and for how long.
+    /// A frame that stutters is told by them from one that waited for something else.
+    /// </summary>
+    public List<string> SlowDraws { get; } = [];
+
+    /// <summary>Of <see cref="SlowDraws"/>, which nothing may be reading.</summary>
+    private const int MostSlowDraws = 64;
+
+    private ShaderProgram? inUse;
+    private readonly HashSet<(ShaderProgram, int)> slowSeen = [];
+
     /// <summary>Anisotropy would take a software renderer a quarter of its frame.</summary>
     private Filtering Filtering => Rendering.Current.Quality switch
     {
@@ -109,6 +124,7 @@ internal sealed unsafe class Painter : IDisposable
         }
 
         program.Use();
+        inUse = program;
         foreach (var uniform in program.Uniforms)
         {
             if (uniform.Type == GlName.Sampler2D)
@@ -134,10 +150,27 @@ internal sealed unsafe class Painter : IDisposable
     /// otherwise stall the first frame that shows it. Once the helper contexts are in use, the material waits for them to build
     /// the driver's code first: it is not ready until a later call.
     /// </summary>
-    /// <returns>Whether the material is ready.</returns>
-    public bool Prepare(Material material)
+    /// <param name="airs">Those that the material may be drawn under; none for the plain air.</param>
+    /// <returns>Whether the material is ready under each of them.</returns>
+    public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs)
     {
-        var parameters = new ParameterChain(material, noParameters, null, Rendering.Current.Globals);
+        if (airs.Count == 0)
+        {
+            return Prepare(material, (ShaderParameters?)null);
+        }
+
+        bool ready = true;
+        foreach (var air in airs)
+        {
+            ready &= Prepare(material, air.Parameters);
+        }
+
+        return ready;
+    }
+
+    private bool Prepare(Material material, ShaderParameters? air)
+    {
+        var parameters = new ParameterChain(material, noParameters, air, Rendering.Current.Globals);
         var single = shaders.Find(material.Shader, parameters, Rendering.Current.Quality);
         var many = shaders.Find(material.Shader, parameters, Rendering.Current.Quality, instanced: true);
         if (!Warmed(material, parameters, [.. new[] { (single, false), (many, true) }.Where(variant => variant.Item1 is not null)]))
@@ -234,7 +267,9 @@ internal sealed unsafe class Painter : IDisposable
 
     public void Draw(GpuMesh mesh, int firstIndex, int count)
     {
+        long start = Stopwatch.GetTimestamp();
         mesh.Draw(firstIndex, count);
+        NoteSlowDraw(start);
         DrawCalls++;
         Triangles += count / 3;
     }
@@ -242,9 +277,35 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>One call for many copies of a run, with a program from <see cref="Use"/> that was asked for instances.</summary>
     public void DrawMany(GpuMesh mesh, int firstIndex, int count, ReadOnlySpan<Matrix4x4> copies)
     {
+        long start = Stopwatch.GetTimestamp();
         mesh.DrawMany(firstIndex, count, placements, copies);
+        NoteSlowDraw(start);
         DrawCalls++;
         Triangles += count / 3 * copies.Length;
+    }
+
+    private void NoteSlowDraw(long start)
+    {
+        var took = Stopwatch.GetElapsedTime(start);
+        if (took <= SlowDraw || inUse is not { } program || SlowDraws.Count >= MostSlowDraws)
+        {
+            return;
+        }
+
+        // Only the first draw of a variant to a target waits for code; a later slow one has only much to draw. Once the list has
+        // been read and cleared, a draw that waits again is told again: the code built for an earlier draw did not serve it.
+        if (SlowDraws.Count == 0)
+        {
+            slowSeen.Clear();
+        }
+
+        int target;
+        Gl.GetIntegerv(GlName.FramebufferBinding, &target);
+        if (slowSeen.Add((program, target)))
+        {
+            string switches = string.Join(' ', program.Defines.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Replace("#define ", "")));
+            SlowDraws.Add($"{program.Source.Name} [{switches}] to {(target == 0 ? "the window" : $"framebuffer {target}")}: {took.TotalMilliseconds:0} ms");
+        }
     }
 
     public void Dispose()

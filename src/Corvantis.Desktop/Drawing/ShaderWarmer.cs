@@ -23,7 +23,9 @@ internal sealed unsafe class ShaderWarmer : IDisposable
     public string? Failure { get; private set; }
 
     /// <summary>A warmer with a few threads beside the frame's own and those that bake art, or none where there are no helper contexts.</summary>
-    public static ShaderWarmer? Start() => OperatingSystem.IsLinux() ? new(Math.Clamp(Environment.ProcessorCount / 4, 1, 3)) : null;
+    /// <remarks>Each helper that builds code holds the compiler's memory meanwhile, beside the load's baking: a third one costs a
+    /// race's load some 20 MB more at its peak.</remarks>
+    public static ShaderWarmer? Start() => OperatingSystem.IsLinux() ? new(Math.Clamp(Environment.ProcessorCount / 4, 1, 2)) : null;
 
     /// <summary>Done once the draw has been made on a helper context, or could not be.</summary>
     public Task Warm(SpeckDraw draw)

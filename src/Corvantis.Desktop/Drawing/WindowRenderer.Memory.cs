@@ -112,7 +112,24 @@ public sealed partial class WindowRenderer
         }
     }
 
-    public bool Prepare(Material material) => painter.Prepare(material);
+    public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => painter.Prepare(material, airs);
+
+    /// <summary>
+    /// What those copies read: a picture like a camera's, whose side is no power of two, which the driver builds other code for
+    /// than for a single texel.
+    /// </summary>
+    private readonly RenderTexture windowLike = new(3, 3);
+
+    /// <summary>
+    /// Copies through the material to the window, as a camera's picture goes there, but touching no pixel: the driver builds
+    /// other code for the window's own format than for the pictures that the helpers draw on, so the first frame after the swap
+    /// would otherwise wait for it. The copy smooths its edges where the pictures are not drawn with several samples a pixel.
+    /// </summary>
+    public bool PreparePass(Material material)
+    {
+        flat.Copy(windowLike, Window, default, material, Blend.Opaque, smoothEdges: !Painter.DrawsFinely);
+        return true;
+    }
 
     public void PrepareOwn()
     {
@@ -122,8 +139,16 @@ public sealed partial class WindowRenderer
 
             // The splash's own draws tell whether the driver's cache is cold, before any load's first material would have to.
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
-            flat.Rehearse(painter.Proof);
+            flat.Rehearse(painter.Proof, painter.Proof.Area);
             painter.NoteFirstDraws(start);
+
+            // The overlays and the cameras' pictures go to the window, whose format wants other code than the proof's: the same
+            // draws there, touching no pixel, spare the first frames that show them.
+            flat.Rehearse(Window, default);
+            foreach (bool smoothEdges in new[] { false, true })
+            {
+                flat.Copy(windowLike, Window, default, null, Blend.Opaque, smoothEdges);
+            }
         }
     }
 

@@ -48,6 +48,9 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => painter.Triangles;
 
+    /// <inheritdoc cref="Painter.SlowDraws"/>
+    public List<string> SlowDraws => painter.SlowDraws;
+
     private Surface Window => standIn ?? new(0, Screen.Width, Screen.Height);
 
     public void DrawFrame()
@@ -82,6 +85,7 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         stages.ForEach(stage => stage.Dispose());
+        windowLike.Release();
         flat.Dispose();
         painter.Dispose();
     }

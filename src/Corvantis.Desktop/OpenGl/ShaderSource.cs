@@ -19,6 +19,9 @@ internal sealed partial class ShaderSource
 
     public string Text => text.ToString();
 
+    /// <summary>The shader's own file, without its includes.</summary>
+    public string Name => Path.GetFileNameWithoutExtension(files[0]);
+
     /// <summary>Says which file each source number in a compiler message stands for.</summary>
     public string Legend => string.Join(", ", files.Select((file, number) => $"{number} = {file}"));
 

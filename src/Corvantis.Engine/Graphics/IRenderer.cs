@@ -37,6 +37,11 @@ public interface IRenderer
     }
 
     /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
+    /// <param name="airs">Those that it may be drawn under, each of which may want other code; none for the plain air.</param>
     /// <returns>Whether it is ready; one that is not is being made ready elsewhere and is to be asked about again later.</returns>
-    bool Prepare(Material material) => true;
+    bool Prepare(Material material, IReadOnlyList<Atmosphere> airs) => true;
+
+    /// <summary>Gets ready a material that a camera's whole picture is drawn through on its way to the window.</summary>
+    /// <returns>Whether it is ready, as for <see cref="Prepare(Material, IReadOnlyList{Atmosphere})"/>.</returns>
+    bool PreparePass(Material material) => true;
 }

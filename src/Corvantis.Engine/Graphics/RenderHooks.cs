@@ -11,6 +11,9 @@ public interface ICameraListener
 /// <summary>For a component on a camera's object: takes the drawn image to its destination (none: the window).</summary>
 public interface IPostPass
 {
+    /// <summary>What the picture is drawn through, which a load gets ready with the rest of its scene's materials.</summary>
+    Material? Material => null;
+
     void OnRenderImage(RenderTexture source, RenderTexture? destination);
 }
 

@@ -36,6 +36,9 @@ public sealed class SceneLoad
     private Queue<object>? unprepared;
     private List<Material>? waiting;
 
+    /// <summary>The airs that each material may be drawn under, which switch parts of its shader on or off.</summary>
+    private Dictionary<Material, Atmosphere[]>? airs;
+
     internal SceneLoad(SceneDefinition scene, bool blocking) => (Scene, Blocking) = (scene, blocking);
 
     /// <summary>0 to 1; it rests at 0.9 while <see cref="AllowActivation"/> is off.</summary>
@@ -147,6 +150,7 @@ public sealed class SceneLoad
         unprepared ??= new([
             .. Bakeable.UsedBy(Roots!).Where(art => art.IsBaked && art is not AudioClip && !handed.Contains(art)),
             .. Materials(),
+            .. Passes(),
         ]);
         // A material that is not ready yet goes to the back, and is asked about again once the rest have had their turn.
         for (int turns = unprepared.Count; turns > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget; turns--)
@@ -156,8 +160,11 @@ public sealed class SceneLoad
                 case Bakeable art:
                     Hand(device, art);
                     break;
-                case Material material when !device.Prepare(material):
+                case Material material when !device.Prepare(material, airs![material]):
                     unprepared.Enqueue(material);
+                    break;
+                case Pass pass when !device.PreparePass(pass.Material):
+                    unprepared.Enqueue(pass);
                     break;
             }
         }
@@ -192,7 +199,43 @@ public sealed class SceneLoad
     }
 
     /// <summary>The materials of the roots and of what they spawn later that are not ready yet.</summary>
-    private List<Material> Materials() => waiting ??= [.. Template.MaterialsOf(Roots!).Union(Scene.Materials())];
+    private List<Material> Materials()
+    {
+        if (waiting is null)
+        {
+            // A root with an air of its own, such as a stage that the menu shows a city on, is drawn under that air; the rest of
+            // the scene, and what it spawns later, may be drawn under any of them.
+            var all = Roots!.SelectMany(AirsIn).Distinct().ToArray();
+            airs = [];
+            foreach (var root in Roots!)
+            {
+                var own = AirsIn(root) is { Length: > 0 } found ? found : all;
+                foreach (var material in Template.MaterialsOf([root]))
+                {
+                    airs[material] = airs.TryGetValue(material, out var before) ? [.. before.Union(own)] : own;
+                }
+            }
+
+            foreach (var material in Scene.Materials())
+            {
+                airs[material] = airs.TryGetValue(material, out var before) ? [.. before.Union(all)] : all;
+            }
+
+            waiting = [.. airs.Keys];
+        }
+
+        return waiting;
+    }
+
+    /// <summary>The materials that the cameras' whole pictures are drawn through, which no renderer holds.</summary>
+    private IEnumerable<Pass> Passes() => Roots!
+        .SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).OfType<IPostPass>()
+        .Select(pass => pass.Material).OfType<Material>().Distinct().Select(material => new Pass(material));
+
+    /// <summary>A material of <see cref="Passes"/>, which the device gets ready otherwise than a renderer's.</summary>
+    private sealed record Pass(Material Material);
+
+    private static Atmosphere[] AirsIn(SceneObject root) => [.. root.GetAllInChildren<Atmosphere>(includeInactive: true)];
 
     /// <summary>
     /// Gets ready, in what is left of the frame's share, each material whose textures are all on the device: the longest bakes are
@@ -203,7 +246,7 @@ public sealed class SceneLoad
         var materials = Materials();
         for (int i = 0; i < materials.Count && Stopwatch.GetElapsedTime(start) < PreparingBudget; i++)
         {
-            if (materials[i].Textures.Values.All(IsOnTheDevice) && device.Prepare(materials[i]))
+            if (materials[i].Textures.Values.All(IsOnTheDevice) && device.Prepare(materials[i], airs![materials[i]]))
             {
                 materials.RemoveAt(i--);
             }

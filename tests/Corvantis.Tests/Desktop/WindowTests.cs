@@ -106,15 +106,32 @@ public sealed class WindowTests(VirtualDisplay display)
         var fresh = new Material("Car") { Color = Color.Hex(0x2060C0), Blend = Blend.Alpha };
         session.Renderer.UsesHelpers = true;
 
-        Assert.False(session.Renderer.Prepare(fresh), "a new shader variant goes to the helpers first");
-        Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(fresh), TimeSpan.FromSeconds(60)), "the helpers finish");
-        Assert.True(session.Renderer.Prepare(fresh.Copy()), "a material that draws alike is ready at once");
+        Assert.False(session.Renderer.Prepare(fresh, []), "a new shader variant goes to the helpers first");
+        Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(fresh, []), TimeSpan.FromSeconds(60)), "the helpers finish");
+        Assert.True(session.Renderer.Prepare(fresh.Copy(), []), "a material that draws alike is ready at once");
         var (after, _) = Draw(session, _ => painted);
 
         Assert.DoesNotContain(session.Game.Log, entry => entry.Message.StartsWith("Shaders are built in the window", StringComparison.Ordinal));
         Assert.Equal(before.Bytes, after.Bytes);
         before.Dispose();
         after.Dispose();
+    }
+
+    [Fact]
+    public void With_helpers_in_use_a_material_under_an_air_that_switches_part_of_its_shader_on_waits_for_them_to_draw_that_variant()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.Low, Path.GetTempPath(), realTime: true);
+        session.Game.RunFrames(1);
+        session.Renderer.UsesHelpers = true;
+        var (plain, studio) = (new Atmosphere(), new Atmosphere());
+        studio.Parameters.Set("_Studio", 1);
+        var paint = new Material("Car") { Color = Color.Hex(0x20C060), Blend = Blend.Additive };
+
+        Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(paint, [plain]), TimeSpan.FromSeconds(60)), "the helpers finish");
+        Assert.False(session.Renderer.Prepare(paint, [plain, studio]), "the studio's variant goes to the helpers too");
+        Assert.True(SpinWait.SpinUntil(() => session.Renderer.Prepare(paint, [studio]), TimeSpan.FromSeconds(60)), "the helpers finish");
+        Assert.True(session.Renderer.Prepare(paint, [plain, studio]));
     }
 
     [Fact]

@@ -22,12 +22,17 @@ public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, dou
         using var process = Process.GetCurrentProcess();
         using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "", realTime: true);
         var game = session.Game;
+        // The loads' own first draws are told apart from those of the menu's frames, which the player sees stutter.
+        session.PlayOnScreenUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene, Patience, "the menu");
+        Said(session, "the boot and the menu's load");
         session.PlayOnScreenUntil(() => MenuHand.Idle, Patience, "the menu");
         double boot = (DateTime.Now - process.StartTime).TotalSeconds;
         Promo.Instance.panelPromo?.Active = false;
 
+        Said(session, "the menu's first frames");
         game.Click("Garage");
         session.PlayOnScreen(60);
+        Said(session, "the garage");
         game.Click("Card 1");
         session.PlayOnScreen(60);
         process.Refresh();
@@ -49,6 +54,16 @@ public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, dou
 
         process.Refresh();
         return new(process.PeakWorkingSet64 >> 20, menu, Math.Round(boot, 2), Math.Round(menuLoad, 2));
+    }
+
+    /// <summary>Tells of the draws that waited for the driver's code, which a first frame should not meet.</summary>
+    private static void Said(PhotoSession session, string where)
+    {
+        if (session.Renderer.SlowDraws.Count > 0)
+        {
+            Console.Error.WriteLine($"Slow draws in {where}: {string.Join("; ", session.Renderer.SlowDraws)}");
+            session.Renderer.SlowDraws.Clear();
+        }
     }
 
     /// <summary>Also runs the verb in a process of its own, which the other figures do not share, and reads its answer.</summary>

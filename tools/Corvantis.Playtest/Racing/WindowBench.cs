@@ -72,18 +72,40 @@ public sealed record WindowBench(
         session.Show(() => []);
         long asked = Stopwatch.GetTimestamp();
         double loadingFrame = 0;
+        var (frames, longest, longestDraws) = (0, 0, "");
+        session.Renderer.SlowDraws.Clear();
         new RaceEntry(Tables.Missions.ToList().FindIndex(row => $"{row.City}" == city)).LoadBehindTheLoadingScreen();
         do
         {
-            loadingFrame = Math.Max(loadingFrame, session.PlayOnScreen(1));
+            int collections = GC.CollectionCount(GC.MaxGeneration);
+            double took = session.PlayOnScreen(1);
+            if (took > loadingFrame)
+            {
+                (loadingFrame, longest) = (took, frames);
+                longestDraws = Why(session, GC.CollectionCount(GC.MaxGeneration) - collections);
+            }
+
+            session.Renderer.SlowDraws.Clear();
+            frames++;
         }
         while (SceneLoader.ActiveName == "Preview" && Stopwatch.GetElapsedTime(asked) < Patience);
 
-        session.PlayOnScreen(1);
+        double first = session.PlayOnScreen(1);
+        string firstDraws = Why(session, 0);
         double load = Stopwatch.GetElapsedTime(asked).TotalSeconds;
+        Console.Error.WriteLine($"{city} {quality}: loaded in {load:0.00} s over {frames} frames; the longest, frame {longest}, took "
+            + $"{loadingFrame:0} ms{longestDraws}; the race's first took {first:0} ms{firstDraws}; helpers {(session.Renderer.UsesHelpers ? "on" : "off")}");
         new RaceTrial(session.Game, new GoodDriver()).Endless();
         var race = Race(session, city, quality, load, loadingFrame);
         return (load, loadingFrame, byPass ? race with { Passes = ByPass(session) } : race);
+    }
+
+    /// <summary>What held a frame: the draws that waited for the driver, and full collections.</summary>
+    private static string Why(PhotoSession session, int collections)
+    {
+        var causes = session.Renderer.SlowDraws.Concat(collections > 0 ? [$"{collections} full collection(s)"] : []).ToList();
+        session.Renderer.SlowDraws.Clear();
+        return causes.Count == 0 ? "" : $" ({string.Join("; ", causes)})";
     }
 
     private static PhotoSession Open(GameWindow window, Quality quality) => new(window, new() { BakesArt = true }, quality, folder: "", realTime: true);
@@ -91,7 +113,13 @@ public sealed record WindowBench(
     private static CityFigures Race(PhotoSession session, string city, Quality quality, double load, double loadingFrame)
     {
         session.Game.Run(RunUp);
+        session.Renderer.SlowDraws.Clear();
         session.PlayOnScreen(30);
+        if (Why(session, 0) is { Length: > 0 } draws)
+        {
+            Console.Error.WriteLine($"{city} {quality}: slow draws once under way{draws}");
+        }
+
         var (times, drawCalls, triangles) = (new double[Frames], 0, 0);
         var work = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < Frames; frame++)

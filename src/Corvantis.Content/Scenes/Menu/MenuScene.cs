@@ -3,7 +3,13 @@ namespace Corvantis.Content.Scenes;
 /// <summary>The main menu, where every race starts and ends. Each screen is one builder in the list.</summary>
 public static class MenuScene
 {
-    public static void Register() => SceneLoader.Register(new(BootScenes.MenuScene, Build) { Number = 1 });
+    /// <remarks>The showroom builds its cars once the menu is in, and shows the one in use at once: its materials are got ready
+    /// during the load, under the showroom's air too, which the first frames would otherwise wait for.</remarks>
+    public static void Register() => SceneLoader.Register(new(BootScenes.MenuScene, Build)
+    {
+        Number = 1,
+        Materials = () => QV_PlayerCars.Instance.cars[QV_PlayerCars.Instance.carInUseIndex].playerCar.Materials(),
+    });
 
     /// <summary>Last, so that it wakes once the hub and the search screen are in place.</summary>
     private static SceneObject RoomDuelMatchmaker()

@@ -32,6 +32,57 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_material_is_got_ready_under_the_air_of_its_own_root_and_one_of_a_root_without_or_spawned_later_under_every_air()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new PreparingRenderer();
+        world.Provide<IRenderer>(device);
+        var (studio, city) = (new Atmosphere(), new Atmosphere { Enabled = false });
+        studio.Parameters.Set("_Studio", 1);
+        var (floor, street, shared, later) = (new Material("ShowroomFloor"), new Material("Scenery"), new Material("Lit"), new Material("Car"));
+        SceneLoader.Register(new("Stages", () =>
+        [
+            new SceneObject("Hall")
+            {
+                studio, new MeshRenderer(Mesh.Cube, floor), new SceneObject("Stand") { new MeshRenderer(Mesh.Cube, shared) },
+            },
+            new SceneObject("City")
+            {
+                new SceneObject("Air") { city }, new MeshRenderer(Mesh.Cube, street), new SceneObject("Kerb") { new MeshRenderer(Mesh.Cube, shared) },
+            },
+            new SceneObject("Confetti") { new MeshRenderer(Mesh.Cube, new Material("Particle")) },
+        ])
+        {
+            Materials = () => [later],
+        });
+
+        SceneLoader.LoadAsync("Stages");
+        StepUntilActive(world, "Stages");
+
+        Assert.Equal([studio], device.AirsOf[floor]);
+        Assert.Equal([city], device.AirsOf[street]);
+        Assert.Equal([studio, city], device.AirsOf[shared]);
+        Assert.Equal([studio, city], device.AirsOf[later]);
+        Assert.Equal([studio, city], device.AirsOf.Single(pair => pair.Key.Shader == "Particle").Value);
+    }
+
+    [Fact]
+    public void The_material_that_a_camera_draws_its_whole_picture_through_is_got_ready_as_a_pass_before_the_swap()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new PreparingRenderer();
+        world.Provide<IRenderer>(device);
+        var lens = new Material("RaceLens");
+        SceneLoader.Register(new("Chase", () => [new SceneObject("Camera") { new Camera(), new PostProceso_Brelvo { material = lens, Enabled = false } }]));
+
+        SceneLoader.LoadAsync("Chase");
+        StepUntilActive(world, "Chase");
+
+        Assert.Equal([lens], device.Passes);
+        Assert.DoesNotContain(lens, device.Asked);
+    }
+
+    [Fact]
     public void A_material_is_got_ready_while_a_picture_that_it_does_not_use_still_bakes_and_one_that_does_waits_for_it()
     {
         using var world = new World(new() { BakesArt = true });
@@ -205,9 +256,21 @@ public sealed class SceneLoadTests
 
         public List<Material> Asked { get; } = [];
 
-        public bool Prepare(Material material)
+        public List<Material> Passes { get; } = [];
+
+        public bool PreparePass(Material material)
+        {
+            Passes.Add(material);
+            return true;
+        }
+
+        /// <summary>The airs that each material was last asked to be ready under.</summary>
+        public Dictionary<Material, IReadOnlyList<Atmosphere>> AirsOf { get; } = [];
+
+        public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs)
         {
             Asked.Add(material);
+            AirsOf[material] = airs;
             if (!IsReady(material))
             {
                 return false;
