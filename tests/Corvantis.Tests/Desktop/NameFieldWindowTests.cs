@@ -46,6 +46,30 @@ public sealed class NameFieldWindowTests(VirtualDisplay display)
         Assert.Equal("Ballxa", Name());
     }
 
+    /// <summary>Keys that only change what the next key types are no typing keys of their own, so the letters keep their places.</summary>
+    [Theory]
+    [InlineData("es", "shift+ntilde x BackSpace ISO_Level3_Shift+2 Return", "Ñ@")]
+    [InlineData("us", "Caps_Lock a x BackSpace Caps_Lock b Return", "Ab")]
+    [InlineData("us", "Num_Lock a x BackSpace KP_1 Num_Lock Return", "a1")]
+    public void A_letter_struck_after_a_backspace_with_a_modifier_or_lock_key_in_the_same_frame_survives_it(string layout, string keys, string name)
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = OpenNameField(window);
+        Keyboard(layout);
+        try
+        {
+            display.Hand(["key", "--window", display.GameWindowId(), "--delay", "5", .. keys.Split(' ')]);
+            session.PlayByHand(10);
+        }
+        finally
+        {
+            Keyboard("us");
+        }
+
+        var field = World.Current.FindAll<PanelDatosUsuario>()[0].nombreUsuario;
+        Assert.Equal((name, false), (field.Value, field.IsFocused));
+    }
+
     private static string Name() => World.Current.FindAll<PanelDatosUsuario>()[0].nombreUsuario.Value;
 
     /// <summary>A game past its lessons, with the profile's name being edited and emptied.</summary>

@@ -203,7 +203,7 @@ public sealed class ResultsTests : RaceTest
         Game.BeforeFrame += () => largest = MathF.Max(largest, MathF.Max(Panel.normalConseguida.Transform.LocalScale.X, Panel.extraConseguida.Transform.LocalScale.X));
         WinNow();
 
-        Assert.True(Panel.normalConseguida.Active && Panel.extraConseguida.Active);
+        Assert.True(Panel.goalRows[1].Active && Panel.normalConseguida.Active && Panel.extraConseguida.Active);
         Assert.Equal(!metBefore, largest > 1.01f);
     }
 
