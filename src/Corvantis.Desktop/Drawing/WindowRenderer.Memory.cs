@@ -27,6 +27,8 @@ public sealed partial class WindowRenderer
         _ => false,
     };
 
+    public IEnumerable<Bakeable> Held => painter.Meshes.Sources.Cast<Bakeable>().Concat(painter.Textures.Sources);
+
     public void Expect(IReadOnlySet<Bakeable> art) => coming = [.. art];
 
     /// <summary>
@@ -97,6 +99,15 @@ public sealed partial class WindowRenderer
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
+        NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>A picture drawn into a render texture is nowhere else, so only its owner lets go of that.</summary>
+    public void Release(IEnumerable<Bakeable> art)
+    {
+        var gone = art.ToHashSet();
+        painter.Meshes.Sweep((mesh, _) => gone.Contains(mesh));
+        painter.Textures.Sweep((texture, _) => texture is PixelTexture && gone.Contains(texture));
         NativeHeap.GiveBackFreedMemory();
     }
 

@@ -1,0 +1,62 @@
+namespace Corvantis.Tests;
+
+/// <summary>A tree whose art is on call stays out of its scene's load, goes to the device when called for, and leaves it after.</summary>
+public sealed class ArtOnCallTests
+{
+    [Fact]
+    public void A_backdrop_on_call_is_left_out_of_the_load_handed_over_when_wanted_and_let_go_after_all_but_what_others_draw()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new DeviceLedger();
+        world.Provide<IRenderer>(device);
+        var shared = Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        var (own, picture) = (Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One * 2)), Texture.Computed(4, 4, _ => Color.White));
+        var (plain, pictured) = (new Material("Lit"), new Material("Lit") { MainTexture = picture });
+        var onCall = new ArtOnCall();
+        var wantedAtLoad = new ArtOnCall { Wanted = true };
+        var early = Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One * 3));
+        SceneLoader.Register(new("Stage", () =>
+        [
+            new SceneObject("Showroom") { new MeshRenderer(shared, plain) },
+            new SceneObject("Backdrop") { onCall, new SceneObject("Street") { new MeshRenderer(own, pictured) }, new SceneObject("Kerb") { new MeshRenderer(shared, plain) } },
+            new SceneObject("Shown") { wantedAtLoad, new MeshRenderer(early, plain) },
+        ]));
+
+        SceneLoader.LoadAsync("Stage");
+        Step(world, () => SceneLoader.ActiveName == "Stage");
+        Assert.Contains(early, device.Held);
+        Assert.DoesNotContain(own, device.Held);
+        Assert.DoesNotContain(pictured, device.Handed);
+        Assert.False(own.IsBaked || picture.IsBaked);
+
+        onCall.Wanted = true;
+        Step(world, () => onCall.IsReady);
+        Assert.Equal(new HashSet<object> { shared, own, picture, early }, device.Held);
+        Assert.Contains(pictured, device.Handed);
+        Assert.True(device.Handed.IndexOf(picture) < device.Handed.IndexOf(pictured), "a material follows its texture");
+
+        onCall.Wanted = false;
+        world.Step(0.02f);
+        Assert.Equal(new HashSet<Bakeable> { own, picture }, device.Released.ToHashSet());
+        Assert.Equal(new HashSet<object> { shared, early }, device.Held);
+        Assert.False(onCall.IsReady);
+
+        // Called for again, it goes back whole; and wanted, the other one lets go of nothing that it still shows.
+        (onCall.Wanted, wantedAtLoad.Wanted) = (true, false);
+        Step(world, () => onCall.IsReady && device.Released.Contains(early));
+        Assert.Equal(new HashSet<object> { shared, own, picture }, device.Held);
+    }
+
+    /// <summary>The art bakes on worker threads meanwhile, so the bound is wall time, generous for a busy machine.</summary>
+    private static void Step(World world, Func<bool> until)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!until() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            world.Step(0.02f);
+            Thread.Sleep(2);
+        }
+
+        Assert.True(until(), "in time");
+    }
+}
