@@ -27,8 +27,6 @@ public sealed partial class WindowRenderer
         _ => false,
     };
 
-    public IEnumerable<Bakeable> Held => painter.Meshes.Sources.Cast<Bakeable>().Concat(painter.Textures.Sources);
-
     public void Expect(IReadOnlySet<Bakeable> art) => coming = [.. art];
 
     /// <summary>

@@ -28,8 +28,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         }
     }
 
-    public IEnumerable<TSource> Sources => entries.Select(entry => entry.Source.TryGetTarget(out var source) ? source : null).OfType<TSource>();
-
     public bool Contains(TSource source) => table.TryGetValue(source, out _);
 
     /// <summary>Starts afresh the record of which copies are used.</summary>
