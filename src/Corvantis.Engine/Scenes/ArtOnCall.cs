@@ -4,7 +4,7 @@ namespace Corvantis.Engine.Scenes;
 
 /// <summary>
 /// Keeps the art of its object's tree off the graphics device until it is called for: while <see cref="Wanted"/> is set the art
-/// bakes on worker threads and goes to the device a frame's share at a time, and once it is no longer wanted the device lets
+/// bakes on a worker thread and goes to the device a frame's share at a time, and once it is no longer wanted the device lets
 /// go of it, all but what the rest of the world draws. A scene's load takes such a tree's art only if it is wanted by then.
 /// </summary>
 /// <remarks>Something that stands out of sight most of the time, as each of several backdrops of which one shows at once.</remarks>
@@ -15,6 +15,7 @@ public sealed class ArtOnCall : Component
 
     private Task? baking;
     private Queue<object>? toHand;
+    private bool bakedAny;
 
     /// <summary>Whether any of the art may be on the device, put there by this or drawn since.</summary>
     private bool held;
@@ -45,14 +46,17 @@ public sealed class ArtOnCall : Component
         }
     }
 
-    /// <summary>Bakes what is not baked yet, all at once on worker threads, then hands the art and the materials over.</summary>
+    /// <summary>Bakes what is not baked yet on a worker thread, then hands the art and the materials over.</summary>
     private void Prepare(IRenderer device)
     {
         held = true;
         if (toHand is null)
         {
             var art = Art;
-            baking = World.Current.Options.BakesArt ? Task.WhenAll(art.Where(item => !item.IsBaked).Select(item => Task.Run(item.Bake))) : Task.CompletedTask;
+            var unbaked = World.Current.Options.BakesArt ? art.Where(item => !item.IsBaked).ToList() : [];
+
+            // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
+            (baking, bakedAny) = (Task.Run(() => unbaked.ForEach(item => item.Bake())), unbaked.Count > 0);
             toHand = new([.. art.Where(item => item is not AudioClip), .. Own<Renderer>().SelectMany(renderer => renderer.MaterialsInUse).Distinct()]);
         }
 
@@ -79,6 +83,13 @@ public sealed class ArtOnCall : Component
         if (toHand.Count == 0)
         {
             (toHand, IsReady) = (null, true);
+
+            // The pictures let go of their pixels as the device took them: large arrays that only a collection of the whole heap
+            // sweeps, and the menu allocates too little for one to come by itself. It runs in the background, so nothing stops.
+            if (bakedAny)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
         }
     }
 
