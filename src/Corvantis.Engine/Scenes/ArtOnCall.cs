@@ -56,7 +56,8 @@ public sealed class ArtOnCall : Component
             var unbaked = World.Current.Options.BakesArt ? art.Where(item => !item.IsBaked).ToList() : [];
 
             // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
-            (baking, bakedAny) = (Task.Run(() => unbaked.ForEach(item => item.Bake())), unbaked.Count > 0);
+            bakedAny = unbaked.Count > 0;
+            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item => item.Bake())) : Task.CompletedTask;
             toHand = new([.. art.Where(item => item is not AudioClip), .. Own<Renderer>().SelectMany(renderer => renderer.MaterialsInUse).Distinct()]);
         }
 
