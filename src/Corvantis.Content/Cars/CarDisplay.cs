@@ -44,15 +44,18 @@ public static class CarDisplay
     /// <summary>Limits a body and its wheels to the near range, and returns the model that stands in for them beyond it.</summary>
     internal static SceneObject DistantBody(CarModel model, MeshRenderer body, MeshRenderer[] wheels)
     {
-        body.VisibleRange = (0, DetailRange);
+        (body.VisibleRange, body.SwapsByDetail) = ((0, DetailRange), true);
         foreach (var wheel in wheels)
         {
             // A wheel's range is measured to its own hub, and must not end before the body's.
-            wheel.VisibleRange = (0, DetailRange + model.Length / 2);
+            (wheel.VisibleRange, wheel.SwapsByDetail) = ((0, DetailRange + model.Length / 2), true);
         }
 
-        var distant =
-            new MeshRenderer(model.Body(CarDetail.Far), body.Material!) { VisibleRange = (DetailRange, float.PositiveInfinity) };
+        var distant = new MeshRenderer(model.Body(CarDetail.Far), body.Material!)
+        {
+            VisibleRange = (DetailRange, float.PositiveInfinity),
+            SwapsByDetail = true,
+        };
         return new("Distant Body") { distant, new BodyFollowers { body = body, distantBody = distant, wheels = wheels } };
     }
 

@@ -17,7 +17,16 @@ public static class Mirrors
     public static SceneObject WithSoftMirror(this SceneObject floor, Camera viewer)
     {
         floor.Layer = PlanarRealtimeReflection.UnmirroredLayer;
-        var below = floor.Add(new SceneObject("Floor camera") { new Camera { Enabled = false, Mask = viewer.Mask.Without(floor.Layer) } });
+        // Its picture is a quarter of the screen's size each way, so a car on it is as small at a quarter of the distance.
+        var below = floor.Add(new SceneObject("Floor camera")
+        {
+            new Camera
+            {
+                Enabled = false,
+                Mask = viewer.Mask.Without(floor.Layer),
+                DetailShift = CarDisplay.DetailRange * (1 - 1f / ReflejoSuelo.Reduction),
+            },
+        });
         floor.Add(new ReflejoSuelo
         {
             m = floor.Require<MeshRenderer>().Materials[0],

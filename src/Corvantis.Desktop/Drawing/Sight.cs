@@ -27,7 +27,7 @@ internal readonly struct Sight
             return null;
         }
 
-        float distance = Vector3.Distance(Eye, renderer.Transform.Position);
+        float distance = Vector3.Distance(Eye, renderer.Transform.Position) + (renderer.SwapsByDetail ? Camera.DetailShift : 0);
         if (distance < renderer.VisibleRange.Near || distance >= renderer.VisibleRange.Far || renderer.MeshFor(Camera) is not { } mesh)
         {
             return null;

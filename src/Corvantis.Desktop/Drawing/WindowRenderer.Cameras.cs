@@ -15,7 +15,9 @@ public sealed partial class WindowRenderer
         var listener = RunningOn<ICameraListener>(camera.Object);
         try
         {
+            var pass = Times?.Begin(camera.Object.Name, "mirrors");
             WarnWhatIsSeen(camera);
+            End(pass);
             listener?.OnPreRender();
             Draw(new Sight(camera));
         }
@@ -67,7 +69,9 @@ public sealed partial class WindowRenderer
         var target = SurfaceOf(camera.Target);
         var viewport = Rect.Between(camera.Viewport.Min * target.Size, camera.Viewport.Max * target.Size);
         bool seeThrough = camera.Clear == CameraClear.DepthOnly;
+        var pass = Times?.Begin(camera.Object.Name, "gather");
         scene.Gather(sight);
+        End(pass);
         if (viewport.Intersect(target.Area).IsEmpty || (seeThrough && scene.IsEmpty))
         {
             return;
@@ -76,14 +80,18 @@ public sealed partial class WindowRenderer
         // Particles and sprites have soft edges of their own.
         bool smooth = camera.Antialiasing && scene.HasOpaque;
         var post = RunningOn<IPostPass>(camera.Object);
+        pass = Times?.Begin(camera.Object.Name, "scene");
         if (!smooth && post is null)
         {
             scene.Draw(sight, target, viewport, onStage: false);
+            End(pass);
             return;
         }
 
         bool finely = smooth && (camera.Target is not null || Painter.DrawsFinely);
         var picture = DrawOnStage(sight, target, viewport, finely);
+        End(pass);
+        pass = Times?.Begin(camera.Object.Name, "copy");
         delivery = new(camera.Target, viewport, seeThrough ? Blend.Alpha : Blend.Opaque, smooth && !finely);
         if (post is null)
         {
@@ -93,6 +101,8 @@ public sealed partial class WindowRenderer
         {
             post.OnRenderImage(picture, camera.Target);
         }
+
+        End(pass);
     }
 
     /// <param name="finely">With four samples a pixel.</param>

@@ -31,6 +31,17 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
     /// </summary>
     public bool WaitsForHelpers { get => painter.WaitsForHelpers; set => painter.WaitsForHelpers = value; }
 
+    /// <summary>While set, each pass of a frame is timed into it, at the cost of the device's overlap between passes.</summary>
+    public PassTimes? Times
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Work = () => (painter.DrawCalls, painter.Triangles);
+        }
+    }
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
 
@@ -103,7 +114,9 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
             {
                 if (overlay is not null)
                 {
+                    var pass = Times?.Begin(overlay.GetType().Name, "overlay");
                     flat.Draw(overlay, Window);
+                    End(pass);
                 }
                 else
                 {
@@ -119,6 +132,14 @@ public sealed partial class WindowRenderer : IRenderer, IDisposable
         if (!cleared)
         {
             ClearWindowFor(null);
+        }
+    }
+
+    private void End(PassTimes.Pass? pass)
+    {
+        if (pass is { } begun)
+        {
+            Times!.End(begun);
         }
     }
 

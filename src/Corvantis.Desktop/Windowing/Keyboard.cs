@@ -53,6 +53,10 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
     /// <summary>The keys that went down since the last read, which were therefore not up all along.</summary>
     private readonly HashSet<KeyboardKey> struck = [];
 
+    // What the window heard since the last read, each in its order.
+    private readonly List<KeyboardKey> presses = [];
+    private readonly List<int> characters = [];
+
     /// <summary>When the keys were read last; none can have gone down unheard before it.</summary>
     private double lastRead = double.NegativeInfinity;
 
@@ -65,8 +69,36 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
     {
         double now = source.Now;
         struck.Clear();
-        while (source.NextPressed() is not KeyboardKey.Null and var pressed)
+        presses.Clear();
+        characters.Clear();
+        while (source.NextPressed() is not KeyboardKey.Null and var key)
         {
+            presses.Add(key);
+        }
+
+        while (source.NextCharacter() is not 0 and var character)
+        {
+            characters.Add(character);
+        }
+
+        // The window keeps the keys and the characters apart. When each key that types gave one character, as it does
+        // in plain typing, every character goes back beside its key, so that a letter typed after a Backspace in the
+        // same frame survives it. A dead key, a held letter's repeats or a character sent without a key leave the
+        // order unknown: then the characters come first, as the text field has always taken them.
+        bool paired = presses.Count(Types) == characters.Count;
+        int typed = 0;
+        if (!paired)
+        {
+            TypeUpTo(input, characters.Count, ref typed);
+        }
+
+        foreach (var pressed in presses)
+        {
+            if (paired && Types(pressed))
+            {
+                TypeUpTo(input, typed + 1, ref typed);
+            }
+
             if (pressed != KeyboardKey.F11 && !Keys.ContainsKey(pressed))
             {
                 continue;
@@ -120,12 +152,22 @@ internal sealed class Keyboard(IKeySource source, Action toggleFullScreen)
             }
         }
 
-        while (source.NextCharacter() is not 0 and var character)
-        {
-            input.Type(char.ConvertFromUtf32(character));
-        }
-
         lastRead = now;
+    }
+
+    /// <summary>
+    /// Whether the key types a character when no Ctrl or Alt is down: letters, digits, signs, the space, the keypad's, and
+    /// the two keys that some layouts add beside Shift and Enter, which the window numbers 161 and 162.
+    /// </summary>
+    private static bool Types(KeyboardKey key) => key is KeyboardKey.Space or (>= KeyboardKey.Apostrophe and <= KeyboardKey.Grave)
+        or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd) or KeyboardKey.KpEqual or (KeyboardKey)161 or (KeyboardKey)162;
+
+    private void TypeUpTo(InputState input, int count, ref int typed)
+    {
+        for (; typed < count; typed++)
+        {
+            input.Type(char.ConvertFromUtf32(characters[typed]));
+        }
     }
 
     /// <summary>A new press, also of a key that was let go and struck again between two reads.</summary>

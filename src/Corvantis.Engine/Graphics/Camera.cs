@@ -49,6 +49,13 @@ public sealed class Camera : Component
     /// <summary>Off, high quality smooths edges the dearer way, by drawing the picture at twice its size.</summary>
     public bool Multisampling { get; set; } = true;
 
+    /// <summary>
+    /// In metres, added to the distance of a renderer that <see cref="Renderer.SwapsByDetail"/>: a camera whose picture is small
+    /// takes the distant model nearer, where it is no smaller on its picture than at the usual range on the screen. Added rather
+    /// than scaled, so that the parts of one thing, measured to their own origins, still change over together.
+    /// </summary>
+    public float DetailShift { get; set; }
+
     public Rect PixelRect
     {
         get

@@ -27,6 +27,12 @@ public abstract class Renderer : Component
     /// <summary>Drawn only by a camera whose distance from the object's origin is at least Near and less than Far.</summary>
     public (float Near, float Far) VisibleRange { get; set; } = (0, float.PositiveInfinity);
 
+    /// <summary>
+    /// Whether <see cref="VisibleRange"/> chooses between a near and a distant model of one thing, so that a camera that sees
+    /// little detail measures it as farther by its <see cref="Camera.DetailShift"/>.
+    /// </summary>
+    public bool SwapsByDetail { get; set; }
+
     /// <summary>Where the mesh of <see cref="MeshFor"/> is placed.</summary>
     public virtual Matrix4x4 Placement => Transform.LocalToWorld;
 

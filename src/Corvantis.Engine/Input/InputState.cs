@@ -5,6 +5,9 @@ namespace Corvantis.Engine.Input;
 /// <summary>The host's end of the input: it queues events, and each frame takes as many as it can without losing one.</summary>
 public sealed class InputState
 {
+    /// <summary>The keys that delete or move the caret in a text field.</summary>
+    private static readonly ulong Editing = Bit(Key.Backspace) | Bit(Key.Delete) | Bit(Key.Left) | Bit(Key.Right) | Bit(Key.Home) | Bit(Key.End);
+
     private readonly Queue<InputEvent> queue = [];
     private readonly StringBuilder typed = new();
 
@@ -72,6 +75,10 @@ public sealed class InputState
             case Kind.Scroll:
                 Wheel += input.Value.Y;
                 return true;
+            case Kind.Type when (Changed & Held & Editing) != 0:
+                // A text field applies a frame's letters before its keys, so a letter typed after one of these waits
+                // for the next frame rather than be deleted or misplaced by a key struck before it.
+                return false;
             case Kind.Type:
                 typed.Append(input.Text);
                 return true;

@@ -37,6 +37,28 @@ public sealed class KeyboardTests : IDisposable
         Assert.Equal("P H R P R P H R", Play(KeyboardKey.Backspace, Key.Backspace, "p+ + ~p+ + p+ + - -"));
     }
 
+    /// <summary>
+    /// One read of what the window heard, keys and characters in their own queues; each frame after it is written as
+    /// the text it typed, with "&lt;" for a Backspace pressed in it, frames parted by "|".
+    /// </summary>
+    [Theory]
+    [InlineData("letters after a Backspace", "X X Backspace E", "xxe", "xx<|e")]
+    [InlineData("a dead key that gave no character of its own", "Apostrophe A Backspace", "á", "á<")]
+    [InlineData("a letter's repeats, heard without presses", "X Backspace", "xxx", "xxx<")]
+    public void Characters_go_back_beside_their_keys_when_each_key_gave_one(string why, string keys, string characters, string frames)
+    {
+        var source = new TypedKeys(new(keys.Split(' ').Select(Enum.Parse<KeyboardKey>)), characters);
+        new Keyboard(source, () => { }).Read(world.Input);
+        var seen = new List<string>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            world.Step(1 / 60f);
+            seen.Add(Controls.Typed + (Controls.WasPressed(Key.Backspace) ? "<" : ""));
+        }
+
+        Assert.True(string.Join('|', seen).TrimEnd('|') == frames, $"{why}: {string.Join('|', seen)}");
+    }
+
     private string Play(KeyboardKey windowKey, Key key, string reads)
     {
         var source = new ScriptedKeys(windowKey);
@@ -52,6 +74,22 @@ public sealed class KeyboardTests : IDisposable
         }
 
         return string.Join(' ', seen);
+    }
+
+    /// <summary>Keys struck once each and the characters they typed, heard by one read; none of them is down any more.</summary>
+    private sealed class TypedKeys(Queue<KeyboardKey> presses, string characters) : IKeySource
+    {
+        private int next;
+
+        public double Now => 1;
+
+        public KeyboardKey NextPressed() => presses.TryDequeue(out var key) ? key : KeyboardKey.Null;
+
+        public bool IsDown(KeyboardKey asked) => false;
+
+        public bool IsRepeated(KeyboardKey asked) => false;
+
+        public int NextCharacter() => next < characters.Length ? characters[next++] : 0;
     }
 
     /// <summary>One key as the window reports it. A press heard while the key was already down counts as its repeat too.</summary>

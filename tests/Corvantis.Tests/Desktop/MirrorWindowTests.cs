@@ -1,3 +1,4 @@
+using Corvantis.Desktop.Drawing;
 using Corvantis.Desktop.Windowing;
 using SkiaSharp;
 
@@ -49,6 +50,50 @@ public sealed class MirrorWindowTests(VirtualDisplay display)
 
         Assert.True(car > 5000, $"The car itself was hardly drawn: {car} red pixels round row {body}, {left} to {right}.");
         Assert.True(mirrored > 3000, $"Only {mirrored} reddish pixels below the floor line at {floorLine}, against {car} in the car.");
+    }
+
+    /// <summary>
+    /// The floor camera's picture is a quarter of the screen's size, so a car on it takes its distant model at a quarter of the
+    /// distance at which the screen does; up close both draw the same.
+    /// </summary>
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(25, true)]
+    public void A_soft_mirror_draws_a_car_in_its_distant_model_from_a_quarter_of_the_usual_distance(float ahead, bool distantInMirror)
+    {
+        _ = display;
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        using var session = new PhotoSession(window, new(), Quality.High, Path.GetTempPath());
+        session.Game.RunFrames(1);
+        int near = 0, distant = 0;
+        session.Show(() =>
+        {
+            var viewer = new Camera();
+            var eye = new SceneObject("Eye") { Tag = Camera.MainTag, At = new(0, 1.5f, 0) };
+            eye.Add(viewer);
+            var floor = new SceneObject("Floor")
+            {
+                new MeshRenderer(Mesh.Built(mesh => mesh.Quad(new Vector3(-20, 0, -5), new(-20, 0, 80), new(20, 0, 80), new(20, 0, -5))),
+                    new Material("Unlit")),
+            }.WithSoftMirror(viewer);
+            var car = new TrafficCarParts(CarModels.Traffic[0]).Root;
+            foreach (var part in car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SwapsByDetail))
+            {
+                int triangles = part.Mesh!.Data.Indices.Length / 3;
+                (near, distant) = part.VisibleRange.Near > 0 ? (near, distant + triangles) : (near + triangles, distant);
+            }
+
+            car.Transform.LocalPosition = new(0, 0, ahead);
+            return [eye, floor, car];
+        });
+        session.PlayOnScreen(2);
+        var passes = session.Renderer.Times = new PassTimes();
+        session.PlayOnScreen(1);
+        session.Renderer.Times = null;
+
+        int seen = passes.Passes[("Eye", "scene")].Triangles, mirrored = passes.Passes[("Floor camera", "scene")].Triangles;
+        Assert.True(seen >= near && near > distant, $"The screen drew {seen} triangles; the near model has {near}, the distant {distant}.");
+        Assert.Equal(distantInMirror ? distant : near, mirrored);
     }
 
     /// <param name="deep">The paint itself; else red seen through the floor's blue, which is dimmer and bluer.</param>

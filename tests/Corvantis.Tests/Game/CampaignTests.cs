@@ -15,16 +15,6 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void A_player_with_a_persons_eyes_and_hands_wins_the_first_missions_at_once_and_every_mission_in_time()
-    {
-        var report = Campaign.Play(seed: 1, driver: "person");
-
-        Assert.True(report.Fair, $"{report}");
-        Assert.Equal(Campaign.OpeningMissions, report.OpeningFirstTries);
-        Assert.InRange(report.Races, 53, 120);
-    }
-
-    [Fact]
     public void Doing_nothing_wins_no_mission_and_the_campaign_gives_up_at_its_race_limit()
     {
         var report = Campaign.Play(seed: 1, driver: "idle");
@@ -41,5 +31,19 @@ public sealed class CampaignTests
 
         Assert.Equal(3, LandmarkTrail.InOrder([Landmark(1), Other, Landmark(2), Landmark(3), Landmark(5), Landmark(4)]));
         Assert.Equal(0, LandmarkTrail.InOrder([Other, Landmark(2)]));
+    }
+}
+
+/// <summary>The whole game played as a person plays it; a class of its own, so that this longest of campaigns runs beside the others.</summary>
+public sealed class PersonCampaignTests
+{
+    [Fact]
+    public void A_player_with_a_persons_eyes_and_hands_wins_the_first_missions_at_once_and_every_mission_in_time()
+    {
+        var report = Campaign.Play(seed: 1, driver: "person");
+
+        Assert.True(report.Fair, $"{report}");
+        Assert.Equal(Campaign.OpeningMissions, report.OpeningFirstTries);
+        Assert.InRange(report.Races, 53, 120);
     }
 }

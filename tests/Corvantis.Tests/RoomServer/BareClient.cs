@@ -15,7 +15,7 @@ public sealed class BareClient
     {
         var listener = new EventBasedNetListener();
         listener.NetworkReceiveEvent += (_, reader, _, _) => Heard.Add(reader.ReadMessage()!);
-        listener.PeerDisconnectedEvent += (_, _) => Gone = true;
+        listener.PeerDisconnectedEvent += (_, info) => (Gone, WhyGone) = (true, info.Reason);
         Manager = RoomTransport.NewManager(listener);
         Manager.IPv6Enabled = false;
         Manager.StartInManualMode(IPAddress.Parse(from), IPAddress.IPv6Loopback, 0);
@@ -39,12 +39,19 @@ public sealed class BareClient
     /// <summary>Whether the line has closed, or the server turned it down.</summary>
     public bool Gone { get; private set; }
 
+    /// <summary>Why the line closed, once it has.</summary>
+    public DisconnectReason? WhyGone { get; private set; }
+
     /// <summary>How the library frames a text: its length in bytes, plus one, then the bytes.</summary>
     public static byte[] Framed(byte[] text) => [.. BitConverter.GetBytes((ushort)(text.Length + 1)), .. text];
+
+    /// <summary>The longest wait between two pumps, in milliseconds: a line that times out after a long one was starved by the test.</summary>
+    public long LongestGap { get; private set; }
 
     public void Pump()
     {
         long now = Environment.TickCount64;
+        LongestGap = Math.Max(LongestGap, now - lastPump);
         Manager.ManualUpdate(now - lastPump);
         Manager.PollEvents();
         lastPump = now;

@@ -10,7 +10,7 @@ namespace Corvantis.Tests;
 
 /// <summary>The built server, attacked over loopback by clients that do not keep to the protocol. Each attack is bounded
 /// in datagrams and in time, and tells what it tried, what the server passed on and what the server's memory did.</summary>
-[Collection(RoomNetworkCollection.Name)]
+[Collection(RoomFloodCollection.Name)]
 public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
 {
     private readonly ServerProcess server = new();
@@ -220,9 +220,13 @@ public sealed class HostileServerTests(ITestOutputHelper output) : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Pump())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"The server never got there. {server.Errors}");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"The server never got there. {Lines()} {server.Errors}");
         }
     }
+
+    /// <summary>Where each client's line stands, for a wait that ran out.</summary>
+    private string Lines() => string.Join("; ", clients.Select(client =>
+        $"{client.Peer.ConnectionState}{(client.Gone ? $", gone: {client.WhyGone}" : "")}, heard {client.Heard.Count}, round trip {client.Peer.RoundTripTime} ms, longest pause between pumps {client.LongestGap} ms"));
 
     private void PumpFor(TimeSpan time)
     {

@@ -5,7 +5,7 @@ using LiteNetLib;
 
 namespace Corvantis.Tests;
 
-[Collection(RoomNetworkCollection.Name)]
+[Collection(RoomFloodCollection.Name)]
 public sealed class RelayServerTests : IDisposable
 {
     private RelayServer server = RelayServer.TryStart(new(IPAddress.Loopback, 0))!;

@@ -76,8 +76,9 @@ public sealed partial class VirtualDisplay : IDisposable
     private static partial int SetEnvironment(string name, string value, int overwrite);
 }
 
-/// <summary>The window tests share one display and take turns, since a process has only one window.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>The window tests share one display and take turns, since a process has only one window. They run beside the
+/// tests without a window: each of them waits on its own frames, never on the clock.</summary>
+[CollectionDefinition(Name)]
 public sealed class WindowCollection : ICollectionFixture<VirtualDisplay>
 {
     public const string Name = "Window";

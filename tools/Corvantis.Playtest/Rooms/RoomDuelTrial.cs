@@ -29,6 +29,9 @@ public sealed class RoomDuelTrial : IDisposable
     private readonly Func<int, RoomMessage, RoomMessage?>? rewrite;
     private long frames;
 
+    /// <summary>When on the wall clock the frame being played should end.</summary>
+    private TimeSpan due;
+
     /// <param name="cars">The car of the first and of the second game.</param>
     /// <param name="progress">More of each player's progress, written before the game starts: 0 for the first, 1 for the second.</param>
     /// <param name="rewrite">For a dishonest player, what each message that its game sends becomes (null: held back), by
@@ -109,6 +112,7 @@ public sealed class RoomDuelTrial : IDisposable
     public bool TryRunUntil(Func<bool> condition, float seconds, bool measure = false, bool first = true, bool second = true)
     {
         clock.Start();
+        due = clock.Elapsed;
         for (long last = frames + (long)(seconds / PlayedGame.FrameSeconds); !condition(); frames++)
         {
             if (frames >= last)
@@ -131,11 +135,18 @@ public sealed class RoomDuelTrial : IDisposable
                 Measure();
             }
 
-            // Ahead of the wall clock, the games wait for it: a network's delay is counted in real milliseconds.
-            var ahead = TimeSpan.FromSeconds(frames * (double)PlayedGame.FrameSeconds) - clock.Elapsed;
+            // Ahead of the wall clock, the games wait for it: a network's delay is counted in real milliseconds. Behind it,
+            // after a busy machine held them back, they go on from where the clock is and never catch up in a burst of
+            // frames, in which the line's few milliseconds would pass for many frames of play.
+            due += TimeSpan.FromSeconds(PlayedGame.FrameSeconds);
+            var ahead = due - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
             {
                 Thread.Sleep(ahead);
+            }
+            else
+            {
+                due = clock.Elapsed;
             }
         }
 

@@ -3,7 +3,8 @@ namespace Corvantis.Game.Effects;
 /// <summary>A soft mirror for a floor at y = 0: a second camera, mirrored below it, draws at a quarter of the display's size.</summary>
 public sealed class ReflejoSuelo : Component, IWillRenderListener
 {
-    private const int Reduction = 4;
+    /// <summary>Of the display's size, each way, in the picture of the floor camera.</summary>
+    public const int Reduction = 4;
 
     public Material m = null!;
     public Transform camaraPrincipal = null!;

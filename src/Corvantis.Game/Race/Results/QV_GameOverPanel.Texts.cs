@@ -38,6 +38,7 @@ public sealed partial class QV_GameOverPanel
         objetivoText.Value = Localiser.Text("^Objetivo." + kind, goal, extra);
         recompensaText.Value = recompensaExtraText.Value = Amounts.Format(0);
         objetivoExtraText.Value = Localiser.Text("^ObjetivoExtra." + kind, goal, extra);
+        ShowGoalRows(true);
         estrella.Sprite = StarSprite(0);
         tipoMisionImage.Sprite = (int)kind < tipoFaseSprite.Length ? tipoFaseSprite[(int)kind] : null;
     }
@@ -136,12 +137,6 @@ public sealed partial class QV_GameOverPanel
         objetivoText.Object.Active = objetivoExtraText.Object.Active = !tutorial;
         ShowGoalRows(!tutorial);
 
-        // Only a mission has an extra goal to pay for.
-        if (!tutorial && !gamePlayHandler.ForMission && goalRows.Length > 1)
-        {
-            goalRows[1].Active = false;
-        }
-
         // The video multiplies a reward, so a race that won nothing has nothing to offer it for.
         watchVideo.Active = !tutorial && gamePlayHandler.playerWins && (moneyGained > 0 || playerHardCoinsTotal > 0);
         // The video multiplies the gold bars too, so the button names them whenever the race won some.
@@ -152,7 +147,16 @@ public sealed partial class QV_GameOverPanel
         Sound?.SuenaSeguir();
     }
 
-    private void ShowGoalRows(bool shown) => Array.ForEach(goalRows, row => row.Active = shown);
+    private void ShowGoalRows(bool shown)
+    {
+        Array.ForEach(goalRows, row => row.Active = shown);
+
+        // Only a mission has an extra goal to pay for, so a race for none never shows one, not even while the rewards count.
+        if (shown && !gamePlayHandler.ForMission && goalRows.Length > 1)
+        {
+            goalRows[1].Active = false;
+        }
+    }
 
     private void WriteTime(float seconds) => puntuacion.Value = Amounts.Fixed(seconds, 2) + " s";
 }

@@ -39,6 +39,9 @@ public sealed class FreeRaceResultsTests : IDisposable
             Race.meta.Transform.Position = start + new Vector3(0, 0, 52);
         }
 
+        // Only a mission has an extra goal, so its row stays out from the moment the results appear.
+        game.RunUntil(() => Panel.content.Active, 20);
+        Assert.False(Panel.goalRows[1].Active);
         game.RunUntil(() => Panel.Shown, 20);
         string gap = $"{MathF.Abs(Race.distanciaEntre):0}";
         Assert.True(game.Shows(Localiser.Text(win ? QV_GameOverPanel.DuelWonKey : QV_GameOverPanel.DuelLostKey, gap)), string.Join(" | ", game.Texts()));

@@ -4,7 +4,6 @@ namespace Corvantis.Tests;
 
 /// <summary>Duels in which one game's player changes or holds back what it sends: the honest player is never robbed of
 /// the win, nor held for ever.</summary>
-[Collection(RoomNetworkCollection.Name)]
 public sealed class DishonestPeerTests
 {
     [Theory]

@@ -7,7 +7,7 @@ namespace Corvantis.Tests;
 
 /// <summary>A game in a duel whose room server turns hostile: it plays the room and the other player well enough to start
 /// the race, then sends the game thousands of mutated messages of the room's own and random datagrams.</summary>
-[Collection(RoomNetworkCollection.Name)]
+[Collection(RoomFloodCollection.Name)]
 public sealed class HostileLineTests : IDisposable
 {
     private readonly ITestOutputHelper output;

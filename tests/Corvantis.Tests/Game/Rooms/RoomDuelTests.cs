@@ -6,7 +6,6 @@ using static Corvantis.Playtest.RoomDuelTrial;
 namespace Corvantis.Tests;
 
 /// <summary>Two games that race each other through a room server of their own, over loopback.</summary>
-[Collection(RoomNetworkCollection.Name)]
 public sealed class RoomDuelTests
 {
     [Theory]

@@ -48,4 +48,31 @@ public class CrashAftermathTests : RaceTest
         Assert.Equal(1, Vector3.Dot(body.Transform.Forward, Vector3.Forward), 0.05f);
         Assert.True(Player.carController.speed > 40, $"The car makes {Player.carController.speed} km/h.");
     }
+
+    [Theory]
+    [InlineData(TipoCarrera.UnSentido, 3f, 120f, true)]
+    [InlineData(TipoCarrera.DobleSentido, -3f, 80f, true)]
+    [InlineData(TipoCarrera.DobleSentido, 0f, 30f, false)]
+    public void A_car_facing_backwards_at_speed_in_traffic_is_turned_round_and_races_on(TipoCarrera type, float x, float kmh, bool person)
+    {
+        Start(type, person ? new PersonDriver(7) : null);
+        var body = Player.rigid;
+        Game.Hold(Key.Up);
+        Game.Run(8);
+
+        // Spun right round among the traffic, still going fast down the road the wrong way.
+        Player.Transform.Position = Player.Transform.Position with { X = x };
+        body.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            body.Velocity = new(0, 0, -kmh / 3.6f);
+            Game.RunFrames(1);
+        }
+
+        Game.Run(6);
+        float turned = Player.Transform.Position.Z;
+        Assert.True(Vector3.Dot(body.Transform.Forward, Vector3.Forward) > 0.9f, $"The car faces {body.Transform.Forward}.");
+        Game.Run(8);
+        Assert.True(Player.Transform.Position.Z - turned > 100, $"The car went {Player.Transform.Position.Z - turned:0} m on.");
+    }
 }
