@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 
 namespace Corvantis.Engine.Scenes;
 
@@ -64,6 +65,13 @@ public sealed class ArtOnCall : Component
         if (!baking!.IsCompleted)
         {
             return;
+        }
+
+        // A recipe that failed on the worker fails here, on the game's thread, rather than go to the device half made.
+        if (baking.Exception is { } failure)
+        {
+            (toHand, baking) = (null, null);
+            ExceptionDispatchInfo.Throw(failure.InnerException ?? failure);
         }
 
         // A material that the device is still getting ready goes to the back and is asked about again on a later turn.

@@ -47,6 +47,25 @@ public sealed class ArtOnCallTests
         Assert.Equal(new HashSet<object> { shared, own, picture }, device.Held);
     }
 
+    [Fact]
+    public void A_bake_that_fails_on_the_worker_fails_the_frame_that_would_hand_it_over()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new DeviceLedger();
+        world.Provide<IRenderer>(device);
+        var broken = Mesh.Built(_ => throw new InvalidOperationException("a street with no points"));
+        var onCall = new ArtOnCall();
+        SceneLoader.Register(new("Broken", () => [new SceneObject("Backdrop") { onCall, new MeshRenderer(broken, new Material("Lit")) }]));
+        SceneLoader.LoadAsync("Broken");
+        Step(world, () => SceneLoader.ActiveName == "Broken");
+
+        onCall.Wanted = true;
+
+        var failure = Assert.ThrowsAny<Exception>(() => Step(world, () => onCall.IsReady));
+        Assert.Contains("a street with no points", failure.ToString());
+        Assert.DoesNotContain(broken, device.Held);
+    }
+
     /// <summary>The art bakes on worker threads meanwhile, so the bound is wall time, generous for a busy machine.</summary>
     private static void Step(World world, Func<bool> until)
     {
