@@ -102,10 +102,11 @@ public sealed class ArtOnCall : Component
         }
     }
 
-    /// <summary>Lets go of all that neither the rest of the world nor another tree that is wanted draws with.</summary>
+    /// <summary>Lets go of all that neither the rest of the world, the scene on its way in, nor another tree that is wanted draws with.</summary>
     private void Release(IRenderer device)
     {
         var shared = Bakeable.UsedBy(World.Current.Roots);
+        shared.UnionWith(SceneLoader.Coming());
         foreach (var other in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ArtOnCall>(includeInactive: true)))
         {
             if (other != this && other.held)

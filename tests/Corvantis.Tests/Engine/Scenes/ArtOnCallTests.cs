@@ -48,6 +48,30 @@ public sealed class ArtOnCallTests
     }
 
     [Fact]
+    public void A_backdrop_let_go_during_a_load_keeps_on_the_device_what_the_scene_on_its_way_in_draws()
+    {
+        using var world = new World(new() { BakesArt = true });
+        var device = new DeviceLedger();
+        world.Provide<IRenderer>(device);
+        var (street, kerb) = (Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One)), Mesh.Built(mesh => mesh.Box(Vector3.Zero, Vector3.One * 2)));
+        var onCall = new ArtOnCall();
+        SceneLoader.Register(new("Menu", () => [new SceneObject("Backdrop") { onCall, new MeshRenderer(street, new Material("Lit")), new SceneObject("Kerb") { new MeshRenderer(kerb, new Material("Lit")) } }]));
+        SceneLoader.Register(new("Race", () => [new SceneObject("Road") { new MeshRenderer(street, new Material("Lit")) }]));
+        SceneLoader.LoadAsync("Menu");
+        Step(world, () => SceneLoader.ActiveName == "Menu");
+        onCall.Wanted = true;
+        Step(world, () => onCall.IsReady);
+
+        var race = SceneLoader.LoadAsync("Race");
+        race.AllowActivation = false;
+        world.Step(0.02f);
+        onCall.Wanted = false;
+        world.Step(0.02f);
+        Assert.Equal([kerb], device.Released);
+        Assert.Contains(street, device.Held);
+    }
+
+    [Fact]
     public void A_bake_that_fails_on_the_worker_fails_the_frame_that_would_hand_it_over()
     {
         using var world = new World(new() { BakesArt = true });
