@@ -16,7 +16,7 @@ public sealed class StageSet : CarStage
             carSpot: Vector3.Zero, carHeading: 212, eye: new(0, 1.35f, -6.6f), focus: new(0, 1.2f, 0))
     {
         (FieldOfView, Far) = (42, 500);
-        Root.Add(scenery);
+        Scenery = Root.Add(scenery);
 
         // The wheel particles are placed as children of the component's parent, so they stay with the stage.
         WheelParticles = scenery.Add(new SceneObject("Wheel particles")).Add(new ParticulasRuedasMenu
@@ -31,6 +31,9 @@ public sealed class StageSet : CarStage
             renderer.VisibleRange = (0, MathF.Min(renderer.VisibleRange.Far, Seclusion));
         }
     }
+
+    /// <summary>The city round the car spot, apart from what is parked there.</summary>
+    public SceneObject Scenery { get; }
 
     /// <summary>The menu gives it the compete button, which puts the particles back at the wheels.</summary>
     public ParticulasRuedasMenu WheelParticles { get; }

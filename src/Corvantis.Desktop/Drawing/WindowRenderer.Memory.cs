@@ -100,6 +100,15 @@ public sealed partial class WindowRenderer
         NativeHeap.GiveBackFreedMemory();
     }
 
+    /// <summary>A picture drawn into a render texture is nowhere else, so only its owner lets go of that.</summary>
+    public void Release(IEnumerable<Bakeable> art)
+    {
+        var gone = art.ToHashSet();
+        painter.Meshes.Sweep((mesh, _) => gone.Contains(mesh));
+        painter.Textures.Sweep((texture, _) => texture is PixelTexture && gone.Contains(texture));
+        NativeHeap.GiveBackFreedMemory();
+    }
+
     public void Prepare(Bakeable art)
     {
         if (art is Mesh mesh)

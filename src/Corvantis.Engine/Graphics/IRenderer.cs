@@ -36,6 +36,11 @@ public interface IRenderer
     {
     }
 
+    /// <summary>Frees the device's copies of these meshes and pictures; any that is drawn again goes back to the device then.</summary>
+    void Release(IEnumerable<Bakeable> art)
+    {
+    }
+
     /// <summary>Gets a material's shader ready ahead of a scene that is on its way in.</summary>
     /// <param name="airs">Those that it may be drawn under, each of which may want other code; none for the plain air.</param>
     /// <returns>Whether it is ready; one that is not is being made ready elsewhere and is to be asked about again later.</returns>

@@ -6,10 +6,22 @@ public abstract class Bakeable
 {
     public abstract bool IsBaked { get; }
 
+    /// <summary>What these trees draw or play with, but for the art of a tree that waits to be called for (<see cref="ArtOnCall"/>).</summary>
     public static HashSet<Bakeable> UsedBy(IEnumerable<SceneObject> roots)
     {
+        var components = new List<Component>();
+        foreach (var root in roots)
+        {
+            root.CollectLoaded(components);
+        }
+
+        return Of(components);
+    }
+
+    internal static HashSet<Bakeable> Of(List<Component> components)
+    {
         var found = new HashSet<Bakeable>();
-        foreach (var component in roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)))
+        foreach (var component in components)
         {
             component.CollectBakeables(found);
         }

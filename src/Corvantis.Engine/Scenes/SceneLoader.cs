@@ -20,6 +20,19 @@ public static class SceneLoader
 
     private static State Current => PerGame.Get<State>();
 
+    /// <summary>What the scene on its way in draws or plays, once its objects are built; nothing while none is loading.</summary>
+    internal static HashSet<Bakeable> Coming()
+    {
+        if (Current.Pending is not { Roots: { } roots } load)
+        {
+            return [];
+        }
+
+        var art = Bakeable.UsedBy(roots);
+        art.UnionWith(load.Scene.Preload());
+        return art;
+    }
+
     /// <summary>Adds a scene, or replaces the one of the same name.</summary>
     public static void Register(SceneDefinition scene)
     {

@@ -62,6 +62,37 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Appends the matches on this object and its descendants, inactive ones too, that come with the scene: a tree whose art
+    /// waits to be called for, and is not yet, is left out.
+    /// </summary>
+    internal void CollectLoaded<T>(List<T> found) where T : class
+    {
+        if (Get<ArtOnCall>() is { Wanted: false })
+        {
+            return;
+        }
+
+        CollectOwn(found);
+    }
+
+    /// <summary>As <see cref="CollectLoaded"/>, taking this object's own tree whether or not its art is called for.</summary>
+    internal void CollectOwn<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).Object.CollectLoaded(found);
+        }
+    }
+
     /// <summary>This object or its first descendant of that name, depth first.</summary>
     public SceneObject? FindDeep(string name, bool includeInactive = true)
     {

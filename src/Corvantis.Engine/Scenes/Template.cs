@@ -37,6 +37,15 @@ public sealed class Template(string name, Func<SceneObject> build)
     public IEnumerable<Material> Materials() => MaterialsOf([Build()]);
 
     /// <summary>The materials that the renderers of these trees may draw with, each once.</summary>
-    public static IEnumerable<Material> MaterialsOf(IEnumerable<SceneObject> roots) => roots
-        .SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)).SelectMany(renderer => renderer.MaterialsInUse).Distinct();
+    /// <remarks>Those of a tree whose art waits to be called for are left out, as its art is.</remarks>
+    public static IEnumerable<Material> MaterialsOf(IEnumerable<SceneObject> roots)
+    {
+        var renderers = new List<Renderer>();
+        foreach (var root in roots)
+        {
+            root.CollectLoaded(renderers);
+        }
+
+        return renderers.SelectMany(renderer => renderer.MaterialsInUse).Distinct();
+    }
 }

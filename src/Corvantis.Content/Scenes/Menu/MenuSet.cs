@@ -29,11 +29,14 @@ public sealed class MenuSet
         ExtraLevels.confetiCompra = Confetti;
         Cameras.garajeCamera = ShowroomCamera.Object;
 
-        // The stage camera looks at the city of the stage shown.
+        // The stage camera looks at the city of the stage shown, and only that city and those a page away are on the device.
         Hub.ChangeScene += AimAtStage;
+        Backdrops = new StageBackdrops { hub = Hub, backdrops = [.. Stages.Select(stage => stage.Scenery.Add(new ArtOnCall()))], stageCamera = StageCamera };
     }
 
     public QV_MainMenuHandler Hub { get; }
+
+    public StageBackdrops Backdrops { get; }
 
     /// <summary>The shop, which delivers what was paid for even while its panel is closed.</summary>
     public ComprasHandler Shop { get; } = new();
@@ -88,7 +91,7 @@ public sealed class MenuSet
 
     public IEnumerable<SceneObject> Objects =>
     [
-        new("Menu") { Hub, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object, new FacebookLogin() },
+        new("Menu") { Hub, Backdrops, Garage, Stars, Badges, ExtraLevels, Cameras, Hub.SelectionBar, Thumbnails, Thumbnails.estaCamara.Object, new FacebookLogin() },
         new("Economy") { Shop, Promo, Videos, new BoostsHandler() },
         Showroom.Root,
         Confetti.Object,

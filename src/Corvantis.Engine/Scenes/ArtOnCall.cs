@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
+namespace Corvantis.Engine.Scenes;
+
+/// <summary>
+/// Keeps the art of its object's tree off the graphics device until it is called for: while <see cref="Wanted"/> is set the art
+/// bakes on a worker thread and goes to the device a frame's share at a time, and once it is no longer wanted the device lets
+/// go of it, all but what the rest of the world draws. A scene's load takes such a tree's art only if it is wanted by then.
+/// </summary>
+/// <remarks>Something that stands out of sight most of the time, as each of several backdrops of which one shows at once.</remarks>
+public sealed class ArtOnCall : Component
+{
+    /// <summary>Of a frame, spent handing art to the device, so that what is on the screen goes on moving.</summary>
+    private static readonly TimeSpan HandingBudget = TimeSpan.FromMilliseconds(4);
+
+    private Task? baking;
+    private Queue<object>? toHand;
+    private bool bakedAny;
+
+    /// <summary>Whether any of the art may be on the device, put there by this or drawn since.</summary>
+    private bool held;
+
+    public bool Wanted { get; set; }
+
+    /// <summary>Whether all of the art is on the device and every material ready to draw, since it was last wanted.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>What the tree draws with, wanted or not.</summary>
+    public HashSet<Bakeable> Art => Bakeable.Of(Own<Component>());
+
+    protected override void Update()
+    {
+        if (Rendering.Device is not { } device)
+        {
+            return;
+        }
+
+        // What has begun to go to the device goes all the way, so that no baked copy is left behind in memory.
+        if (toHand is not null || (Wanted && !IsReady))
+        {
+            Prepare(device);
+        }
+        else if (!Wanted && held)
+        {
+            Release(device);
+        }
+    }
+
+    /// <summary>Bakes what is not baked yet on a worker thread, then hands the art and the materials over.</summary>
+    private void Prepare(IRenderer device)
+    {
+        held = true;
+        if (toHand is null)
+        {
+            var art = Art;
+            var unbaked = World.Current.Options.BakesArt ? art.Where(item => !item.IsBaked).ToList() : [];
+
+            // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
+            bakedAny = unbaked.Count > 0;
+            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item => item.Bake())) : Task.CompletedTask;
+            toHand = new([.. art.Where(item => item is not AudioClip), .. Own<Renderer>().SelectMany(renderer => renderer.MaterialsInUse).Distinct()]);
+        }
+
+        if (!baking!.IsCompleted)
+        {
+            return;
+        }
+
+        // A recipe that failed on the worker fails here, on the game's thread, rather than go to the device half made.
+        if (baking.Exception is { } failure)
+        {
+            (toHand, baking) = (null, null);
+            ExceptionDispatchInfo.Throw(failure.InnerException ?? failure);
+        }
+
+        // A material that the device is still getting ready goes to the back and is asked about again on a later turn.
+        long start = Stopwatch.GetTimestamp();
+        for (int turns = toHand.Count; turns > 0 && Stopwatch.GetElapsedTime(start) < HandingBudget; turns--)
+        {
+            switch (toHand.Dequeue())
+            {
+                case Bakeable art:
+                    device.Prepare(art);
+                    break;
+                case Material material when !device.Prepare(material):
+                    toHand.Enqueue(material);
+                    break;
+            }
+        }
+
+        if (toHand.Count == 0)
+        {
+            (toHand, IsReady) = (null, true);
+
+            // The pictures let go of their pixels as the device took them: large arrays that only a collection of the whole heap
+            // sweeps, and the menu allocates too little for one to come by itself. It runs in the background, so nothing stops.
+            if (bakedAny)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
+        }
+    }
+
+    /// <summary>Lets go of all that neither the rest of the world, the scene on its way in, nor another tree that is wanted draws with.</summary>
+    private void Release(IRenderer device)
+    {
+        var shared = Bakeable.UsedBy(World.Current.Roots);
+        shared.UnionWith(SceneLoader.Coming());
+        foreach (var other in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ArtOnCall>(includeInactive: true)))
+        {
+            if (other != this && other.held)
+            {
+                shared.UnionWith(other.Art);
+            }
+        }
+
+        var art = Art;
+        art.ExceptWith(shared);
+        device.Release(art);
+        (held, IsReady) = (false, false);
+    }
+
+    private List<T> Own<T>() where T : class
+    {
+        var found = new List<T>();
+        Object.CollectOwn(found);
+        return found;
+    }
+}
