@@ -18,6 +18,9 @@ public sealed class ArtOnCall : Component
     private Queue<object>? toHand;
     private bool bakedAny;
 
+    /// <summary>The airs the tree is drawn under, which switch parts of its materials' shaders on or off.</summary>
+    private Atmosphere[] airs = [];
+
     /// <summary>Whether any of the art may be on the device, put there by this or drawn since.</summary>
     private bool held;
 
@@ -59,6 +62,9 @@ public sealed class ArtOnCall : Component
             // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
             bakedAny = unbaked.Count > 0;
             baking = bakedAny ? Task.Run(() => unbaked.ForEach(item => item.Bake())) : Task.CompletedTask;
+            // A backdrop with an air of its own is drawn under it; one without may be drawn under any air of the world.
+            airs = Own<Atmosphere>() is { Count: > 0 } own ? [.. own]
+                : [.. World.Current.Roots.SelectMany(root => root.GetAllInChildren<Atmosphere>(includeInactive: true)).Distinct()];
             toHand = new([.. art.Where(item => item is not AudioClip), .. Own<Renderer>().SelectMany(renderer => renderer.MaterialsInUse).Distinct()]);
         }
 
@@ -83,7 +89,7 @@ public sealed class ArtOnCall : Component
                 case Bakeable art:
                     device.Prepare(art);
                     break;
-                case Material material when !device.Prepare(material):
+                case Material material when !device.Prepare(material, airs):
                     toHand.Enqueue(material);
                     break;
             }

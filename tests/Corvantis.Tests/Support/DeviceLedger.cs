@@ -10,6 +10,9 @@ public sealed class DeviceLedger : IRenderer
 
     public List<Bakeable> Released { get; } = [];
 
+    /// <summary>Each material it was asked to get ready, with the airs it was told the material is drawn under.</summary>
+    public List<(Material Material, IReadOnlyList<Atmosphere> Airs)> Readied { get; } = [];
+
     public void DrawFrame()
     {
     }
@@ -32,9 +35,10 @@ public sealed class DeviceLedger : IRenderer
         Held.Add(art);
     }
 
-    public bool Prepare(Material material)
+    public bool Prepare(Material material, IReadOnlyList<Atmosphere> airs)
     {
         Handed.Add(material);
+        Readied.Add((material, airs));
         return true;
     }
 

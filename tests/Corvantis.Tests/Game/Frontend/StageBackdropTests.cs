@@ -24,6 +24,14 @@ public sealed class StageBackdropTests : IDisposable
         game.Run(1);
         Assert.Equal([0, 1, 3], OnTheDevice(backdrops));
 
+        // A city's materials get ready under the city's own air, whose switches choose the shader that it is drawn with.
+        foreach (var backdrop in OnTheDevice(backdrops).Select(i => backdrops[i]))
+        {
+            var air = backdrop.Object.Require<Atmosphere>();
+            var materials = backdrop.Object.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(renderer => renderer.MaterialsInUse);
+            Assert.All(materials, material => Assert.Contains(device.Readied, readied => readied.Material == material && readied.Airs.Contains(air)));
+        }
+
         game.Click("Next Stage");
         game.Run(1);
         Assert.Equal([0, 1, 2], OnTheDevice(backdrops));
