@@ -14,9 +14,18 @@ public sealed class ArtOnCall : Component
     /// <summary>Of a frame, spent handing art to the device, so that what is on the screen goes on moving.</summary>
     private static readonly TimeSpan HandingBudget = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>How many bytes of pixels may be let go of before they are swept up, rather than left until all is on the device.</summary>
+    private const long LitterAllowance = 24 << 20;
+
     private Task? baking;
     private Queue<object>? toHand;
     private bool bakedAny;
+
+    /// <summary>What the worker has baked and the device has not been handed yet.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Bakeable> fresh = new();
+
+    /// <summary>The bytes of pixels that pictures have let go of, as the device took its copies, since the heap was last swept.</summary>
+    private long letGo;
 
     /// <summary>The airs the tree is drawn under, which switch parts of its materials' shaders on or off.</summary>
     private Atmosphere[] airs = [];
@@ -60,8 +69,13 @@ public sealed class ArtOnCall : Component
             var unbaked = World.Current.Options.BakesArt ? art.Where(item => !item.IsBaked).ToList() : [];
 
             // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
+            // Each piece goes to the device as soon as it is baked, so that its own copy is let go of before the next ones are made.
             bakedAny = unbaked.Count > 0;
-            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item => item.Bake())) : Task.CompletedTask;
+            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item =>
+            {
+                item.Bake();
+                fresh.Enqueue(item);
+            })) : Task.CompletedTask;
             // A backdrop with an air of its own is drawn under it; one without may be drawn under any air of the world.
             airs = Own<Atmosphere>() is { Count: > 0 } own ? [.. own]
                 : [.. World.Current.Roots.SelectMany(root => root.GetAllInChildren<Atmosphere>(includeInactive: true)).Distinct()];
@@ -70,8 +84,11 @@ public sealed class ArtOnCall : Component
 
         if (!baking!.IsCompleted)
         {
+            HandBaked(device);
             return;
         }
+
+        fresh.Clear();
 
         // A recipe that failed on the worker fails here, on the game's thread, rather than go to the device half made.
         if (baking.Exception is { } failure)
@@ -103,8 +120,33 @@ public sealed class ArtOnCall : Component
             // sweeps, and the menu allocates too little for one to come by itself. It runs in the background, so nothing stops.
             if (bakedAny)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                (letGo, bakedAny) = (0, false);
+                Litter.Sweep();
             }
+        }
+    }
+
+    /// <summary>Hands the device, in a frame's share, what the worker has baked so far, and sweeps the pixels let go of now and then.</summary>
+    private void HandBaked(IRenderer device)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < HandingBudget && fresh.TryDequeue(out var art))
+        {
+            if (art is PixelTexture { IsConstant: true, Version: 0 } picture)
+            {
+                letGo += (long)picture.Width * picture.Height * 4;
+            }
+
+            if (art is not AudioClip)
+            {
+                device.Prepare(art);
+            }
+        }
+
+        if (letGo > LitterAllowance)
+        {
+            letGo = 0;
+            Litter.Sweep();
         }
     }
 
