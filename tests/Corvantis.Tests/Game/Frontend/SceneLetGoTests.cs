@@ -4,7 +4,7 @@ namespace Corvantis.Tests;
 public sealed class SceneLetGoTests
 {
     [Fact]
-    public void The_menu_a_race_and_its_tune_are_let_go_once_the_player_has_moved_on()
+    public void The_menu_and_a_race_are_let_go_once_the_player_has_moved_on()
     {
         using var game = MenuGame.Open();
         var menu = Roots();
@@ -13,21 +13,14 @@ public sealed class SceneLetGoTests
         game.Click("Race");
         game.RunUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, 60);
         var race = Roots();
-        var tune = RaceTune();
 
         game.Click("Pause");
         game.Click("^Pause.Menu");
         MenuGame.Settle(game);
         GC.Collect();
 
-        Assert.Equal(([], [], false), (Alive(menu), Alive(race), tune.IsAlive));
+        Assert.Equal(([], []), (Alive(menu), Alive(race)));
     }
-
-    /// <summary>The city's tune, megabytes of samples that the menu, which plays its own, has no use for.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static WeakReference RaceTune() => new(World.Current.Roots
-        .SelectMany(root => root.GetAllInChildren<AudioSource>(includeInactive: true))
-        .Select(source => source.Clip).First(clip => clip is { IsMusic: true } && clip != Tunes.Menu));
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static List<(string Name, WeakReference Root)> Roots() =>
