@@ -34,9 +34,5 @@ public abstract class NetworkSingleton<T> : RoomComponent where T : NetworkSingl
         }
     }
 
-    protected override void OnDestroy()
-    {
-        Slot.Instantiated = false;
-        Slot.LetGo(this);
-    }
+    protected override void OnDestroy() => Slot.Instantiated = false;
 }

@@ -24,9 +24,5 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         }
     }
 
-    protected override void OnDestroy()
-    {
-        Slot.Instantiated = false;
-        Slot.LetGo(this);
-    }
+    protected override void OnDestroy() => Slot.Instantiated = false;
 }

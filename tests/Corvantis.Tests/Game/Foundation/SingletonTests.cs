@@ -55,6 +55,19 @@ public sealed class SingletonTests
         Assert.Equal((false, false), (manager.IsAlive, shared.IsAlive));
     }
 
+    [Fact]
+    public void The_objects_of_a_manager_that_is_being_destroyed_still_find_it_as_they_go()
+    {
+        using var world = new World();
+        var (manager, shared, watcher) = (new Manager(), new Shared(), new Watcher());
+        var root = new SceneObject("Managers") { manager, shared, new SceneObject("Child") { watcher } }.Spawn();
+
+        root.DestroyNow();
+
+        Assert.Equal<object?>((manager, shared), watcher.Found);
+        Assert.Equal((null, null), (Manager.Instance, Shared.Instance));
+    }
+
     /// <summary>Away from the test's frame, so that no local of its own keeps them.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static (WeakReference Manager, WeakReference Shared) SpawnedManagers(World world) =>
@@ -63,4 +76,12 @@ public sealed class SingletonTests
     private sealed class Manager : SingletonBehaviour<Manager>;
 
     private sealed class Shared : NetworkSingleton<Shared>;
+
+    /// <summary>Looks its managers up as it is destroyed, as those that unsubscribe from them do.</summary>
+    private sealed class Watcher : Component
+    {
+        public (Manager?, Shared?) Found { get; private set; }
+
+        protected override void OnDestroy() => Found = (Manager.Instance, Shared.Instance);
+    }
 }
