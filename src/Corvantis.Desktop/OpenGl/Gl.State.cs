@@ -4,6 +4,7 @@ internal static unsafe partial class Gl
 {
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, byte> IsEnabled = (delegate* unmanaged<uint, byte>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =

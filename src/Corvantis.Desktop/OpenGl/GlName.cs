@@ -6,6 +6,8 @@ internal static class GlName
     public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6;
 
     public const uint Blend = 0x0BE2, CullFace = 0x0B44, DepthTest = 0x0B71, ScissorTest = 0x0C11;
+    public const uint SeamlessCubeMaps = 0x884F, Dither = 0x0BD0, Multisample = 0x809D, FramebufferSrgb = 0x8DB9, DepthClamp = 0x864F;
+    public const uint AlphaToCoverage = 0x809E;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint ColorBit = 0x4000, DepthBit = 0x0100;
     public const uint Front = 0x0404, Back = 0x0405, Clockwise = 0x0900, CounterClockwise = 0x0901;

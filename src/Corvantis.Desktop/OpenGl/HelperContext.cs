@@ -18,8 +18,16 @@ internal sealed unsafe class HelperContext : IDisposable
 
     private HelperContext(nint display, nint context, nint surface) => (this.display, this.context, this.surface) = (display, context, surface);
 
-    /// <summary>The window's version and profile, read on its thread.</summary>
-    public readonly record struct Kind(int Major, int Minor, int Profile)
+    /// <summary>
+    /// Switches that the renderer never changes once the window is open, though the driver builds them into a shader's code: the
+    /// window's library sets some of them at its start (seamless cube maps among them), and a helper that draws without them gets
+    /// code that the window cannot use.
+    /// </summary>
+    public static readonly uint[] LastingSwitches =
+        [GlName.SeamlessCubeMaps, GlName.Dither, GlName.Multisample, GlName.FramebufferSrgb, GlName.DepthClamp, GlName.AlphaToCoverage];
+
+    /// <summary>The window's version and profile, and which of <see cref="LastingSwitches"/> it has on, read on its thread.</summary>
+    public readonly record struct Kind(int Major, int Minor, int Profile, uint[] SwitchedOn)
     {
         public static Kind OfCurrent()
         {
@@ -27,7 +35,16 @@ internal sealed unsafe class HelperContext : IDisposable
             Gl.GetIntegerv(0x821B, &major);
             Gl.GetIntegerv(0x821C, &minor);
             Gl.GetIntegerv(0x9126, &profile);
-            return new(major, minor, profile);
+            return new(major, minor, profile, [.. LastingSwitches.Where(capability => Gl.IsEnabled(capability) != 0)]);
+        }
+
+        /// <summary>Sets the current context's <see cref="LastingSwitches"/> as the window has them.</summary>
+        public void Apply()
+        {
+            foreach (uint capability in LastingSwitches)
+            {
+                Gl.Switch(capability, SwitchedOn.Contains(capability));
+            }
         }
     }
 
@@ -78,6 +95,7 @@ internal sealed unsafe class HelperContext : IDisposable
                 throw new InvalidOperationException($"The driver has no OpenGL {kind.Major}.{kind.Minor} context to spare.");
             }
 
+            kind.Apply();
             return new(display, context, surface);
         }
     }

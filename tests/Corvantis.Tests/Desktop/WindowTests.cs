@@ -1,3 +1,4 @@
+using Corvantis.Desktop.OpenGl;
 using Corvantis.Desktop.Windowing;
 using SkiaSharp;
 
@@ -115,6 +116,25 @@ public sealed class WindowTests(VirtualDisplay display)
         Assert.Equal(before.Bytes, after.Bytes);
         before.Dispose();
         after.Dispose();
+    }
+
+    /// <summary>The driver builds switches such as seamless cube maps into a shader's code: code built without them is no use to the window.</summary>
+    [Fact]
+    public void A_helper_context_has_the_switches_on_that_the_window_has_on()
+    {
+        using var window = new GameWindow(Width, Height, waitForDisplay: false);
+        var windows = HelperContext.Kind.OfCurrent();
+        uint[]? helpers = null;
+        var helper = new Thread(() =>
+        {
+            using var context = HelperContext.Open(windows);
+            helpers = HelperContext.Kind.OfCurrent().SwitchedOn;
+        });
+        helper.Start();
+        helper.Join();
+
+        Assert.NotEmpty(windows.SwitchedOn);
+        Assert.Equal(windows.SwitchedOn, helpers);
     }
 
     [Fact]
