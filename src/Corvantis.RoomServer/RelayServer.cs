@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -19,8 +20,9 @@ public sealed class RelayServer : IDisposable
     private readonly NetManager manager;
     private readonly Action<string> warn;
     private readonly Dictionary<IPAddress, int> clientsPerAddress = [];
+    private long lastUpdate = Stopwatch.GetTimestamp();
 
-    private RelayServer(Lobby? lobby, Action<string>? warn)
+    private RelayServer(Lobby? lobby, Action<string>? warn, Func<EventBasedNetListener, NetManager>? transport)
     {
         this.warn = warn ?? Console.Error.WriteLine;
         Lobby = lobby ?? new(warn: this.warn);
@@ -34,7 +36,7 @@ public sealed class RelayServer : IDisposable
                 Lobby.Receive(member, message);
             }
         });
-        manager = RoomTransport.NewManager(listener);
+        manager = RoomTransport.NewManager(listener, transport);
     }
 
     public Lobby Lobby { get; }
@@ -44,21 +46,31 @@ public sealed class RelayServer : IDisposable
     /// <summary>Null if the address cannot be listened on.</summary>
     /// <param name="lobby">The rooms to serve; new ones when none is given.</param>
     /// <param name="warn">Where the faults of single clients are told; the error stream when none is given.</param>
-    public static RelayServer? TryStart(IPEndPoint address, Lobby? lobby = null, Action<string>? warn = null)
+    /// <param name="transport">Makes the UDP manager of another kind, as a test's that is slow on purpose; a plain one when
+    /// none is given.</param>
+    public static RelayServer? TryStart(
+        IPEndPoint address, Lobby? lobby = null, Action<string>? warn = null, Func<EventBasedNetListener, NetManager>? transport = null)
     {
-        var server = new RelayServer(lobby, warn);
+        var server = new RelayServer(lobby, warn, transport);
         bool six = address.AddressFamily == AddressFamily.InterNetworkV6;
         server.manager.IPv6Enabled = six;
-        return server.manager.Start(six ? IPAddress.Loopback : address.Address, six ? address.Address : IPAddress.IPv6Loopback, address.Port)
+
+        // No thread of the library's own reads the socket: one that did could read the first datagrams of a client just let
+        // in before the manager had noted it, and answer them as a stranger's, which closes the client's line. Here the
+        // datagrams that come meanwhile wait in the socket until the client is known.
+        return server.manager.StartInManualMode(
+            six ? IPAddress.Loopback : address.Address, six ? address.Address : IPAddress.IPv6Loopback, address.Port)
             ? server
             : null;
     }
 
-    /// <summary>Handles what has arrived, on the calling thread.</summary>
+    /// <summary>Reads and handles what has arrived, and sends what is due, on the calling thread.</summary>
     public void Poll()
     {
         manager.PollEvents();
-        manager.TriggerUpdate();
+        long now = Stopwatch.GetTimestamp();
+        manager.ManualUpdate((float)Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds);
+        lastUpdate = now;
     }
 
     public void Run(CancellationToken stop)

@@ -3,7 +3,8 @@ namespace Corvantis.Content.Sounds;
 /// <summary>The game's music.</summary>
 /// <remarks>
 /// A city's tune is a dozen megabytes of samples that take seconds to make, so only the last city asked for keeps its own:
-/// a race run again finds its tune made, and one in another city lets the previous tune go with its scene.
+/// a race run again finds its tune made, and one in another city lets the previous tune go with its scene. The menu, which
+/// plays its own, lets it go too: a race started from there makes its tune again while the race begins.
 /// </remarks>
 public static class Tunes
 {
@@ -26,6 +27,15 @@ public static class Tunes
             }
 
             return last.Tune;
+        }
+    }
+
+    /// <summary>Forgets the last city's tune, for a scene that plays none.</summary>
+    public static void LetGoOfCities()
+    {
+        lock (Gate)
+        {
+            kept = null;
         }
     }
 

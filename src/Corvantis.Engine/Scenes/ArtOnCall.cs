@@ -14,9 +14,30 @@ public sealed class ArtOnCall : Component
     /// <summary>Of a frame, spent handing art to the device, so that what is on the screen goes on moving.</summary>
     private static readonly TimeSpan HandingBudget = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>How many bytes of art may be let go of before they are swept up, rather than left until all is on the device.</summary>
+    private const long LitterAllowance = 8 << 20;
+
     private Task? baking;
     private Queue<object>? toHand;
     private bool bakedAny;
+
+    /// <summary>
+    /// How many bytes the worker may bake ahead of what the device has taken: it bakes far faster than a frame's share goes to the
+    /// device, and would otherwise hold all the art in memory at once beside the device's copies.
+    /// </summary>
+    private const long BakedAhead = 8 << 20;
+
+    /// <summary>How long the worker waits for the device to catch up, at most, as when the tree is put away meanwhile.</summary>
+    private static readonly TimeSpan AheadPatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>The bytes baked and not handed yet.</summary>
+    private long waiting;
+
+    /// <summary>What the worker has baked and the device has not been handed yet.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Bakeable> fresh = new();
+
+    /// <summary>The bytes of art handed to the device, whose own copies it let go of, since the heap was last swept.</summary>
+    private long letGo;
 
     /// <summary>The airs the tree is drawn under, which switch parts of its materials' shaders on or off.</summary>
     private Atmosphere[] airs = [];
@@ -60,8 +81,15 @@ public sealed class ArtOnCall : Component
             var unbaked = World.Current.Options.BakesArt ? art.Where(item => !item.IsBaked).ToList() : [];
 
             // One piece after another: the frame is being drawn meanwhile, and a software renderer needs the other cores for it.
+            // Each piece goes to the device as soon as it is baked, so that its own copy is let go of before the next ones are made.
             bakedAny = unbaked.Count > 0;
-            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item => item.Bake())) : Task.CompletedTask;
+            baking = bakedAny ? Task.Run(() => unbaked.ForEach(item =>
+            {
+                SpinWait.SpinUntil(() => Interlocked.Read(ref waiting) <= BakedAhead, AheadPatience);
+                item.Bake();
+                Interlocked.Add(ref waiting, Bytes(item));
+                fresh.Enqueue(item);
+            })) : Task.CompletedTask;
             // A backdrop with an air of its own is drawn under it; one without may be drawn under any air of the world.
             airs = Own<Atmosphere>() is { Count: > 0 } own ? [.. own]
                 : [.. World.Current.Roots.SelectMany(root => root.GetAllInChildren<Atmosphere>(includeInactive: true)).Distinct()];
@@ -70,8 +98,12 @@ public sealed class ArtOnCall : Component
 
         if (!baking!.IsCompleted)
         {
+            HandBaked(device);
             return;
         }
+
+        fresh.Clear();
+        Interlocked.Exchange(ref waiting, 0);
 
         // A recipe that failed on the worker fails here, on the game's thread, rather than go to the device half made.
         if (baking.Exception is { } failure)
@@ -103,10 +135,42 @@ public sealed class ArtOnCall : Component
             // sweeps, and the menu allocates too little for one to come by itself. It runs in the background, so nothing stops.
             if (bakedAny)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                (letGo, bakedAny) = (0, false);
+                Litter.Sweep();
             }
         }
     }
+
+    /// <summary>Hands the device, in a frame's share, what the worker has baked so far, and sweeps the pixels let go of now and then.</summary>
+    private void HandBaked(IRenderer device)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < HandingBudget && fresh.TryDequeue(out var art))
+        {
+            // Counted before the device takes it, as the art then lets go of its own copy.
+            long bytes = Bytes(art);
+            letGo += bytes;
+            Interlocked.Add(ref waiting, -bytes);
+            if (art is not AudioClip)
+            {
+                device.Prepare(art);
+            }
+        }
+
+        if (letGo > LitterAllowance)
+        {
+            letGo = 0;
+            Litter.Sweep();
+        }
+    }
+
+    /// <summary>What a baked piece holds in memory until the device has its copy.</summary>
+    private static long Bytes(Bakeable art) => art switch
+    {
+        PixelTexture picture => (long)picture.Width * picture.Height * 4,
+        Mesh mesh => ((long)mesh.Data.Vertices.Length * System.Runtime.CompilerServices.Unsafe.SizeOf<Vertex>()) + (mesh.Data.Indices.Length * sizeof(int)),
+        _ => 0,
+    };
 
     /// <summary>Lets go of all that neither the rest of the world, the scene on its way in, nor another tree that is wanted draws with.</summary>
     private void Release(IRenderer device)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime;
 
 namespace Corvantis.Engine.Scenes;
 
@@ -179,8 +178,7 @@ public sealed class SceneLoad
         if (!packed)
         {
             packed = true;
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Litter.Pack();
             return false;
         }
 
@@ -260,11 +258,6 @@ public sealed class SceneLoad
     /// which only a full collection sweeps, and would otherwise pile up until the load is over. They are let go of while the device
     /// takes its copies, after the baking has allocated them, so what is let go counts towards a sweep as well as what is allocated.
     /// </summary>
-    /// <remarks>
-    /// Behind a screen that covers the window, where a pause of a frame shows nothing, the heaps are packed and what they no
-    /// longer need goes back at once: a collection that leaves the room it freed in the heap's keeping would hold the new scene's
-    /// art and the old one's litter together. A load that nothing covers collects in the background, so that the scene goes on moving.
-    /// </remarks>
     private void SweepLitter()
     {
         long allocated = GC.GetTotalAllocatedBytes() + letGo;
@@ -274,15 +267,7 @@ public sealed class SceneLoad
         }
 
         sweptAt = allocated;
-        if (Rendering.Current.Overlays.Any(overlay => overlay.HidesBeneath))
-        {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-        else
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
+        Litter.Sweep();
     }
 
     /// <summary>
@@ -301,8 +286,7 @@ public sealed class SceneLoad
             baking.ContinueWith(_ =>
             {
                 Parallel.ForEach(tunes, tune => tune.Bake());
-                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Litter.Pack();
             }, TaskScheduler.Default);
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Corvantis.RoomServer;
@@ -107,6 +108,33 @@ public sealed class RelayServerTests : IDisposable
         Assert.Contains("No room for the warning", Assert.Single(faults));
         Assert.Equal(1, server.Lobby.RoomCount);
         Assert.Equal(MessageKind.LoadScene, guest.Heard[^1].Kind);
+    }
+
+    [Fact]
+    public void A_newcomer_who_asks_for_a_room_the_moment_it_is_let_in_is_heard_however_late_the_server_notes_it()
+    {
+        BareClient newcomer = null!;
+        server.Dispose();
+        server = RelayServer.TryStart(new(IPAddress.Loopback, 0), transport: listener => new SlowToNoteNewcomers(listener, Meanwhile))!;
+        newcomer = new BareClient(server.Port);
+        clients.Add(newcomer);
+        PumpUntil(() => newcomer.Heard is [{ Kind: MessageKind.Joined }, ..] || newcomer.Gone);
+        Assert.False(newcomer.Gone, $"The newcomer's line closed: {newcomer.WhyGone}.");
+
+        // While the server is held up, the newcomer hears that it is in and at once asks for a room, as the game does.
+        void Meanwhile()
+        {
+            bool asked = false;
+            for (var held = Stopwatch.StartNew(); held.ElapsedMilliseconds < 300 && !newcomer.Gone; Thread.Sleep(1))
+            {
+                newcomer.Pump();
+                if (!asked && newcomer.Peer.ConnectionState == ConnectionState.Connected)
+                {
+                    newcomer.Peer.Send(new RoomMessage(MessageKind.CreateRoom, 2, "map", "Roma"));
+                    asked = true;
+                }
+            }
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Corvantis.Playtest;
 
@@ -21,39 +22,66 @@ public sealed record MenuBench(long PeakMb, long MenuMb, double BootSeconds, dou
         using var window = new GameWindow(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height, waitForDisplay: false);
         using var process = Process.GetCurrentProcess();
         using var session = new PhotoSession(window, PastTheFirstMission, Quality.Low, folder: "", realTime: true);
-        var game = session.Game;
+        double boot = BootIntoTheMenu(session, process);
+        long menu = VisitTheGarage(session, process);
+        RaceTheNextMission(session);
+        double menuLoad = LeaveTheRace(session);
+        process.Refresh();
+        return new(process.PeakWorkingSet64 >> 20, menu, Math.Round(boot, 2), menuLoad);
+    }
+
+    // Each step has a method of its own, so that what it held on its way, such as the race's handler, is not kept alive by
+    // the frame of a method that goes on to the next scene, as no player's game would keep it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static double BootIntoTheMenu(PhotoSession session, Process process)
+    {
         // The loads' own first draws are told apart from those of the menu's frames, which the player sees stutter.
         session.PlayOnScreenUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene, Patience, "the menu");
         Said(session, "the boot and the menu's load");
         session.PlayOnScreenUntil(() => MenuHand.Idle, Patience, "the menu");
         double boot = (DateTime.Now - process.StartTime).TotalSeconds;
         Promo.Instance.panelPromo?.Active = false;
-
         Said(session, "the menu's first frames");
-        game.Click("Garage");
+        return boot;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long VisitTheGarage(PhotoSession session, Process process)
+    {
+        session.Game.Click("Garage");
         session.PlayOnScreen(60);
         Said(session, "the garage");
-        game.Click("Card 1");
+        session.Game.Click("Card 1");
         session.PlayOnScreen(60);
         process.Refresh();
-        long menu = process.WorkingSet64 >> 20;
+        return process.WorkingSet64 >> 20;
+    }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void RaceTheNextMission(PhotoSession session)
+    {
+        var game = session.Game;
         new MenuHand(game).Home();
         MenuStart.OpenMissions(game);
         game.Click("Mission 2");
         game.Click("Race");
         session.PlayOnScreenUntil(() => QV_GamePlayHandler.Instantiated && QV_GamePlayHandler.Instance.gameStarted, Patience, "the race");
-        new RaceTrial(game, new GoodDriver()).Endless();
+        var driver = new GoodDriver();
+        new RaceTrial(game, driver).Endless();
         session.PlayOnScreen((int)(RaceSeconds / PlayedGame.FrameSeconds));
-
         game.Click("Pause");
         game.Click("^Pause.Menu");
+
+        // A player takes no robot to the menu, and one that stayed would keep what it last saw of the race.
+        driver.Dismiss();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static double LeaveTheRace(PhotoSession session)
+    {
         long left = Stopwatch.GetTimestamp();
         session.PlayOnScreenUntil(() => SceneLoader.ActiveName == BootScenes.MenuScene && MenuHand.Idle, Patience, "the menu after the race");
-        double menuLoad = Stopwatch.GetElapsedTime(left).TotalSeconds;
-
-        process.Refresh();
-        return new(process.PeakWorkingSet64 >> 20, menu, Math.Round(boot, 2), Math.Round(menuLoad, 2));
+        return Math.Round(Stopwatch.GetElapsedTime(left).TotalSeconds, 2);
     }
 
     /// <summary>Tells of the draws that waited for the driver's code, which a first frame should not meet.</summary>

@@ -20,6 +20,7 @@ public static class MenuScene
 
     private static IEnumerable<SceneObject> Build()
     {
+        Tunes.LetGoOfCities();
         var menu = new MenuSet();
         var missions = MissionsMenu.Build(menu).ToList();
         return

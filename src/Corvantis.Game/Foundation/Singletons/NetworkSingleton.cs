@@ -34,5 +34,9 @@ public abstract class NetworkSingleton<T> : RoomComponent where T : NetworkSingl
         }
     }
 
-    protected override void OnDestroy() => Slot.Instantiated = false;
+    protected override void OnDestroy()
+    {
+        Slot.Instantiated = false;
+        Slot.LetGo(this);
+    }
 }

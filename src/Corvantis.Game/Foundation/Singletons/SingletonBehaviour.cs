@@ -24,5 +24,9 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         }
     }
 
-    protected override void OnDestroy() => Slot.Instantiated = false;
+    protected override void OnDestroy()
+    {
+        Slot.Instantiated = false;
+        Slot.LetGo(this);
+    }
 }

@@ -12,11 +12,15 @@ public static class RoomTransport
 
     static RoomTransport() => NetDebug.Logger = new RationedLog();
 
-    public static NetManager NewManager(EventBasedNetListener listener)
+    /// <param name="listener">Where the manager's news go.</param>
+    /// <param name="make">Makes a manager of another kind for the listener; a plain one when none is given.</param>
+    public static NetManager NewManager(EventBasedNetListener listener, Func<EventBasedNetListener, NetManager>? make = null)
     {
         // A fixed, short resend delay: under loss it delivers three times sooner than the default back-off.
         listener.PeerConnectedEvent += peer => (peer.ResendRttMultiplier, peer.ResendFixedDelay) = (0, 150);
-        return new(listener) { AutoRecycle = true, MaxFragmentsCount = 1, PingInterval = 250 };
+        var manager = make?.Invoke(listener) ?? new NetManager(listener);
+        (manager.AutoRecycle, manager.MaxFragmentsCount, manager.PingInterval) = (true, 1, 250);
+        return manager;
     }
 
     public static void Send(this NetPeer peer, RoomMessage message) =>

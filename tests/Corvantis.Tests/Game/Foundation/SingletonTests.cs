@@ -41,6 +41,25 @@ public sealed class SingletonTests
         Assert.Equal((first, true), (Shared.Instance, second.IsDestroyed));
     }
 
+    [Fact]
+    public void A_scene_manager_whose_scene_is_gone_holds_nothing_of_it()
+    {
+        using var world = new World();
+        SceneLoader.Register(new("Next", () => [new()]));
+        var (manager, shared) = SpawnedManagers(world);
+
+        SceneLoader.Load("Next");
+        world.Play();
+        GC.Collect();
+
+        Assert.Equal((false, false), (manager.IsAlive, shared.IsAlive));
+    }
+
+    /// <summary>Away from the test's frame, so that no local of its own keeps them.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Manager, WeakReference Shared) SpawnedManagers(World world) =>
+        (new(world.Spawn(new Manager()).Object), new(world.Spawn(new Shared()).Object));
+
     private sealed class Manager : SingletonBehaviour<Manager>;
 
     private sealed class Shared : NetworkSingleton<Shared>;
