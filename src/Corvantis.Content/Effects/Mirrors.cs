@@ -32,7 +32,7 @@ public static class Mirrors
             m = floor.Require<MeshRenderer>().Materials[0],
             camaraPrincipal = viewer.Transform,
             camaraReflejo = below.Transform,
-        });
+        }.Equip());
         return floor;
     }
 }

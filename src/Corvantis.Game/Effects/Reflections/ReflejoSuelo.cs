@@ -40,18 +40,25 @@ public sealed class ReflejoSuelo : Component, IWillRenderListener
         Rendering.Current.Globals.Set("_propX", Desproporcion * viewAspect / ((float)input!.Width / input.Height));
     }
 
-    protected override void Awake()
+    /// <summary>
+    /// Makes the pictures and hands them to the floor camera and the floor, once. A load gets the floor's shader ready while its
+    /// scene is still dormant, before <see cref="Awake"/>, and without the picture it would get a variant that the floor never draws.
+    /// </summary>
+    public ReflejoSuelo Equip()
     {
-        if (camaraReflejo == null)
+        if (camaraReflejo == null || mirror is not null)
         {
-            return;
+            return this;
         }
 
         (input, output) = (QuarterOfTheDisplay(), QuarterOfTheDisplay());
         mirror = camaraReflejo.Object.Require<Camera>();
         mirror.Target = input;
         m.Set("_Reflejo", output);
+        return this;
     }
+
+    protected override void Awake() => Equip();
 
     protected override void OnDestroy()
     {

@@ -31,6 +31,21 @@ public sealed class MirrorMathsTests
         AssertNear(ahead * new Vector3(1, -1, 1), mirror.Transform.Forward);
     }
 
+    /// <summary>A load gets the floor's shader ready while its scene is dormant: without the picture it would get the wrong variant.</summary>
+    [Fact]
+    public void A_soft_floor_mirror_hands_its_picture_to_the_floor_before_its_scene_is_spawned()
+    {
+        using var world = new World();
+        world.MakeCurrent();
+        Screen.Display = (1920, 1080);
+        var viewer = new SceneObject("Eye").Spawn().Add(new Camera());
+        var floor = new SceneObject("Floor") { new MeshRenderer(Mesh.Cube, new Material("WetRoad")) }.WithSoftMirror(viewer);
+
+        var reflection = floor.Require<ReflejoSuelo>();
+        Assert.NotNull(reflection.output);
+        Assert.Same(reflection.output, floor.Require<MeshRenderer>().Materials[0].GetTexture("_Reflejo"));
+    }
+
     [Fact]
     public void A_soft_floor_mirror_without_its_camera_makes_no_textures()
     {
